@@ -1,0 +1,54 @@
+# What ./run, ./test and the scripts beside this file share. It leaves the shell in the repository's root.
+
+cd "$(dirname "${BASH_SOURCE[0]}")/.." || exit 1
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
+
+fail() {
+  echo "$*" >&2
+  exit 1
+}
+
+command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed: no 'dotnet' on the PATH."
+
+# Installs those of the named Debian packages that are missing. Other systems are left to their owners.
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local package missing=() sudo=()
+  for package in "$@"; do
+    dpkg-query -W -f '${db:Status-Status}\n' "$package" 2>/dev/null | grep -qx installed || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+  ((EUID == 0)) || sudo=(sudo)
+  echo "Installing ${missing[*]}"
+  "${sudo[@]}" apt-get update -qq &&
+    "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+need_lettering() {
+  need_packages libfontconfig1 fonts-quicksand
+}
+
+need_virtual_screen() {
+  need_packages xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
+}
+
+# Builds a project or the solution in Release, and prints only what went wrong.
+build() {
+  local output
+  output=$(dotnet build "$@" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1) && return 0
+  echo "$output" | sed "s|$PWD/||g; s| \[[^]]*proj\]$||" | awk '!seen[$0]++' >&2
+  return 1
+}
+
+# The test project of tests/<name>.
+test_project() {
+  compgen -G "tests/$1/*.Tests.csproj" ||
+    fail "No tests named '$1'. There are: $(dirname tests/*/*.Tests.csproj | cut -d/ -f2 | xargs)"
+}
+
+# Where a project's assembly lands.
+assembly_of() {
+  local name
+  name=$(basename "$1" .csproj)
+  echo "artifacts/bin/$name/release/$name.dll"
+}
