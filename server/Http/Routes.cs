@@ -1,0 +1,108 @@
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Pluvo.Server;
+
+/// <summary>Hands each request to the service or the file that it names.</summary>
+internal sealed class Routes(ServerOptions options, Database database) : IHttpApplication<HttpContext>
+{
+    private readonly ContentFiles content = new(options.ContentFolder);
+    private readonly Players players = new(database);
+    private readonly UserData userData = new(database);
+    private readonly Statistics statistics = new(database);
+    private readonly EventLog events = new(database);
+
+    public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
+
+    public void DisposeContext(HttpContext context, Exception? exception)
+    {
+        // A context owns nothing that outlives its request.
+    }
+
+    public async Task ProcessRequestAsync(HttpContext context)
+    {
+        try
+        {
+            var path = context.Request.Path.Value ?? "/";
+            if (path == "/ping.txt")
+                await context.Response.WriteAsync("pluvo");
+            else if (path.StartsWith("/api/", StringComparison.Ordinal))
+                await Answer(context, path["/api/".Length..]);
+            else
+                await content.Send(context, path);
+        }
+        catch (Refusal refusal)
+        {
+            await Refuse(context, refusal.Status, refusal.Message);
+        }
+        catch (BadHttpRequestException refusal)
+        {
+            await Refuse(context, refusal.StatusCode, refusal.Message);
+        }
+        catch (Exception failure) when (!IsCallerGone(context, failure))
+        {
+            options.OnError?.Invoke(failure);
+            await Refuse(context, StatusCodes.Status500InternalServerError, "The server failed.");
+        }
+    }
+
+    private async Task Answer(HttpContext context, string operation)
+    {
+        if (!HttpMethods.IsPost(context.Request.Method))
+            throw new Refusal(StatusCodes.Status405MethodNotAllowed, "Services take POST.");
+
+        var body = await Fields.Read(context.Request.Body, context.RequestAborted);
+
+        // The token alone says whose data a request is about: no operation takes a player's id.
+        long Player() => players.Holding(context.Request.Headers.Authorization.ToString());
+
+        var answer = operation switch
+        {
+            "login" => players.LogIn(body),
+            "user-data/read" => userData.Read(Player()),
+            "user-data/update" => userData.Update(Player(), body),
+            "statistics" => statistics.Read(Player()),
+            "functions/UpdateStats" => UpdateStats(Player(), body),
+            "leaderboard" => statistics.Board(Player(), body),
+            "leaderboard/around" => statistics.BoardAround(Player(), body),
+            "events" => events.Add(body),
+            "advert" => HouseAdvert.For(body),
+            _ => throw Refusal.NotFound("No such operation."),
+        };
+        await Send(context, answer);
+    }
+
+    private JsonObject UpdateStats(long player, Fields body)
+    {
+        var logEvent = body.Flag("logEvent");
+        statistics.Update(player, body.Object("parameters"));
+        if (logEvent)
+            events.Add([new ReceivedEvent("backend", "UpdateStats", null, null)]);
+        return new() { ["messageValue"] = "Statistics updated" };
+    }
+
+    private static bool IsCallerGone(HttpContext context, Exception failure) =>
+        failure is OperationCanceledException or ConnectionResetException || context.RequestAborted.IsCancellationRequested;
+
+    private static Task Refuse(HttpContext context, int status, string reason)
+    {
+        if (context.Response.HasStarted)
+        {
+            context.Abort();
+            return Task.CompletedTask;
+        }
+
+        context.Response.Clear();
+        context.Response.StatusCode = status;
+        return Send(context, new() { ["error"] = reason });
+    }
+
+    private static Task Send(HttpContext context, JsonObject answer)
+    {
+        context.Response.ContentType = "application/json; charset=utf-8";
+        return context.Response.WriteAsync(answer.ToJsonString());
+    }
+}
