@@ -3,9 +3,15 @@ using Svg.Skia;
 
 namespace Pluvo.Pack;
 
-/// <summary>Turns a composed SVG into pixels.</summary>
+/// <summary>Turns a composed SVG into pixels, and those into a WebP file.</summary>
 static class Rasteriser
 {
+    /// <summary>Flat art is both smallest and sharpest without loss. Only backdrops heavier than this give up some detail.</summary>
+    const int HeavyBytes = 300_000;
+
+    static readonly SKWebpEncoderOptions Exact = new(SKWebpEncoderCompression.Lossless, 25);
+    static readonly SKWebpEncoderOptions Lossy = new(SKWebpEncoderCompression.Lossy, 92);
+
     public static SKBitmap Draw(Picture picture)
     {
         using var svg = new SKSvg();
@@ -15,5 +21,46 @@ static class Rasteriser
         canvas.Clear();
         canvas.DrawPicture(drawing);
         return bitmap;
+    }
+
+    public static Rendition Render(Picture picture)
+    {
+        using var bitmap = Draw(picture);
+        using var pixels = bitmap.PeekPixels();
+        var (ink, opaque) = Survey(pixels);
+        var bytes = Encode(pixels, Exact);
+        if (opaque && bytes.Length > HeavyBytes && Encode(pixels, Lossy) is var lighter && lighter.Length < bytes.Length)
+            bytes = lighter;
+
+        return new(bytes, ink, opaque);
+    }
+
+    static byte[] Encode(SKPixmap pixels, SKWebpEncoderOptions options)
+    {
+        using var data = pixels.Encode(options) ?? throw new InvalidOperationException("the picture cannot be encoded");
+        return data.ToArray();
+    }
+
+    /// <summary>The part that is not empty, in fractions from the top left, and whether nothing shows through.</summary>
+    static (double[] Ink, bool Opaque) Survey(SKPixmap pixels)
+    {
+        const uint Solid = 0xff000000;
+        var (width, height) = (pixels.Width, pixels.Height);
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        var all = pixels.GetPixelSpan<uint>();
+        for (var y = 0; y < height; y++)
+        {
+            var row = all.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+
+        double[] ink = right == 0
+            ? [0, 0, 0, 0]
+            : [(double)left / width, (double)top / height, (double)(right - left) / width, (double)(bottom - top) / height];
+        return (ink, !all.ContainsAnyExceptInRange(Solid, uint.MaxValue));
     }
 }
