@@ -12,7 +12,7 @@ public class PackerTests : Workshop
         AddGame("games/ball", "ball1");
         Write("content/pieces/toys.svg", """<svg><circle id="ball" r="9" fill="blue"/><g id="unused"/></svg>""");
         Write(Ball + "package/ball.svg", """<svg viewBox="-9 -9 18 18"><use href="toys.svg#ball"/></svg>""");
-        Write(Ball + "package/pop.sfx", "SFX");
+        Write(Ball + "package/pop.sfx", "tone soft 380>720 0.09");
         Write(Ball + "data/ball1-data.json", "{}");
     }
 

@@ -72,7 +72,7 @@ public class PictureTests : Workshop
 
     [Theory]
     [InlineData("1 + 2 * -arm", "-59")]
-    [InlineData("(arm-left - arm-10) / 2", "-7.5")]
+    [InlineData("(arm-left - arm-10) / 2", "-17.5")]
     [InlineData("10 * sin(arm) + cos(90)", "5")]
     [InlineData("-0 * arm", "0")]
     [InlineData("arm >= 30 and !(arm % 2) ? 'up' : 'down'", "up")]

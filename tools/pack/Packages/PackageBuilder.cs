@@ -5,6 +5,7 @@ namespace Pluvo.Pack;
 /// <summary>Builds packages from their plans. It may be used from several threads at once.</summary>
 sealed class PackageBuilder(string piecesFolder, OutputFolder output, RenderCache cache, Faults faults)
 {
+    /// <summary>The most that a child should have to wait for in one download.</summary>
     public const int MostBytes = 6_000_000;
 
     readonly AssetReader reader = new(cache);
@@ -32,7 +33,7 @@ sealed class PackageBuilder(string piecesFolder, OutputFolder output, RenderCach
             return null;
 
         var bytes = Archive.Write(plan.Name, rendered);
-        if (bytes.Length > MostBytes)
+        if (plan.IsServed && bytes.Length > MostBytes)
             throw TooLarge(plan, bytes.Length, rendered);
 
         var hash = Disk.Hash(bytes);
