@@ -103,7 +103,7 @@ public class PackerTests : Workshop
 
     [Theory]
     [InlineData("package/a.svg", "<svg>\n<g></svg>", "a.svg(2)")]
-    [InlineData("package/a.svg", "<svg viewBox='0 0 1 1'>\n<use href='toys.svg#kite'/></svg>", "(2): error PACK: there is no piece")]
+    [InlineData("package/a.svg", "<svg viewBox='0 0 1 1'>\n<use href='toys.svg#kite'/></svg>", "(2): error PACK: there is no")]
     [InlineData("package/a.svg", "<svg viewBox='0 0 1 1'><g fill='url(#gone)'/></svg>", "no piece \"#gone\"")]
     [InlineData("package/a.svg", "<svg viewBox='0 0 1 1'><g id='g'><use href='#g'/></g></svg>", "uses itself")]
     [InlineData("package/a.svg", "<svg viewBox='0 0 1 1'><g opacity='{fade}'/></svg>", "\"fade\" has no value")]

@@ -57,9 +57,12 @@ public class PictureTests : Workshop
         Write("content/builtin/art/any.svg", """
             <svg>
               <linearGradient id="coat"><stop stop-color="{colour}"/><stop offset="1" stop-color="{colour}"/></linearGradient>
-              <symbol id="box" viewBox="5 5 1 1" data-default="colour: black"><rect x="5" y="5" width="1" height="1" fill="url(#coat)"/></symbol>
+              <symbol id="box" viewBox="5 5 1 1" data-default="colour: black">
+                <rect x="5" y="5" width="1" height="1" fill="url(#coat)"/>
+              </symbol>
               <symbol id="row-{name}" data-picture="" viewBox="0 0 40 10" data-each="name: a, b; tone: red, blue">
-                <use href="#box" width="10" x="{i * 10}" data-repeat="3" data-with="colour: {i == 0 ? tone : 'lime'}" data-if="i != 1"/>
+                <use href="#box" width="10" x="{i * 10}" data-repeat="3"
+                     data-with="colour: {i == 0 ? tone : 'lime'}" data-if="i != 1"/>
                 <use href="#box" width="10" x="30"/>
               </symbol>
             </svg>

@@ -82,6 +82,7 @@ public abstract class Workshop : IDisposable
     protected SKColor[] Stripes(string package, string name, int count)
     {
         using var bitmap = SKBitmap.Decode(Open(package)[name].Bytes);
-        return [.. Enumerable.Range(0, count).Select(i => bitmap.GetPixel((2 * i + 1) * bitmap.Width / (2 * count), bitmap.Height / 2))];
+        var width = bitmap.Width / count;
+        return [.. Enumerable.Range(0, count).Select(i => bitmap.GetPixel(i * width + width / 2, bitmap.Height / 2))];
     }
 }

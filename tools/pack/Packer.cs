@@ -5,7 +5,7 @@ namespace Pluvo.Pack;
 /// <summary>Brings an output folder up to date with the sources, rebuilding only the packages that are stale.</summary>
 static class Packer
 {
-    /// <summary>Returns how many packages were rebuilt. After a fault the catalogues still describe the last good build.</summary>
+    /// <summary>Returns how many packages were rebuilt. After a fault the catalogues are left as they were.</summary>
     public static int Run(SourceTree sources, string folder, RenderCache cache, Faults faults)
     {
         using var output = new OutputFolder(folder);
@@ -22,7 +22,7 @@ static class Packer
         if (stale.Count > 0)
         {
             var builder = new PackageBuilder(sources.Pieces, output, cache, faults);
-            Parallel.ForEach(stale, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, plan => faults.Try(plan.Folder, () =>
+            Parallel.ForEach(stale, PackageBuilder.OneForEachCore, plan => faults.Try(plan.Folder, () =>
             {
                 if (builder.Build(plan) is { } package)
                     packages[plan.Target] = package;
@@ -34,11 +34,11 @@ static class Packer
             return stale.Count;
 
         // The built-in packages are all mounted together, so they share one set of names.
-        PackageBuilder.RefuseDuplicates(builtIn.SelectMany(plan => packages[plan.Target].Assets).Select(pair => (pair.Key, pair.Value)));
+        PackageBuilder.RefuseDuplicates(builtIn.SelectMany(plan => packages[plan.Target].Assets, (_, a) => (a.Key, a.Value)));
         catalogues.Complete([.. sources.Tiles], packages);
-        var files = catalogues.Files().Concat(sources.DataFiles.Select(file => ("data/" + file.Name, File.ReadAllBytes(file.Path))));
+        var data = sources.DataFiles.Select(file => ("data/" + file.Name, File.ReadAllBytes(file.Path)));
         var kept = packages.Values.Select(package => package.File).ToHashSet();
-        foreach (var (target, bytes) in files)
+        foreach (var (target, bytes) in catalogues.Files().Concat(data))
         {
             output.Write(target, bytes);
             kept.Add(target);

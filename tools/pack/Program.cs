@@ -16,7 +16,8 @@ var games = new Option<DirectoryInfo[]>("--games")
     AllowMultipleArgumentsPerToken = true,
 };
 var destination = new Option<DirectoryInfo>("--out") { Description = "Where to write, in place of artifacts/content" };
-var pack = new RootCommand("Turns content sources into packages and catalogues") { root, games.AcceptExistingOnly(), destination, sheet };
+games.AcceptExistingOnly();
+var pack = new RootCommand("Turns content sources into packages and catalogues") { root, games, destination, sheet };
 var faults = new Faults();
 
 pack.SetAction(given =>

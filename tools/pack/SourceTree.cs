@@ -10,7 +10,8 @@ sealed class SourceTree
     public SourceTree(string root, IEnumerable<string> gameFolders, Faults faults)
     {
         content = Path.GetFullPath(Path.Combine(root, "content"));
-        var folders = gameFolders.Select(Path.GetFullPath).SelectMany(folder => HasContent(folder) ? [folder] : Disk.Folders(folder));
+        var folders = gameFolders.Select(Path.GetFullPath)
+            .SelectMany(folder => HasContent(folder) ? [folder] : Disk.Folders(folder));
         foreach (var folder in folders.Where(HasContent).Select(Path.TrimEndingDirectorySeparator).Distinct())
             faults.Try(Game.FileIn(folder), () => games.Add(new Game(folder)));
 
@@ -34,7 +35,8 @@ sealed class SourceTree
     /// <summary>One package for each folder of built-in resources, so that an edit rebuilds little.</summary>
     public IEnumerable<PackagePlan> BuiltInPackages()
     {
-        var shared = BuiltIn(content).GroupBy(file => Disk.Relative(file.Base, file.Path).Split('/') is [var top, _, ..] ? top : "app")
+        var shared = BuiltIn(content)
+            .GroupBy(file => Disk.Relative(file.Base, file.Path).Split('/') is [var top, _, ..] ? top : "app")
             .Select(folder => Plan(folder.Key, content, folder));
         var own = games.Select(game => Plan("game-" + game.Name, game.Content, BuiltIn(game.Content)));
         return shared.Concat(own).Where(plan => plan.Files.Count > 0);

@@ -4,12 +4,12 @@ using System.Xml.Linq;
 
 namespace Pluvo.Pack;
 
-/// <summary>The catalogues: their sources, completed with what the games declare and what the packages turned out to be.</summary>
+/// <summary>The catalogues: their sources, completed with what the games declare and with the packages as built.</summary>
 sealed class CatalogueSet(string folder)
 {
     const int SponsorSlots = 9;
 
-    /// <summary>The hub discards the first character of a served catalogue. Text readers would swallow a byte-order mark.</summary>
+    /// <summary>The hub discards the first character of a served catalogue. Readers would swallow a byte-order mark.</summary>
     const string Lead = "\n";
 
     /// <summary>Each catalogue's name on the server and, for some, among the built-in texts.</summary>
@@ -116,7 +116,7 @@ sealed class CatalogueSet(string folder)
     static void FillSlots(XElement sponsor, List<Tile> tiles)
     {
         if (tiles.Count > SponsorSlots)
-            throw new SourceException(tiles[^1].Source, $"the sponsor \"{sponsor.Element("Id")!.Value}\" has over {SponsorSlots} games");
+            throw new SourceException(tiles[^1].Source, $"\"{sponsor.Element("Id")!.Value}\" has over {SponsorSlots} games");
 
         for (var slot = 0; slot < SponsorSlots; slot++)
             sponsor.SetElementValue($"gameId{slot + 1}", tiles.ElementAtOrDefault(slot)?.Id ?? "empty");

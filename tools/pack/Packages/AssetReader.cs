@@ -22,7 +22,8 @@ sealed class AssetReader(RenderCache cache)
         var prefix = name[..(name.LastIndexOf('/') + 1)];
         return Path.GetExtension(path) switch
         {
-            ".svg" => Picture.Read(path, library).Select(p => new AssetSource(prefix + p.Name, path, () => Draw(prefix + p.Name, p))),
+            ".svg" => Picture.Read(path, library)
+                .Select(picture => new AssetSource(prefix + picture.Name, path, () => Draw(prefix + picture.Name, picture))),
             ".tune" or ".sfx" => [new(name, path, () => Synthesise(name, path))],
             ".json" or ".xml" or ".txt" or ".csv" => [new(name, path, () => Text(name, Path.GetExtension(path), Checked(path)))],
             _ => throw new SourceException(path, "only .svg, .tune, .sfx, .json, .xml, .txt and .csv files can be packed"),
@@ -74,7 +75,7 @@ sealed class AssetReader(RenderCache cache)
         var assembly = typeof(AssetReader).Assembly;
         var names = assembly.GetManifestResourceNames().Where(name => name.StartsWith(folder)).Order(StringComparer.Ordinal);
         var code = names.Select(name => new StreamReader(assembly.GetManifestResourceStream(name)!).ReadToEnd());
-        var libraries = assembly.GetReferencedAssemblies().Select(library => library.FullName).Where(name => name.Contains("Skia"));
+        var libraries = assembly.GetReferencedAssemblies().Select(used => used.FullName).Where(name => name.Contains("Skia"));
         return Disk.Hash(string.Concat(code.Concat(libraries.Order(StringComparer.Ordinal))));
     }
 }

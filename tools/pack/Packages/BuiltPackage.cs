@@ -6,5 +6,6 @@ namespace Pluvo.Pack;
 sealed record BuiltPackage(
     string File, string Hash, int Size, Dictionary<string, string> Assets, string PlanStamp, Dictionary<string, string> Stamps)
 {
-    public bool Satisfies(PackagePlan plan) => PlanStamp == plan.Stamp() && Stamps.All(file => Disk.Stamp(file.Key) == file.Value);
+    public bool Satisfies(PackagePlan plan) =>
+        PlanStamp == plan.Stamp() && Stamps.All(file => Disk.Stamp(file.Key) == file.Value);
 }

@@ -8,6 +8,8 @@ sealed class PackageBuilder(string piecesFolder, OutputFolder output, RenderCach
     /// <summary>The most that a child should have to wait for in one download.</summary>
     public const int MostBytes = 6_000_000;
 
+    public static readonly ParallelOptions OneForEachCore = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
+
     readonly AssetReader reader = new(cache);
     readonly ConcurrentDictionary<string, Lazy<SvgFile?>> parsed = new();
 
@@ -40,7 +42,8 @@ sealed class PackageBuilder(string piecesFolder, OutputFolder output, RenderCach
         var target = plan.Target.Replace(PackagePlan.HashMark, hash[..12]);
         var path = output.Write(target, bytes);
         var stamps = new Dictionary<string, string>(library.Consulted) { [path] = Disk.Stamp(path) };
-        return new(target, hash, bytes.Length, sources.ToDictionary(pair => pair.Key, pair => pair.Value.Path), planStamp, stamps);
+        var origins = sources.ToDictionary(pair => pair.Key, pair => pair.Value.Path);
+        return new(target, hash, bytes.Length, origins, planStamp, stamps);
     }
 
     public static void RefuseDuplicates(IEnumerable<(string Name, string Path)> assets)
@@ -55,7 +58,8 @@ sealed class PackageBuilder(string piecesFolder, OutputFolder output, RenderCach
 
     static SourceException TooLarge(PackagePlan plan, int size, PackedAsset[] assets)
     {
-        var largest = assets.OrderByDescending(asset => asset.Bytes.Length).Take(5).Select(a => $"{a.Name} {a.Bytes.Length / 1000} kB");
+        var largest = assets.OrderByDescending(asset => asset.Bytes.Length).Take(5)
+            .Select(asset => $"{asset.Name} {asset.Bytes.Length / 1000} kB");
         return new(plan.Folder, $"the package takes {size / 1e6:0.0} MB, over the limit of {MostBytes / 1e6} MB. "
             + $"Largest: {string.Join(", ", largest)}");
     }
@@ -65,7 +69,7 @@ sealed class PackageBuilder(string piecesFolder, OutputFolder output, RenderCach
     {
         var results = new TResult[items.Count];
         var failed = false;
-        Parallel.For(0, items.Count, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
+        Parallel.For(0, items.Count, OneForEachCore, i =>
         {
             if (!faults.Try(path(items[i]), () => results[i] = work(items[i])))
                 failed = true;

@@ -154,7 +154,9 @@ sealed partial class Composer(PieceLibrary library)
     string Define(SvgFile file, string link, Scope scope)
     {
         var (home, piece) = library.Find(file, link);
-        var definition = Follow(home, piece, scope) is [var only] ? only : throw new FormatException($"\"{link}\" may not repeat");
+        var definition = Follow(home, piece, scope) is [var only]
+            ? only
+            : throw new FormatException($"\"{link}\" may not repeat");
         var text = definition.ToString(SaveOptions.DisableFormatting);
         if (definitionIds.TryAdd(text, $"d{definitionIds.Count}"))
         {

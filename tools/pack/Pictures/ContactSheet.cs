@@ -15,7 +15,9 @@ static class ContactSheet
         var read = sources.AsParallel().AsOrdered().SelectMany(path => Read(path, library, faults)).ToList();
         var drawn = new SKBitmap?[read.Count];
         Parallel.For(0, read.Count, i => faults.Try(read[i].Path, () => drawn[i] = Rasteriser.Draw(read[i].Picture)));
-        var pictures = read.Zip(drawn, (source, bitmap) => (source.Picture, Bitmap: bitmap)).Where(p => p.Bitmap != null).ToList();
+        var pictures = read.Zip(drawn, (source, bitmap) => (source.Picture, Bitmap: bitmap))
+            .Where(p => p.Bitmap != null)
+            .ToList();
         if (pictures.Count == 0)
             return false;
 

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Pluvo.Pack;
 
-/// <summary>Works out what stands between braces in an SVG source. Every value is a text; arithmetic reads it as a number.</summary>
+/// <summary>Works out what stands between braces in an SVG source. Values are texts, which arithmetic reads as numbers.</summary>
 sealed partial class Formula(string text, Scope scope)
 {
     /// <summary>From the loosest binding to the tightest.</summary>

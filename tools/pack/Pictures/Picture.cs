@@ -21,7 +21,8 @@ sealed record Picture(
         {
             try
             {
-                pictures.AddRange(Scope.Empty.Defaults(file.Root).Enter(element).Select(scope => Of(file, element, scope, library)));
+                var copies = Scope.Empty.Defaults(file.Root).Enter(element);
+                pictures.AddRange(copies.Select(scope => Of(file, element, scope, library)));
             }
             catch (FormatException fault)
             {

@@ -6,7 +6,7 @@ namespace Pluvo.Pack;
 /// <summary>Turns a composed SVG into pixels, and those into a WebP file.</summary>
 static class Rasteriser
 {
-    /// <summary>Flat art is both smallest and sharpest without loss. Only backdrops heavier than this give up some detail.</summary>
+    /// <summary>Flat art is smallest and sharpest without loss. Only backdrops heavier than this give up some detail.</summary>
     const int HeavyBytes = 300_000;
 
     static readonly SKWebpEncoderOptions Exact = new(SKWebpEncoderCompression.Lossless, 25);

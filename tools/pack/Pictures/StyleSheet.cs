@@ -38,7 +38,8 @@ static partial class StyleSheet
                 var steps = selector.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries)
                     .Select(step => Test().Matches(step).Select(test => test.Value).ToArray())
                     .ToArray();
-                var weight = steps.SelectMany(step => step).Sum(test => test[0] switch { '#' => 10_000, '.' => 100, '*' => 0, _ => 1 });
+                var weight = steps.SelectMany(step => step)
+                    .Sum(test => test[0] switch { '#' => 10_000, '.' => 100, '*' => 0, _ => 1 });
                 yield return (steps, weight, rule.Groups[2].Value);
             }
         }

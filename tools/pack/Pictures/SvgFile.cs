@@ -15,7 +15,8 @@ sealed class SvgFile
         foreach (var element in Root.DescendantsAndSelf())
         {
             element.Name = element.Name.LocalName;
-            foreach (var attribute in element.Attributes().Where(a => a.IsNamespaceDeclaration || a.Name.Namespace != "").ToList())
+            var foreign = element.Attributes().Where(a => a.IsNamespaceDeclaration || a.Name.Namespace != "").ToList();
+            foreach (var attribute in foreign)
             {
                 attribute.Remove();
                 if (attribute.Name.LocalName == "href")
