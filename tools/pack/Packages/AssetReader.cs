@@ -33,7 +33,7 @@ sealed class AssetReader(RenderCache cache)
     PackedAsset Draw(string name, Picture picture)
     {
         var rendition = cache.Get(PictureCode.Value + picture.Svg, () => Rasteriser.Render(picture));
-        return new(name, "picture", name + ".webp", rendition.Bytes)
+        return new(name, "picture", name + (rendition.Bytes.StartsWith("RIFF"u8) ? ".webp" : ".png"), rendition.Bytes)
         {
             Size = picture.Size,
             Pivot = picture.Pivot,

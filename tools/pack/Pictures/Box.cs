@@ -12,6 +12,9 @@ readonly record struct Box(double X, double Y, double Width, double Height)
 
     public static double Length(string text) => Formula.Number(text.Replace("px", ""));
 
+    /// <summary>A point in fractions of the box, from its bottom left.</summary>
+    public double[] Pivot(double x, double y) => [(x - X) / Width, 1 - (y - Y) / Height];
+
     /// <summary>The transform that fits this box into the middle of an area, or stretches it over the whole.</summary>
     public string Onto(double width, double height, bool stretch)
     {

@@ -38,7 +38,9 @@ static class ContactSheet
     static IEnumerable<(string Path, Picture Picture)> Read(string path, PieceLibrary library, Faults faults)
     {
         List<Picture> pictures = [];
-        faults.Try(path, () => pictures = Picture.Read(path, library));
+        faults.Try(path, () => pictures = library.Open(path) is { } file && PiecePreview.Suits(file)
+            ? PiecePreview.Read(file, library)
+            : Picture.Read(path, library));
         return pictures.Select(picture => (path, picture));
     }
 
@@ -80,7 +82,7 @@ static class ContactSheet
         canvas.DrawText(picture.Name, cell.Left, cell.Bottom + 15, SKTextAlign.Left, font, paint);
         paint.Color = SKColors.Gray;
         canvas.DrawText(Measure(picture), cell.Left, cell.Bottom + 31, SKTextAlign.Left, font, paint);
-        if (picture.Pivot is not [0.5, 0.5])
+        if (picture.Pivot is [>= 0 and <= 1, >= 0 and <= 1] and not [0.5, 0.5])
         {
             paint.Color = SKColors.Magenta;
             var pivot = new SKPoint(cell.Width * (float)picture.Pivot[0], cell.Height * (1 - (float)picture.Pivot[1]));

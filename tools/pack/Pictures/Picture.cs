@@ -15,9 +15,8 @@ sealed record Picture(
     public static List<Picture> Read(string path, PieceLibrary library)
     {
         var file = library.Open(path) ?? throw new SourceException(path, "there is no such file");
-        var marked = file.Root.Descendants("symbol").Where(symbol => symbol.Attribute("data-picture") != null);
         List<Picture> pictures = [];
-        foreach (var element in marked.DefaultIfEmpty(file.Root))
+        foreach (var element in Marked(file).DefaultIfEmpty(file.Root))
         {
             try
             {
@@ -32,6 +31,9 @@ sealed record Picture(
 
         return pictures;
     }
+
+    public static IEnumerable<XElement> Marked(SvgFile file) =>
+        file.Root.Descendants("symbol").Where(symbol => symbol.Attribute("data-picture") != null);
 
     static Picture Of(SvgFile file, XElement element, Scope scope, PieceLibrary library)
     {
@@ -48,9 +50,7 @@ sealed record Picture(
         if (Math.Min(columns, rows) < 1 || Math.Max(columns, rows) > LongestSide)
             throw new FormatException($"a bitmap of {columns}x{rows} is empty or longer than {LongestSide}");
 
-        var pivot = Numbers("data-pivot", 2) is [var x, var y]
-            ? [(x - view.X) / view.Width, 1 - (y - view.Y) / view.Height]
-            : new[] { 0.5, 0.5 };
+        var pivot = Numbers("data-pivot", 2) is [var x, var y] ? view.Pivot(x, y) : [0.5, 0.5];
         var (across, down) = (width / view.Width, height / view.Height);
         var border = Numbers("data-border", 4) is [var left, var top, var right, var bottom]
             ? [left * across, bottom * down, right * across, top * down]

@@ -3,13 +3,15 @@ using Svg.Skia;
 
 namespace Pluvo.Pack;
 
-/// <summary>Turns a composed SVG into pixels, and those into a WebP file.</summary>
+/// <summary>Turns a composed SVG into pixels, and those into a PNG or WebP file.</summary>
 static class Rasteriser
 {
-    /// <summary>Flat art is smallest and sharpest without loss. Only backdrops heavier than this give up some detail.</summary>
-    const int HeavyBytes = 300_000;
+    /// <summary>
+    /// Flat art is smaller as PNG than as lossless WebP, and decodes twice as fast. Lossy WebP halves a backdrop and decodes
+    /// nearly as fast, so it is tried on pictures heavier than this.
+    /// </summary>
+    const int HeavyBytes = 150_000;
 
-    static readonly SKWebpEncoderOptions Exact = new(SKWebpEncoderCompression.Lossless, 25);
     static readonly SKWebpEncoderOptions Lossy = new(SKWebpEncoderCompression.Lossy, 92);
 
     public static SKBitmap Draw(Picture picture)
@@ -28,21 +30,21 @@ static class Rasteriser
         using var bitmap = Draw(picture);
         using var pixels = bitmap.PeekPixels();
         var (ink, opaque) = Survey(pixels);
-        var bytes = Encode(pixels, Exact);
-        if (opaque && bytes.Length > HeavyBytes && Encode(pixels, Lossy) is var lighter && lighter.Length < bytes.Length)
+        var bytes = Bytes(pixels.Encode(SKPngEncoderOptions.Default));
+        if (bytes.Length > HeavyBytes && Bytes(pixels.Encode(Lossy)) is var lighter && lighter.Length < bytes.Length * 0.7)
             bytes = lighter;
 
         return new(bytes, ink, opaque);
     }
 
-    static byte[] Encode(SKPixmap pixels, SKWebpEncoderOptions options)
+    static byte[] Bytes(SKData? encoded)
     {
-        using var data = pixels.Encode(options) ?? throw new InvalidOperationException("the picture cannot be encoded");
+        using var data = encoded ?? throw new InvalidOperationException("the picture cannot be encoded");
         return data.ToArray();
     }
 
     /// <summary>The part that is not empty, in fractions from the top left, and whether nothing shows through.</summary>
-    static (double[] Ink, bool Opaque) Survey(SKPixmap pixels)
+    public static (double[] Ink, bool Opaque) Survey(SKPixmap pixels)
     {
         const uint Solid = 0xff000000;
         var (width, height) = (pixels.Width, pixels.Height);
