@@ -1,0 +1,34 @@
+namespace Pluvo.Engine;
+
+/// <summary>The state of pointers and keys in this frame.</summary>
+public static class Input
+{
+    /// <summary>The first touch, which the mouse counts as. Between presses it is where the last one ended or the mouse is.</summary>
+    public static Pointer Pointer => State.Primary;
+
+    /// <summary>The pointers that are held or were released in this frame, oldest first. Index it: enumerating allocates.</summary>
+    public static IReadOnlyList<Pointer> Touches => State.Touches;
+
+    /// <summary>The text typed in this frame.</summary>
+    public static string Typed => State.Typed;
+
+    /// <summary>The wheel's notches in this frame.</summary>
+    public static Vector2 Wheel => State.Wheel;
+
+    /// <summary>The arrow keys, or W, A, S and D, each axis -1, 0 or 1.</summary>
+    public static Vector2 Arrows =>
+        new(Either(Key.Right, Key.D) - Either(Key.Left, Key.A), Either(Key.Up, Key.W) - Either(Key.Down, Key.S));
+
+    private static InputState State => World.Current.Input;
+
+    public static bool WentDown(Key key) => State.KeysDown.Contains(key);
+
+    /// <summary>It went down, or is repeating as held keys do in text.</summary>
+    public static bool WasStruck(Key key) => State.KeysStruck.Contains(key);
+
+    public static bool IsHeld(Key key) => State.KeysHeld.Contains(key);
+
+    public static bool WentUp(Key key) => State.KeysUp.Contains(key);
+
+    private static int Either(Key one, Key other) => IsHeld(one) || IsHeld(other) ? 1 : 0;
+}

@@ -1,0 +1,121 @@
+namespace Pluvo.Engine;
+
+/// <summary>Turns the host's events into the state of each frame.</summary>
+public sealed class InputState
+{
+    private readonly Queue<InputEvent> events = [];
+    private readonly List<Pointer> pointers = [new()];
+
+    internal InputState() => Primary = pointers[0];
+
+    /// <summary>A text field has the keyboard, so the host should report typed text.</summary>
+    public bool WantsText { get; set; }
+
+    /// <summary>Finds what is under a point, and sends it pointer callbacks.</summary>
+    public PointerRouter Router { get; } = new();
+
+    internal Pointer Primary { get; private set; }
+
+    internal List<Pointer> Touches { get; } = [];
+
+    internal HashSet<Key> KeysDown { get; } = [];
+
+    internal HashSet<Key> KeysStruck { get; } = [];
+
+    internal HashSet<Key> KeysHeld { get; } = [];
+
+    internal HashSet<Key> KeysUp { get; } = [];
+
+    internal string Typed { get; private set; } = "";
+
+    internal Vector2 Wheel { get; private set; }
+
+    /// <summary>Queues an event for the next frame.</summary>
+    public void Post(InputEvent happened) => events.Enqueue(happened);
+
+    internal void BeginFrame(bool takeEvents)
+    {
+        KeysDown.Clear();
+        KeysStruck.Clear();
+        KeysUp.Clear();
+        (Typed, Wheel) = ("", Vector2.Zero);
+        Touches.RemoveAll(static touch => !touch.IsHeld);
+        foreach (var pointer in pointers)
+            (pointer.WentDown, pointer.WentUp, pointer.Delta) = (false, false, Vector2.Zero);
+
+        while (takeEvents && events.TryPeek(out var next) && Apply(next))
+            events.Dequeue();
+        if (Touches.Count > 0)
+            Primary = Touches[0];
+        foreach (var pointer in pointers)
+            Router.Route(pointer);
+    }
+
+    /// <summary>False for an event that must wait, so that even the quickest tap is held for one whole frame.</summary>
+    private bool Apply(InputEvent happened)
+    {
+        switch (happened.Kind)
+        {
+            case InputKind.KeyDown:
+                if (Typed != "" || !KeysStruck.Add(happened.Key))
+                    return false;
+                if (KeysHeld.Add(happened.Key))
+                    KeysDown.Add(happened.Key);
+                return true;
+            case InputKind.KeyUp:
+                if (KeysDown.Contains(happened.Key))
+                    return false;
+                if (KeysHeld.Remove(happened.Key))
+                    KeysUp.Add(happened.Key);
+                return true;
+            case InputKind.Text:
+                Typed += happened.Text;
+                return true;
+            case InputKind.Wheel:
+                Wheel += happened.Position;
+                return true;
+            default:
+                return Apply(happened, PointerFor(happened.Pointer));
+        }
+    }
+
+    private bool Apply(InputEvent happened, Pointer pointer)
+    {
+        if (pointer.WentDown || pointer.WentUp)
+            return false;
+        pointer.Delta += happened.Position - pointer.Position;
+        pointer.Position = happened.Position;
+        if (happened.Kind == InputKind.PointerDown && !pointer.IsHeld)
+        {
+            (pointer.WentDown, pointer.IsHeld, pointer.PressPosition, pointer.Delta) = (true, true, happened.Position, Vector2.Zero);
+            Touches.Add(pointer);
+        }
+        else if (happened.Kind == InputKind.PointerUp && pointer.IsHeld)
+        {
+            (pointer.WentUp, pointer.IsHeld) = (true, false);
+        }
+        else if (Touches.Count == 0)
+        {
+            Primary = pointer;
+        }
+
+        return true;
+    }
+
+    private Pointer PointerFor(int id)
+    {
+        Pointer? idle = null;
+        foreach (var pointer in pointers)
+        {
+            if (pointer.Id == id)
+                return pointer;
+            if (pointer.Id != 0 && !pointer.IsHeld && !pointer.WentUp)
+                idle = pointer;
+        }
+
+        if (idle is null)
+            pointers.Add(idle = new Pointer());
+        idle.Id = id;
+        return idle;
+    }
+}

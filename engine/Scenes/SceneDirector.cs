@@ -1,0 +1,78 @@
+namespace Pluvo.Engine;
+
+/// <summary>Tears one scene down and builds the next, between frames.</summary>
+internal sealed class SceneDirector(World world)
+{
+    private SceneLoad? later;
+
+    public string Current { get; private set; } = "";
+
+    public string? Next { get; private set; }
+
+    /// <summary>The running scene as its builder saw it.</summary>
+    public Scene Scene { get; private set; } = new("");
+
+    public void Load(string name)
+    {
+        if (IsKnown(name))
+            Next = name;
+    }
+
+    public SceneLoad LoadLater(string name, bool held)
+    {
+        var load = new SceneLoad(name, held);
+        if (!IsKnown(name))
+        {
+            load.Progress = 1;
+            return load;
+        }
+
+        later?.Progress = 1;
+        return later = load;
+    }
+
+    public void ChangeSceneIfAsked()
+    {
+        if (later is { Held: false, Progress: SceneLoad.Ready })
+            Next ??= later.Name;
+        later?.Progress = SceneLoad.Ready;
+        if (Next is not { } name)
+            return;
+        later?.Progress = 1;
+        (Next, later) = (null, null);
+        Replace(name);
+    }
+
+    private bool IsKnown(string name)
+    {
+        bool known = world.Registry.HasScene(name);
+        if (!known)
+            Log.Error($"There is no scene \"{name}\".");
+        return known;
+    }
+
+    private void Replace(string name)
+    {
+        world.Population.Clear(keptToo: false);
+        world.Clock.PhysicsStep = World.FrameTime;
+        world.Clock.SceneStart = world.Clock.Now;
+        world.NotifySceneReplaced();
+        Current = name;
+        Scene = new Scene(name);
+        using (Node.Building())
+        {
+            try
+            {
+                world.Registry.SceneBuilders[name](Scene);
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"The scene \"{name}\" could not be built: {failure.Message}", failure);
+            }
+        }
+
+        world.Population.Bury();
+        world.Population.Call(Callbacks.SceneLoaded);
+        world.IsSceneFresh = true;
+    }
+}

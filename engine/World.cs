@@ -1,0 +1,126 @@
+namespace Pluvo.Engine;
+
+/// <summary>Everything that is running: the objects, their clocks and the systems that move them, a frame at a time.</summary>
+public sealed class World : IDisposable
+{
+    /// <summary>The length of every frame in seconds, whatever the display does.</summary>
+    public const float FrameTime = 1f / 60;
+
+    private static World? current;
+
+    private readonly Dictionary<Type, IWorldSystem> systemsByType = [];
+    private readonly List<IWorldSystem> systems = [];
+
+    public World(WorldSettings settings)
+    {
+        current = this;
+        Settings = settings;
+        Dice = new Random(settings.Seed);
+        CosmeticDice = new Random(~settings.Seed);
+        Director = new SceneDirector(this);
+    }
+
+    /// <summary>The world that the static facades speak for. There is one at a time.</summary>
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    public WorldSettings Settings { get; }
+
+    public Registry Registry => Settings.Registry;
+
+    public Inbox Inbox { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    /// <summary>The scene was built at the end of the last frame and has not had its first: there is nothing fit to draw.</summary>
+    public bool IsSceneFresh { get; internal set; }
+
+    /// <summary>The app asked to be closed.</summary>
+    public bool WantsToQuit { get; set; }
+
+    /// <summary>Every object of the scene and every kept one, active or not, parents first. Templates are not among them.</summary>
+    public IEnumerable<Node> Nodes => Population.Roots.SelectMany(root => root.SelfAndDescendants());
+
+    internal Clock Clock { get; } = new();
+
+    internal Population Population { get; } = new();
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal SceneDirector Director { get; }
+
+    internal AssetShelf Shelf { get; } = new();
+
+    internal Random Dice { get; }
+
+    internal Random CosmeticDice { get; }
+
+    /// <summary>This world's system of that type, made on first use.</summary>
+    public T System<T>() where T : class, IWorldSystem, new()
+    {
+        if (systemsByType.TryGetValue(typeof(T), out var known))
+            return (T)known;
+        var system = new T();
+        systemsByType.Add(typeof(T), system);
+        systems.Add(system);
+        return system;
+    }
+
+    /// <summary>Runs one frame.</summary>
+    public void Step()
+    {
+        Clock.BeginFrame();
+        Inbox.Deliver();
+        // Nothing is pressed before it has started: input waits out a scene's first frame.
+        Input.BeginFrame(takeEvents: !IsSceneFresh);
+        IsSceneFresh = false;
+        Population.StartNewcomers();
+        while (Clock.TakePhysicsStep())
+        {
+            Population.Call(Callbacks.PhysicsStep);
+            StepSystems(Phase.Physics);
+            Scheduler.Resume(WaitPoint.PhysicsStep);
+        }
+
+        Population.Call(Callbacks.Frame);
+        Scheduler.Resume(WaitPoint.Frame);
+        Scheduler.MakeDueCalls();
+        // What was born this frame starts before it is first drawn.
+        Population.StartNewcomers();
+        StepSystems(Phase.Tweens);
+        StepSystems(Phase.Animation);
+        Population.Call(Callbacks.LateFrame);
+        Scheduler.Resume(WaitPoint.EndOfFrame);
+        Population.Bury();
+        Director.ChangeSceneIfAsked();
+        StepSystems(Phase.Audio);
+    }
+
+    /// <summary>Tells every component that the app is closing.</summary>
+    public void Quit() => Population.Call(Callbacks.Quit);
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        Population.Clear(keptToo: true);
+        Inbox.CancelAll();
+        foreach (var system in systems.ToArray())
+            (system as IDisposable)?.Dispose();
+        current = null;
+    }
+
+    internal void NotifySceneReplaced()
+    {
+        for (int i = 0; i < systems.Count; i++)
+            systems[i].OnSceneReplaced();
+    }
+
+    private void StepSystems(Phase phase)
+    {
+        for (int i = 0; i < systems.Count; i++)
+        {
+            if (systems[i].Phase == phase)
+                systems[i].Step();
+        }
+    }
+}
