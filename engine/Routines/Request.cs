@@ -27,11 +27,17 @@ public abstract class Request : IAwaited, IDisposable
     public static Request<T> Start<T>(Func<Action<float>, CancellationToken, Task<T>> work) =>
         new(request => Task.Run(() => work(share => request.reported = share, request.cancellation.Token)));
 
+    /// <summary>A request that answers as a task does, for work that its owner drives and reports on.</summary>
+    public static Request<T> Follow<T>(Task<T> task) => new(_ => task);
+
     /// <summary>A request that answers with this value in the next frame.</summary>
     public static Request<T> Answer<T>(T value) => new(_ => Task.FromResult(value));
 
     /// <summary>A request that fails in the next frame.</summary>
     public static Request<T> Fail<T>(string error) => new(_ => Task.FromException<T>(new InvalidOperationException(error)));
+
+    /// <summary>Sets the progress that the next frame will show. Any thread may call it.</summary>
+    public void Report(float share) => reported = share;
 
     /// <summary>Gives it up: it is done, with an error, and nobody is called back.</summary>
     public void Dispose()
