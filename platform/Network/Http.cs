@@ -1,0 +1,75 @@
+using System.Text.Json.Nodes;
+
+namespace Pluvo.Platform;
+
+/// <summary>Downloads. A request fails on a bad address, no connection, an error status, a cut answer or a long stall.</summary>
+public sealed class Http
+{
+    /// <summary>The embedded server's name, the same on every run, unlike its port.</summary>
+    public const string EmbeddedHost = "content.pluvo.local";
+
+    /// <summary>The base address to use and to store. It leads to whichever server this run has.</summary>
+    public const string Server = $"http://{EmbeddedHost}/";
+
+    /// <summary>The seconds without progress after which a download is given up.</summary>
+    public const float DefaultPatience = 20;
+
+    private const float ServicePatience = 10;
+
+    private static readonly Uri Root = new(Server);
+
+    private readonly Wire wire;
+    private readonly NetworkConditions? conditions;
+    private readonly List<IExchange> exchanges = [];
+
+    internal Http(PlatformOptions options)
+    {
+        wire = new Wire(options);
+        conditions = options.Network;
+    }
+
+    /// <summary>Fetches an http or https address. One with no scheme is taken from the server's root.</summary>
+    public Request<byte[]> Get(string address, float patience = DefaultPatience) => Resolve(address) is { } full
+        ? Send(new Call(full, patience), reply => reply.Content).Outcome
+        : Refuse<byte[]>(address);
+
+    internal static Uri? Resolve(string? address) =>
+        !string.IsNullOrWhiteSpace(address) && Uri.TryCreate(Root, address, out var full) && full.Scheme is "http" or "https"
+            ? full
+            : null;
+
+    internal static Request<T> Refuse<T>(string address) => Request.Fail<T>($"\"{address}\" is not a web address.");
+
+    /// <summary>A call of one of the server's services.</summary>
+    internal static Call Service(string operation, JsonObject body) =>
+        new(new Uri(Root, "api/" + operation), ServicePatience) { Json = body.ToJsonString() };
+
+    /// <summary>Calls a service. An answer that <paramref name="read"/> throws on is a failure.</summary>
+    internal Request<T> Post<T>(Call call, Func<JsonObject, T> read) => Send(call, reply =>
+        read(JsonNode.Parse(reply.Content) as JsonObject ?? throw new InvalidDataException("The answer is no object."))).Outcome;
+
+    /// <summary>Starts a request, whose reply is digested away from the main thread.</summary>
+    internal Exchange<T> Send<T>(Call call, Func<Reply, T> read)
+    {
+        var exchange = new Exchange<T>(wire, conditions, call, read);
+        exchanges.Add(exchange);
+        exchange.Step(0);
+        return exchange;
+    }
+
+    internal void Step(float seconds)
+    {
+        for (var i = 0; i < exchanges.Count; i++)
+        {
+            if (!exchanges[i].Step(seconds))
+                exchanges.RemoveAt(i--);
+        }
+    }
+
+    internal void Close()
+    {
+        exchanges.ForEach(exchange => exchange.Cancel());
+        exchanges.Clear();
+        wire.Dispose();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Pluvo.Platform;
+
+/// <summary>What <see cref="NetworkConditions"/> does to one request. The default does nothing.</summary>
+internal readonly record struct NetworkFault(float Delay, bool Refuses, Reply? Reply, Func<byte[], byte[]>? Change);

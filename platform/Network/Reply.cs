@@ -1,0 +1,10 @@
+namespace Pluvo.Platform;
+
+/// <summary>What a server answered.</summary>
+internal sealed record Reply(int Status, byte[] Body)
+{
+    public bool IsSuccess => Status is >= 200 and < 300;
+
+    /// <summary>The body, unless it only explains an error.</summary>
+    public byte[] Content => IsSuccess ? Body : throw new HttpRequestException($"The server answered with status {Status}.");
+}

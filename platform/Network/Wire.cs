@@ -1,0 +1,84 @@
+using System.Net.Http.Headers;
+
+namespace Pluvo.Platform;
+
+/// <summary>The connections themselves. Nothing here runs on the main thread or looks at a clock.</summary>
+internal sealed class Wire(PlatformOptions options) : IDisposable
+{
+    private const int LargestAnswer = 64 << 20;
+
+    private readonly Lazy<HttpMessageInvoker> client = new(() => new HttpMessageInvoker(new SocketsHttpHandler
+    {
+        UseCookies = false,
+        UseProxy = options.Server is { IsLoopback: false },
+    }));
+
+    public async Task<Reply> Send(Call call, string? token, Action<float> progress, CancellationToken cancel)
+    {
+        // The client is made while the embedded server may still be starting.
+        var invoker = client.Value;
+        using var message = new HttpRequestMessage(HttpMethod.Get, await Live(call.Address, cancel));
+        if (call.Json is { } json)
+        {
+            message.Method = HttpMethod.Post;
+            message.Content = new StringContent(json, new MediaTypeHeaderValue("application/json"));
+        }
+
+        if (token is not null)
+            message.Headers.Authorization = new("Bearer", token);
+
+        using var response = await invoker.SendAsync(message, cancel);
+        return new Reply((int)response.StatusCode, await Read(response.Content, progress, cancel));
+    }
+
+    public void Dispose()
+    {
+        if (client.IsValueCreated)
+            client.Value.Dispose();
+    }
+
+    private static async Task<byte[]> Read(HttpContent content, Action<float> progress, CancellationToken cancel)
+    {
+        const int Guess = 16 * 1024;
+        var length = content.Headers.ContentLength;
+        if (length > LargestAnswer)
+            throw new HttpRequestException("The answer is too large.");
+
+        await using var stream = await content.ReadAsStreamAsync(cancel);
+        var body = new byte[length ?? Guess];
+        var count = 0;
+        while (count != length && await stream.ReadAsync(body.AsMemory(count), cancel) is > 0 and var read)
+        {
+            count += read;
+
+            // An answer of unknown length creeps towards the end, so that it does not look stalled.
+            progress((float)count / (length ?? count + (1 << 20)));
+            if (length is null && count == body.Length)
+            {
+                if (count >= LargestAnswer)
+                    throw new HttpRequestException("The answer is too large.");
+                Array.Resize(ref body, count * 2);
+            }
+        }
+
+        if (count < length)
+            throw new HttpRequestException("The answer ended early.");
+        return count == body.Length ? body : body[..count];
+    }
+
+    /// <summary>Stored addresses keep the fixed name; where it leads is decided on each run.</summary>
+    private async Task<Uri> Live(Uri address, CancellationToken cancel)
+    {
+        if (address.Host != Http.EmbeddedHost)
+            return address;
+
+        var server = options.Server;
+        if (server is null)
+        {
+            var port = options.EmbeddedPort ?? throw new HttpRequestException("There is no server.");
+            server = new Uri($"http://127.0.0.1:{await port.WaitAsync(cancel)}");
+        }
+
+        return new Uri(server.AbsoluteUri.TrimEnd('/') + address.PathAndQuery);
+    }
+}

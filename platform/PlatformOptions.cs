@@ -1,0 +1,23 @@
+namespace Pluvo.Platform;
+
+/// <summary>What the host tells the platform about the world outside.</summary>
+public sealed record PlatformOptions
+{
+    /// <summary>Everything that the app stores goes under this folder.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The data files shipped with the app.</summary>
+    public string ReadOnlyFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content", "data");
+
+    /// <summary>A server to use in place of the embedded one.</summary>
+    public Uri? Server { get; init; }
+
+    /// <summary>The embedded server's loopback port. Requests wait for it, so the server may still be starting.</summary>
+    public Task<int>? EmbeddedPort { get; init; }
+
+    /// <summary>Hands a checked web or mail address to the system.</summary>
+    public Action<Uri>? OpenLink { get; init; }
+
+    /// <summary>Faults to put in the way of requests, and their record. The app itself has none.</summary>
+    public NetworkConditions? Network { get; init; }
+}

@@ -1,0 +1,94 @@
+namespace Pluvo.Platform;
+
+/// <summary>One run's storage and connections, behind <see cref="Services"/>. Its world steps and closes it.</summary>
+public sealed class PlatformServices
+{
+    private const string KeysFile = "keys.json";
+
+    private readonly KeyStore preferences;
+    private readonly KeyStore settings;
+    private readonly EventOutbox outbox;
+    private Reachability? reachability;
+
+    /// <exception cref="IOException">The data folder cannot be used; so too <see cref="UnauthorizedAccessException"/>.</exception>
+    public PlatformServices(World world, PlatformOptions options)
+    {
+        var root = new FileFolder(options.DataFolder);
+        Files = new FileFolder(Directory.CreateDirectory(root.PathOf("files")).FullName);
+        AtomicFile.Sweep(root.Root, SearchOption.TopDirectoryOnly);
+        AtomicFile.Sweep(Files.Root, SearchOption.AllDirectories);
+        AtomicFile.Sweep(root.PathOf("packages"), SearchOption.TopDirectoryOnly);
+
+        Keys = new KeyStore(Files.PathOf(KeysFile));
+        preferences = new KeyStore(root.PathOf("preferences.json"));
+        settings = new KeyStore(root.PathOf("platform.json"));
+        Preferences = new Preferences(preferences);
+        Shipped = new FileFolder(options.ReadOnlyFolder);
+        Device = new Device(root);
+        Links = new Links(options.OpenLink);
+        Http = new Http(options);
+        Packages = new PackageCache(root.PathOf("packages"), Http, settings);
+        Backend = new Backend(Http);
+        outbox = new EventOutbox(Http);
+        Analytics = new Analytics(outbox);
+        Telemetry = new Telemetry(outbox);
+        Ads = new Ads(Http, Links);
+        world.System<PlatformSystem>().Services = this;
+    }
+
+    public KeyStore Keys { get; }
+
+    public Preferences Preferences { get; }
+
+    public FileFolder Files { get; }
+
+    public FileFolder Shipped { get; }
+
+    public Device Device { get; }
+
+    public Links Links { get; }
+
+    public Http Http { get; }
+
+    public PackageCache Packages { get; }
+
+    public Reachability Reachability => reachability ??= new Reachability(Http);
+
+    public Backend Backend { get; }
+
+    public Analytics Analytics { get; }
+
+    public Telemetry Telemetry { get; }
+
+    public Ads Ads { get; }
+
+    public Social Social { get; } = new();
+
+    /// <inheritdoc cref="Services.EraseData"/>
+    public void EraseData()
+    {
+        // Keys first: a write still on its way would bring their file back.
+        Keys.Clear();
+        Keys.Flush();
+        foreach (var file in Directory.GetFiles(Files.Root, "*", SearchOption.AllDirectories))
+            File.Delete(file);
+    }
+
+    internal void Step(float seconds)
+    {
+        Http.Step(seconds);
+        reachability?.Step(seconds);
+        outbox.Step(seconds);
+        Keys.Commit();
+        preferences.Commit();
+        settings.Commit();
+    }
+
+    internal void Close()
+    {
+        Http.Close();
+        Keys.Dispose();
+        preferences.Dispose();
+        settings.Dispose();
+    }
+}

@@ -1,0 +1,115 @@
+using System.Buffers;
+using System.Text.Json;
+using Entries = System.Collections.Generic.KeyValuePair<string, object>[];
+
+namespace Pluvo.Platform;
+
+/// <summary>
+/// A key store on disk: one JSON object, written away from the main thread. Its values are texts, integers, arrays of texts
+/// and arrays of entries, and are never changed once made, so the writer needs no copy of them.
+/// </summary>
+internal sealed class KeyFile(string path)
+{
+    private readonly Lock turn = new();
+    private Entries? waiting;
+    private Task writing = Task.CompletedTask;
+    private Exception? failure;
+
+    public Entries Read()
+    {
+        if (!File.Exists(path))
+            return [];
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            return ReadEntries(document.RootElement);
+        }
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException or FormatException)
+        {
+            Log.Warning($"{Path.GetFileName(path)} is damaged and was set aside: {damage.Message}");
+            File.Move(path, path + ".damaged", overwrite: true);
+            return [];
+        }
+    }
+
+    /// <summary>Returns at once. A state still waiting for the disk gives way to the newer one.</summary>
+    public void Write(Entries entries)
+    {
+        lock (turn)
+        {
+            var isQueued = waiting is not null;
+            waiting = entries;
+            if (!isQueued)
+                writing = writing.ContinueWith(_ => WriteWaiting(), TaskScheduler.Default);
+        }
+    }
+
+    public void WaitUntilWritten() => writing.Wait();
+
+    /// <summary>Why a write failed, once.</summary>
+    public Exception? TakeFailure() => Interlocked.Exchange(ref failure, null);
+
+    private void WriteWaiting()
+    {
+        Entries entries;
+        lock (turn)
+        {
+            entries = waiting!;
+            waiting = null;
+        }
+
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+            WriteValue(json, entries);
+
+        try
+        {
+            AtomicFile.Write(path, buffer.WrittenSpan);
+        }
+        catch (Exception cause) when (AtomicFile.IsDiskFailure(cause))
+        {
+            failure = cause;
+        }
+    }
+
+    private static Entries ReadEntries(JsonElement json) =>
+        [.. json.EnumerateObject().Select(member => KeyValuePair.Create(member.Name, ReadValue(member.Value)))];
+
+    private static object ReadValue(JsonElement json) => json.ValueKind switch
+    {
+        JsonValueKind.String => json.GetString()!,
+        JsonValueKind.Array => json.EnumerateArray().Select(item => item.GetString() ?? "").ToArray(),
+        JsonValueKind.Object => ReadEntries(json),
+        _ => json.GetInt32(),
+    };
+
+    private static void WriteValue(Utf8JsonWriter json, object value)
+    {
+        switch (value)
+        {
+            case string text:
+                json.WriteStringValue(text);
+                break;
+            case int number:
+                json.WriteNumberValue(number);
+                break;
+            case string[] list:
+                json.WriteStartArray();
+                foreach (var item in list)
+                    json.WriteStringValue(item);
+                json.WriteEndArray();
+                break;
+            default:
+                json.WriteStartObject();
+                foreach (var (key, item) in (Entries)value)
+                {
+                    json.WritePropertyName(key);
+                    WriteValue(json, item);
+                }
+
+                json.WriteEndObject();
+                break;
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using System.Runtime.CompilerServices;
+
+namespace Pluvo.Platform;
+
+/// <summary>
+/// Typed values under case-sensitive keys, in one file. Lists and maps are copied on the way in and on the way out, and keep
+/// their order. All that one frame changes reaches the disk together, in the background.
+/// </summary>
+public sealed class KeyStore : IDisposable
+{
+    private readonly OrderedDictionary<string, object> values = [];
+    private readonly KeyFile file;
+    private bool isChanged;
+    private bool isUnsaved;
+
+    public KeyStore(string path)
+    {
+        file = new KeyFile(Path.GetFullPath(path));
+        foreach (var (key, value) in file.Read())
+            values[key] = value;
+    }
+
+    public IReadOnlyCollection<string> Names => values.Keys;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public void Save(string key, string value) => Put(key, Text(value));
+
+    public void Save(string key, int value) => Put(key, value);
+
+    [OverloadResolutionPriority(1)] // So that [] is an empty list.
+    public void Save(string key, IEnumerable<string> list) => Put(key, Texts(list));
+
+    public void Save(string key, IEnumerable<KeyValuePair<string, string>> map) => PutMap(key, map, Text);
+
+    public void Save(string key, IEnumerable<KeyValuePair<string, int>> map) => PutMap(key, map, number => number);
+
+    public void Save(string key, IEnumerable<KeyValuePair<string, List<string>>> map) => PutMap(key, map, Texts);
+
+    /// <exception cref="KeyNotFoundException">The key is absent; every load without a fallback throws it.</exception>
+    public string LoadString(string key) => Get<string>(key);
+
+    /// <summary>The fallback also stands in for a value of another type.</summary>
+    public string LoadString(string key, string fallback) => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public int LoadInt(string key) => Get<int>(key);
+
+    public int LoadInt(string key, int fallback) => values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public List<string> LoadList(string key) => [.. Get<string[]>(key)];
+
+    public OrderedDictionary<string, string> LoadMap(string key) => GetMap(key, item => As<string>(key, item));
+
+    public OrderedDictionary<string, int> LoadIntMap(string key) => GetMap(key, item => As<int>(key, item));
+
+    public OrderedDictionary<string, List<string>> LoadListMap(string key) => GetMap(key, item => As<string[]>(key, item).ToList());
+
+    /// <summary>Deleting a key that is absent does nothing.</summary>
+    public void Delete(string key) => isChanged |= values.Remove(key);
+
+    public void Clear()
+    {
+        values.Clear();
+        isChanged = true;
+    }
+
+    /// <summary>Blocks until the disk has everything. The app needs it only on its way out.</summary>
+    public void Flush()
+    {
+        file.WaitUntilWritten();
+        ReportFailure();
+        isChanged |= isUnsaved;
+        Commit();
+        file.WaitUntilWritten();
+        ReportFailure();
+    }
+
+    public void Dispose() => Flush();
+
+    /// <summary>Starts writing what has changed. Called once a frame.</summary>
+    internal void Commit()
+    {
+        ReportFailure();
+        if (!isChanged)
+            return;
+
+        isChanged = false;
+        isUnsaved = false;
+        file.Write([.. values]);
+    }
+
+    private void ReportFailure()
+    {
+        if (file.TakeFailure() is not { } failure)
+            return;
+
+        isUnsaved = true;
+        Log.Error("The keys could not be saved.", failure);
+    }
+
+    private void Put(string key, object value)
+    {
+        isChanged |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+
+    private void PutMap<T>(string key, IEnumerable<KeyValuePair<string, T>> map, Func<T, object> copy) =>
+        Put(key, map.Select(entry => KeyValuePair.Create(entry.Key, copy(entry.Value))).ToArray());
+
+    private T Get<T>(string key) =>
+        values.TryGetValue(key, out var value) ? As<T>(key, value) : throw new KeyNotFoundException($"There is no key \"{key}\".");
+
+    private OrderedDictionary<string, T> GetMap<T>(string key, Func<object, T> copy)
+    {
+        var map = new OrderedDictionary<string, T>();
+        foreach (var (name, item) in Get<KeyValuePair<string, object>[]>(key))
+            map[name] = copy(item);
+        return map;
+    }
+
+    private static T As<T>(string key, object value) =>
+        value is T typed ? typed : throw new InvalidCastException($"The key \"{key}\" holds another type of value.");
+
+    // A record read from a catalogue can hold null where its type promises a text.
+    private static string Text(string? text) => text ?? "";
+
+    private static string[] Texts(IEnumerable<string> list) => [.. list.Select(Text)];
+}

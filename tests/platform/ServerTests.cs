@@ -1,0 +1,136 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json.Nodes;
+using Pluvo.Server;
+
+namespace Pluvo.Platform.Tests;
+
+/// <summary>The server as a stranger sees it: raw HTTP, with no client of ours in between.</summary>
+public sealed class ServerTests : IAsyncLifetime
+{
+    private readonly TemporaryFolder folder = new();
+    private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
+    private PluvoServer server = null!;
+
+    public static TheoryData<string, string, int> BadRequests => new()
+    {
+        { "login", "", 400 },
+        { "login", "{\"titleId\":", 400 },
+        { "login", "[]", 400 },
+        { "login", """{"titleId":"T","customId":""}""", 400 },
+        { "login", """{"titleId":"T","customId":7}""", 400 },
+        { "login", """{"titleId":"T","customId":"\ud800"}""", 400 },
+        { "login", """{"\ud800":1}""", 400 },
+        { "login", """{"titleId":"T","customId":"nobody"}""", 404 },
+        { "user-data/update", """{"data":{"Name":"Lia","Age":8}}""", 400 },
+        { "user-data/update", """{"data":{"Name":"Lia","Name":"Bia"}}""", 400 },
+        { "user-data/update", "{\"data\":{\"Name\":\"" + new string('a', 2000) + "\"}}", 413 },
+        { "user-data/update", "{\"data\":{" + string.Join(',', Enumerable.Range(0, 65).Select(n => $"\"{n}\":\"\"")) + "}}", 413 },
+        { "functions/UpdateStats", """{"parameters":{"spdScore":5,"defScore":1e40}}""", 400 },
+        { "functions/Other", "{}", 404 },
+        { "leaderboard", """{"statistic":"SpdScore","start":-1,"count":5}""", 400 },
+        { "leaderboard/around", """{"statistic":"SpdScore","count":1000000}""", 400 },
+        { "events", """{"events":[{"service":"design","name":"A"},3]}""", 400 },
+        { "events", """{"events":[{"service":"design","name":"A","value":1e999}]}""", 400 },
+    };
+
+    public async Task InitializeAsync()
+    {
+        Directory.CreateDirectory(folder["served"]);
+        server = await PluvoServer.StartAsync(new() { ContentFolder = folder["served"], DataFolder = folder["served-data"] });
+    }
+
+    public async Task DisposeAsync()
+    {
+        client.Dispose();
+        await server.DisposeAsync();
+        folder.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(BadRequests))]
+    public async Task A_bad_request_is_refused_and_changes_nothing(string operation, string body, int status)
+    {
+        var token = await LogIn("ana");
+
+        Assert.Equal(status, (await Post(operation, body, token)).Status);
+
+        Assert.Equal("""{"data":{}}""", (await Post("user-data/read", "{}", token)).Body);
+        Assert.Equal("""{"statistics":[]}""", (await Post("statistics", "{}", token)).Body);
+        Assert.Empty(server.Events);
+    }
+
+    [Fact]
+    public async Task A_token_reaches_only_its_own_players_data()
+    {
+        var ana = await LogIn("ana");
+        var intruder = await LogIn("ana' OR '1'='1");
+        var anaId = JsonNode.Parse((await Post("login", """{"titleId":"T","customId":"ana"}""")).Body)!["playerId"];
+        await Post("user-data/update", """{"data":{"Name":"Ana"}}""", ana);
+
+        await Post("user-data/update", $$$"""{"playerId":"{{{anaId}}}","data":{"Age":"9"}}""", intruder);
+
+        Assert.Equal("""{"data":{"Name":"Ana"}}""", (await Post("user-data/read", "{}", ana)).Body);
+        Assert.Equal("""{"data":{"Age":"9"}}""", (await Post("user-data/read", $$"""{"playerId":"{{anaId}}"}""", intruder)).Body);
+        string[] guarded = ["user-data/read", "user-data/update", "statistics", "functions/UpdateStats", "leaderboard/around"];
+        foreach (var operation in guarded)
+        {
+            foreach (var token in new[] { null, "ana", anaId!.ToString(), ana[1..] })
+                Assert.Equal(401, (await Post(operation, "{}", token)).Status);
+        }
+    }
+
+    [Fact]
+    public async Task Credentials_are_not_stored_in_the_clear()
+    {
+        var token = await LogIn("a-secret-device-id");
+        await server.DisposeAsync();
+
+        var stored = string.Concat(Directory.GetFiles(folder["served-data"]).Select(File.ReadAllText));
+
+        Assert.DoesNotContain("a-secret-device-id", stored);
+        Assert.DoesNotContain(token, stored);
+        await InitializeAsync();
+        Assert.Equal(200, (await Post("statistics", "{}", token)).Status);
+    }
+
+    [Theory]
+    [InlineData("GET /open.bin", "", 200)]
+    [InlineData("GET /../served-data/secret", "", 404)]
+    [InlineData("GET /%2e%2e/served-data/secret", "", 404)]
+    [InlineData("GET /..%2fserved-data%2fsecret", "", 404)]
+    [InlineData("GET /..\\served-data\\secret", "", 404)]
+    [InlineData("GET /open.bin%00", "", 400)]
+    [InlineData("GET /", "", 404)]
+    [InlineData("DELETE /open.bin", "", 405)]
+    [InlineData("GET /api/login", "", 405)]
+    [InlineData("POST /api/events", "Content-Length: 70000\r\n", 413)]
+    public async Task Only_the_content_folder_is_served_and_huge_bodies_are_not_read(string line, string headers, int status)
+    {
+        Directory.CreateDirectory(folder["served-data"]);
+        File.WriteAllText(folder["served-data/secret"], "secret");
+        File.WriteAllText(folder["served/open.bin"], "open");
+        using var socket = new TcpClient();
+        await socket.ConnectAsync(IPAddress.Loopback, server.Port);
+
+        await socket.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"{line} HTTP/1.1\r\nHost: a\r\n{headers}\r\n"));
+
+        Assert.StartsWith($"HTTP/1.1 {status}", await new StreamReader(socket.GetStream()).ReadLineAsync());
+    }
+
+    private async Task<string> LogIn(string customId)
+    {
+        var (_, body) = await Post("login", $$"""{"titleId":"T","customId":"{{customId}}","createAccount":true}""");
+        return (string)JsonNode.Parse(body)!["token"]!;
+    }
+
+    private async Task<(int Status, string Body)> Post(string operation, string body, string? token = null)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server.Address, "api/" + operation));
+        request.Content = new StringContent(body);
+        request.Headers.Authorization = token is null ? null : new("Bearer", token);
+        using var response = await client.SendAsync(request);
+        return ((int)response.StatusCode, await response.Content.ReadAsStringAsync());
+    }
+}
