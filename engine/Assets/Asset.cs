@@ -5,6 +5,9 @@ public abstract class Asset(string name)
 {
     public string Name { get; } = name;
 
+    /// <summary>Its name without the folders.</summary>
+    public string ShortName => Name[(Name.LastIndexOf('/') + 1)..];
+
     public override string ToString() => Name;
 }
 

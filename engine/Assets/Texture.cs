@@ -1,11 +1,35 @@
+using SkiaSharp;
+
 namespace Pluvo.Engine;
 
 /// <summary>The pixels behind a sprite. They are decoded when first drawn, and let go when long unused.</summary>
-/// <param name="read">Gives the encoded picture; it may be asked again, and from any thread.</param>
-/// <param name="opaque">The picture has no see-through pixel.</param>
-public sealed class Texture(Func<byte[]> read, bool opaque = false)
+public sealed class Texture
 {
-    public bool IsOpaque { get; } = opaque;
+    private readonly Func<SKImage?> make;
 
-    internal Func<byte[]> Read { get; } = read;
+    /// <param name="read">Gives the encoded picture; it may be asked again, and from any thread.</param>
+    /// <param name="opaque">The picture has no see-through pixel.</param>
+    public Texture(Func<byte[]> read, bool opaque = false) => (make, IsOpaque) = (() => Decode(read(), opaque), opaque);
+
+    internal Texture(Func<SKImage?> make) => this.make = make;
+
+    public bool IsOpaque { get; }
+
+    /// <summary>Nothing will show it again, so its pixels can go at once.</summary>
+    internal bool IsRetired { get; set; }
+
+    /// <summary>A fresh image for the caller to dispose, or null if the data is no picture.</summary>
+    internal SKImage? Make() => make();
+
+    private static SKImage? Decode(byte[] encoded, bool opaque)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+        var alpha = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha));
+        bitmap?.SetImmutable();
+        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+    }
 }

@@ -11,4 +11,18 @@ public static class Screen
     public static Vector2 Centre => Size / 2;
 
     public static Area Area => new(0, 0, Width, Height);
+
+    /// <summary>Where an object shows: the middle of its rectangle if it has one, else its position.</summary>
+    public static Vector2 PointOf(Node node)
+    {
+        var point = node.GetOrNull<UiRect>() is { } rect ? node.ToWorld(rect.Area.Centre.WithZ(0)) : node.Position;
+        return IsOnOverlay(node) ? point.XY : Camera.Main.ToScreen(point);
+    }
+
+    /// <summary>The world position at which an object would show at a point of the screen: what dragging it needs.</summary>
+    public static Vector2 PlaceFor(Node node, Vector2 screenPoint) => IsOnOverlay(node)
+        ? screenPoint
+        : Camera.Main.ToWorld(screenPoint, Vector3.Transform(node.Position, Camera.Main.Projection).Z).XY;
+
+    private static bool IsOnOverlay(Node node) => node.FindAbove<Canvas>()?.Outermost.Mode == CanvasMode.Overlay;
 }

@@ -52,7 +52,7 @@ public sealed class PointerRouter
             Release(pointer);
     }
 
-    private static Node? PickInterface(Vector2 screenPoint) => null;
+    private static Node? PickInterface(Vector2 screenPoint) => World.Current.System<Stage>().Pick(screenPoint);
 
     private static void Hover(Pointer pointer, Node? listener)
     {

@@ -64,6 +64,7 @@ internal sealed class SceneDirector(World world)
             try
             {
                 world.Registry.SceneBuilders[name](Scene);
+                _ = Camera.Main; // Asking for it gives a scene without a camera the default one.
             }
             catch (Exception failure)
             {

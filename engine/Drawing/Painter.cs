@@ -1,0 +1,201 @@
+using SkiaSharp;
+
+namespace Pluvo.Engine;
+
+/// <summary>What a <see cref="Drawable"/> paints with. Areas and points are in its object's own space, y up.</summary>
+public sealed partial class Painter
+{
+    private const int MostTints = 1024;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly TextureCache textures = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly SKPaint picturePaint = new();
+    private readonly SKPaint shapePaint = new() { StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint maskPaint = new() { BlendMode = SKBlendMode.DstIn };
+    private SKCanvas canvas = null!;
+    private Matrix4x4 projection;
+    private SKRect view;
+    private SKMatrix matrix;
+    private SKColor tint = SKColors.White;
+    private float opacity;
+
+    internal Painter()
+    {
+    }
+
+    /// <summary>The camera that is looking; none on an overlay.</summary>
+    public Camera? Camera { get; private set; }
+
+    /// <summary>The surface's pixels for each logical one.</summary>
+    internal float DeviceScale { get; private set; }
+
+    private bool IsTurned => matrix.SkewX != 0 || matrix.SkewY != 0;
+
+    /// <summary>Paints what follows in another space, given as its way into the world's; the identity is the world's own.</summary>
+    public void UseSpace(in Matrix4x4 toWorld)
+    {
+        var m = toWorld * projection;
+        matrix = new SKMatrix(m.M11, -m.M21, m.M41, m.M12, -m.M22, m.M42, m.M14, -m.M24, m.M44);
+        if (m.M14 == 0 && m.M24 == 0 && m.M44 != 1)
+        {
+            // Square to a perspective camera: an ordinary picture, or none if it is behind.
+            float k = m.M44 > 0 ? 1 / m.M44 : 0;
+            matrix = new SKMatrix(m.M11 * k, -m.M21 * k, m.M41 * k, m.M12 * k, -m.M22 * k, m.M42 * k, 0, 0, 1);
+        }
+
+        canvas.SetMatrix(in matrix);
+    }
+
+    /// <summary>Stretches a picture over an area.</summary>
+    public void Picture(Sprite sprite, Area area, Colour colour) => Part(sprite, sprite.Ink, area, colour);
+
+    /// <summary>A picture of a size, turned anticlockwise about its centre.</summary>
+    public void Picture(Sprite sprite, Vector2 centre, Vector2 size, float angle, Colour colour)
+    {
+        var before = matrix;
+        var (sin, cos) = MathF.SinCos(angle * Maths.ToRadians);
+        matrix = before.PreConcat(new SKMatrix(cos, sin, centre.X, -sin, cos, -centre.Y, 0, 0, 1));
+        canvas.SetMatrix(in matrix);
+        Picture(sprite, Area.Around(Vector2.Zero, size), colour);
+        matrix = before;
+        canvas.SetMatrix(in matrix);
+    }
+
+    public void Fill(Area area, Colour colour)
+    {
+        shapePaint.Color = colour.WithAlpha(colour.A * opacity).ToSkia();
+        shapePaint.IsAntialias = IsTurned;
+        canvas.DrawRect(area.Flipped(), shapePaint);
+    }
+
+    /// <summary>A straight stroke with round ends.</summary>
+    public void Line(Vector2 from, Vector2 to, float width, Colour colour)
+    {
+        shapePaint.Color = colour.WithAlpha(colour.A * opacity).ToSkia();
+        shapePaint.IsAntialias = true;
+        shapePaint.StrokeWidth = width;
+        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, shapePaint);
+    }
+
+    /// <summary>Whether any of an area could show.</summary>
+    internal bool Sees(Area area) => Sees(area.Flipped());
+
+    internal void BeginFrame(SKCanvas target, float deviceScale, Scene scene)
+    {
+        (canvas, DeviceScale) = (target, deviceScale);
+        textures.BeginFrame(target, scene);
+    }
+
+    /// <summary>Leaves a save on the canvas for the caller to restore.</summary>
+    internal void BeginView(Area onDevice, in Matrix4x4 worldToDevice, Camera? camera)
+    {
+        (view, projection, Camera) = (onDevice.ToSkia(), worldToDevice, camera);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(view);
+    }
+
+    internal void EndFrame() => textures.EndFrame();
+
+    internal void Paint(Drawable drawable, float groupOpacity)
+    {
+        if (drawable.Alpha <= 0)
+            return;
+        opacity = groupOpacity;
+        try
+        {
+            UseSpace(drawable.Node.WorldMatrix);
+            drawable.Draw(this);
+        }
+        catch (Exception failure)
+        {
+            drawable.Enabled = false;
+            Log.Error($"{drawable} could not be drawn: {failure.Message}", failure);
+        }
+    }
+
+    internal void BeginClip(Clip clip)
+    {
+        UseSpace(clip.Node.WorldMatrix);
+        canvas.Save();
+        canvas.ClipRect(clip.Node.Rect.Area.Flipped());
+        if (clip.Mask is not null)
+            canvas.SaveLayer();
+    }
+
+    internal void EndClip(Clip clip)
+    {
+        if (clip.Mask is { } mask)
+        {
+            UseSpace(clip.Node.WorldMatrix);
+            if (textures.Get(mask.Texture, float.MaxValue) is { } image)
+                canvas.DrawImage(image.Pixels, clip.Node.Rect.Area.Flipped(), Smooth, maskPaint);
+            canvas.Restore();
+        }
+
+        canvas.Restore();
+    }
+
+    internal void Release()
+    {
+        textures.Clear();
+        ForgetTints();
+        picturePaint.Dispose();
+        shapePaint.Dispose();
+        maskPaint.Dispose();
+    }
+
+    private bool Sees(SKRect rect) => matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.MapRect(rect).IntersectsWith(view);
+
+    /// <summary>Paints a part of a picture, in shares from its top left, where it falls when the whole covers the area.</summary>
+    private void Part(Sprite sprite, Area part, Area whole, Colour colour)
+    {
+        var to = whole.Flipped();
+        Blit(sprite, part, SKRect.Create(
+            to.Left + part.X * to.Width, to.Top + part.Y * to.Height, part.Width * to.Width, part.Height * to.Height), colour);
+    }
+
+    private void Blit(Sprite sprite, Area part, SKRect to, Colour colour)
+    {
+        if (to.Width <= 0 || to.Height <= 0 || part.Width <= 0 || part.Height <= 0 || !Sees(to))
+            return;
+        var from = Area.At(sprite.Window.PointAt(part.Min), sprite.Window.Size * part.Size);
+        float across = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * to.Width / from.Width;
+        float down = new Vector2(matrix.SkewX, matrix.ScaleY).Length() * to.Height / from.Height;
+        bool isFlat = matrix.Persp0 == 0 && matrix.Persp1 == 0;
+        float shownWidth = isFlat ? Math.Max(across, down * sprite.Size.X / sprite.Size.Y) : float.MaxValue;
+        if (textures.Get(sprite.Texture, shownWidth) is not { } image)
+            return;
+
+        SetTint(colour.WithAlpha(1).ToSkia());
+        picturePaint.Color = Colour.White.WithAlpha(colour.A * opacity).ToSkia();
+        // See-through pictures have soft edges of their own.
+        picturePaint.IsAntialias = IsTurned && sprite.Texture.IsOpaque;
+        canvas.DrawImage(image.Pixels, Area.At(from.Min * image.Size, from.Size * image.Size).ToSkia(), to, Smooth, picturePaint);
+    }
+
+    private void SetTint(SKColor colour)
+    {
+        if (colour == tint)
+            return;
+        tint = colour;
+        SKColorFilter? filter = null;
+        if (colour != SKColors.White && !tints.TryGetValue(colour, out filter))
+        {
+            if (tints.Count >= MostTints)
+                ForgetTints();
+            tints[colour] = filter = SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate);
+        }
+
+        picturePaint.ColorFilter = filter;
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+        tints.Clear();
+    }
+}

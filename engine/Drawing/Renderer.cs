@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Pluvo.Engine;
+
+/// <summary>Draws a world on one kind of surface: keep one for the window and another for pictures in memory.</summary>
+public sealed class Renderer(World world) : IDisposable
+{
+    private static readonly SKColor Margins = new(0x3a, 0x25, 0x47);
+
+    private readonly Painter painter = new();
+
+    /// <summary>Where the logical screen lands on a surface of that size, in the surface's pixels from the top left.</summary>
+    public static Area Fit(int width, int height)
+    {
+        float scale = Math.Min(width / (float)Screen.Width, height / (float)Screen.Height);
+        return Area.Around(new Vector2(width, height) / 2, Screen.Size * scale);
+    }
+
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        var fit = Fit(width, height);
+        float scale = fit.Width / Screen.Width;
+        var device = Matrix4x4.CreateScale(scale, -scale, 1) * Matrix4x4.CreateTranslation(fit.X, fit.Max.Y, 0);
+        var stage = world.System<Stage>();
+        var entries = stage.Arrange();
+
+        // One clear serves for the margins and for a full-screen camera, which is the usual case and the cheap one.
+        bool fills = fit.Size == new Vector2(width, height) && stage.Cameras.Count > 0 && stage.Cameras[0].Viewport == Screen.Area;
+        canvas.Clear(fills ? stage.Cameras[0].Background.ToSkia() : Margins);
+        painter.BeginFrame(canvas, scale, world.Director.Scene);
+        foreach (var camera in stage.Cameras)
+        {
+            painter.BeginView(camera.Viewport.Transformed(device), camera.Projection * device, camera);
+            if (!fills && camera == stage.Cameras[0])
+                canvas.DrawColor(camera.Background.ToSkia());
+            foreach (var entry in entries)
+            {
+                if (!entry.IsOverlay && (camera.Layers >> entry.Subject.Node.Layer & 1) != 0)
+                    Draw(entry.Subject);
+            }
+
+            canvas.Restore();
+        }
+
+        painter.BeginView(fit, device, camera: null);
+        foreach (var entry in entries)
+        {
+            if (entry.IsOverlay)
+                Draw(entry.Subject);
+        }
+
+        canvas.Restore();
+        painter.EndFrame();
+    }
+
+    /// <summary>The screen as a PNG file's bytes.</summary>
+    public byte[] Photograph()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Draw(surface.Canvas, Screen.Width, Screen.Height);
+        using var pixels = surface.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        return data.ToArray();
+    }
+
+    public void Dispose() => painter.Release();
+
+    private void Draw(Component subject)
+    {
+        if (subject is Drawable drawable)
+            painter.Paint(drawable, groupOpacity: 1);
+        else
+            DrawBranch(subject.Node, opacity: 1);
+    }
+
+    private void DrawBranch(Node node, float opacity)
+    {
+        var group = Stage.GroupOn(node);
+        opacity *= group?.Alpha ?? 1;
+        if (opacity <= 0)
+            return;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Drawable { IsRunning: true } drawable)
+                painter.Paint(drawable, opacity);
+        }
+
+        var clip = group as Clip;
+        if (clip is not null)
+            painter.BeginClip(clip);
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (child.IsActive && Stage.GroupOn(child) is not { StandsApart: true })
+                DrawBranch(child, opacity);
+        }
+
+        if (clip is not null)
+            painter.EndClip(clip);
+    }
+}
