@@ -46,6 +46,8 @@ public sealed class World : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    internal Smoother Smoother { get; } = new();
+
     internal SceneDirector Director { get; }
 
     internal AssetShelf Shelf { get; } = new();
@@ -69,6 +71,7 @@ public sealed class World : IDisposable
     public void Step()
     {
         Clock.BeginFrame();
+        Smoother.BeginFrame();
         Inbox.Deliver();
         // Nothing is pressed before it has started: input waits out a scene's first frame.
         Input.BeginFrame(takeEvents: !IsSceneFresh);
@@ -76,9 +79,11 @@ public sealed class World : IDisposable
         Population.StartNewcomers();
         while (Clock.TakePhysicsStep())
         {
+            Smoother.BeginStep();
             Population.Call(Callbacks.PhysicsStep);
             StepSystems(Phase.Physics);
             Scheduler.Resume(WaitPoint.PhysicsStep);
+            Smoother.EndStep();
         }
 
         Population.Call(Callbacks.Frame);
@@ -93,6 +98,7 @@ public sealed class World : IDisposable
         Population.Bury();
         Director.ChangeSceneIfAsked();
         StepSystems(Phase.Audio);
+        Smoother.EndFrame();
     }
 
     /// <summary>Tells every component that the app is closing.</summary>

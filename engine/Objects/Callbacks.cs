@@ -25,10 +25,19 @@ internal enum Callbacks
     DragBegin = 1 << 15,
     Drag = 1 << 16,
     DragEnd = 1 << 17,
+    OverlapEnter = 1 << 18,
+    OverlapStay = 1 << 19,
+    OverlapExit = 1 << 20,
+    ContactEnter = 1 << 21,
+    ContactStay = 1 << 22,
+    ContactExit = 1 << 23,
+    HullEnter = 1 << 24,
 
     AnyPress = PointerDown | PointerUp | PointerClick,
     AnyHover = PointerEnter | PointerExit,
     AnyDrag = DragBegin | Drag | DragEnd,
+    AnyOverlap = OverlapEnter | OverlapStay | OverlapExit,
+    AnyContact = ContactEnter | ContactStay | ContactExit,
 }
 
 /// <summary>Finds out, once for each type, which callbacks it overrides.</summary>
