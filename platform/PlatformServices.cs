@@ -10,7 +10,8 @@ public sealed class PlatformServices
     private readonly EventOutbox outbox;
     private Reachability? reachability;
 
-    /// <exception cref="IOException">The data folder cannot be used; so too <see cref="UnauthorizedAccessException"/>.</exception>
+    /// <exception cref="IOException">The data folder cannot be used.</exception>
+    /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
     public PlatformServices(World world, PlatformOptions options)
     {
         var root = new FileFolder(options.DataFolder);

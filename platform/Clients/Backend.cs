@@ -39,7 +39,9 @@ public sealed class Backend
     }
 
     public Request<Dictionary<string, string>> GetUserData() => Call(
-        "user-data/read", [], answer => answer["data"]!.AsObject().ToDictionary(entry => entry.Key, entry => Text(entry.Value)));
+        "user-data/read",
+        [],
+        answer => answer["data"]?.AsObject().ToDictionary(entry => entry.Key, entry => Text(entry.Value)) ?? []);
 
     /// <summary>Keys that the map does not hold stay as they are.</summary>
     public Request<bool> UpdateUserData(Dictionary<string, string> data)

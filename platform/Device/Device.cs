@@ -12,7 +12,7 @@ public sealed class Device
 
     internal Device(FileFolder folder) => this.folder = folder;
 
-    /// <summary>Random, made once, and kept when the data is erased. It opens the backend account: never log or show it.</summary>
+    /// <summary>Random, and kept when the data is erased. It opens the backend account: never log or show it.</summary>
     public string Id => field ??= Stored() ?? Made();
 
     public DeviceKind Kind { get; } =

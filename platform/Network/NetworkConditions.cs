@@ -24,7 +24,8 @@ public sealed class NetworkConditions
     public void Refuse(string matching = "") => rules.Add((matching, new() { Refuses = true }));
 
     /// <summary>Something else answers in the server's place.</summary>
-    public void Answer(int status, byte[] body, string matching = "") => rules.Add((matching, new() { Reply = new(status, body) }));
+    public void Answer(int status, byte[] body, string matching = "") =>
+        rules.Add((matching, new() { Reply = new(status, body) }));
 
     public void Answer(int status, string body, string matching = "") => Answer(status, Encoding.UTF8.GetBytes(body), matching);
 

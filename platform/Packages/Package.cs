@@ -50,7 +50,7 @@ public sealed class Package : IAssetSource
         return entries.TryGetValue((name, type), out var entry) ? made[(name, type)] = entry.Make(archive!) : null;
     }
 
-    /// <summary>Nothing more can be loaded. Assets already loaded go on working, and the data goes with the last of them.</summary>
+    /// <summary>Nothing more can be loaded. Loaded assets go on working, and the data goes with the last of them.</summary>
     public void Unload()
     {
         if (made.Count == 0)

@@ -41,7 +41,7 @@ public sealed class FileFolder(string root)
             File.Delete(PathOf(name));
     }
 
-    /// <summary>The names of the files directly in this folder or in one under it, sorted, as the other calls take them.</summary>
+    /// <summary>The files directly in this folder, or in one under it, sorted and named as the other calls take them.</summary>
     public List<string> List(string? folder = null)
     {
         var path = folder is null ? Root : PathOf(folder);

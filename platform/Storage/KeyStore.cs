@@ -53,7 +53,8 @@ public sealed class KeyStore : IDisposable
 
     public OrderedDictionary<string, int> LoadIntMap(string key) => GetMap(key, item => As<int>(key, item));
 
-    public OrderedDictionary<string, List<string>> LoadListMap(string key) => GetMap(key, item => As<string[]>(key, item).ToList());
+    public OrderedDictionary<string, List<string>> LoadListMap(string key) =>
+        GetMap(key, item => As<string[]>(key, item).ToList());
 
     /// <summary>Deleting a key that is absent does nothing.</summary>
     public void Delete(string key) => isChanged |= values.Remove(key);
@@ -107,8 +108,9 @@ public sealed class KeyStore : IDisposable
     private void PutMap<T>(string key, IEnumerable<KeyValuePair<string, T>> map, Func<T, object> copy) =>
         Put(key, map.Select(entry => KeyValuePair.Create(entry.Key, copy(entry.Value))).ToArray());
 
-    private T Get<T>(string key) =>
-        values.TryGetValue(key, out var value) ? As<T>(key, value) : throw new KeyNotFoundException($"There is no key \"{key}\".");
+    private T Get<T>(string key) => values.TryGetValue(key, out var value)
+        ? As<T>(key, value)
+        : throw new KeyNotFoundException($"There is no key \"{key}\".");
 
     private OrderedDictionary<string, T> GetMap<T>(string key, Func<object, T> copy)
     {

@@ -30,6 +30,7 @@ public sealed class HttpTests : PlatformRig
         Restart(new TaskCompletionSource<int>().Task, new Uri(Server.Address, "a"));
 
         Assert.Equal(Content, Result(Services.Http.Get(Http.Server + "file.bin")));
+        Assert.Equal(Content, Result(Services.Http.Get("/file.bin")));
     }
 
     [Theory]

@@ -26,7 +26,7 @@ public sealed class ServerTests : IAsyncLifetime
         { "user-data/update", """{"data":{"Name":"Lia","Age":8}}""", 400 },
         { "user-data/update", """{"data":{"Name":"Lia","Name":"Bia"}}""", 400 },
         { "user-data/update", "{\"data\":{\"Name\":\"" + new string('a', 2000) + "\"}}", 413 },
-        { "user-data/update", "{\"data\":{" + string.Join(',', Enumerable.Range(0, 65).Select(n => $"\"{n}\":\"\"")) + "}}", 413 },
+        { "user-data/update", $"{{\"data\":{JsonRecords.Write(Enumerable.Range(0, 65).ToDictionary(n => n, _ => ""))}}}", 413 },
         { "functions/UpdateStats", """{"parameters":{"spdScore":5,"defScore":1e40}}""", 400 },
         { "functions/Other", "{}", 404 },
         { "leaderboard", """{"statistic":"SpdScore","start":-1,"count":5}""", 400 },
