@@ -36,6 +36,6 @@ public static class Services
     private static PlatformServices Current =>
         World.Current.System<PlatformSystem>().Services ?? throw new InvalidOperationException("This world has no platform.");
 
-    /// <summary>Deletes the keys and every file of the data folder. Preferences, cached packages and the device id stay.</summary>
+    /// <summary>Deletes the keys and all of the data folder. Preferences, cached packages and the device id stay.</summary>
     public static void EraseData() => Current.EraseData();
 }

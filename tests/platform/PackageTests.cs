@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using SkiaSharp;
 
 namespace Pluvo.Platform.Tests;
 
@@ -8,8 +9,6 @@ public sealed class PackageTests : PlatformRig
 {
     private const string Address = "games/memory.zip";
     private const int Day = 24 * 60 * 60;
-
-    private static readonly byte[] Pixels = [.. Enumerable.Range(0, 200).Select(n => (byte)(n * 37))];
 
     [Fact]
     public void Assets_are_found_by_name_and_kind()
@@ -40,7 +39,7 @@ public sealed class PackageTests : PlatformRig
             damaged[place] ^= 0x10;
             if (Package.FromBytes(damaged) is not { } package)
                 continue;
-            Assert.Equal(Pixels, package.Load<Sprite>("card")!.Texture.Read());
+            Assert.Equal(SKColors.Coral, ColourOf(package.Load<Sprite>("card")!));
             Assert.Equal("Olá", package.Load<TextAsset>("card")!.Text);
         }
 
@@ -73,7 +72,7 @@ public sealed class PackageTests : PlatformRig
         GC.WaitForPendingFinalizers();
 
         Assert.Null(package.Load<Sprite>("card"));
-        Assert.Equal(Pixels, card.Texture.Read());
+        Assert.Equal(SKColors.Coral, ColourOf(card));
     }
 
     [Fact]
@@ -130,6 +129,21 @@ public sealed class PackageTests : PlatformRig
         Assert.False(Services.Packages.Has("used.zip"));
     }
 
+    private static SKColor ColourOf(Sprite sprite)
+    {
+        using var image = sprite.Texture.Make();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.GetPixel(1, 1);
+    }
+
+    private static byte[] Picture()
+    {
+        using var bitmap = new SKBitmap(2, 2);
+        bitmap.Erase(SKColors.Coral);
+        using var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return encoded.ToArray();
+    }
+
     private static byte[] Zip(string textFile = "card.txt", string storedAs = "card.txt")
     {
         var manifest = $$"""
@@ -142,7 +156,7 @@ public sealed class PackageTests : PlatformRig
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
             Add(zip, "manifest.json", Encoding.UTF8.GetBytes(manifest), CompressionLevel.Optimal);
-            Add(zip, "card.png", Pixels, CompressionLevel.NoCompression);
+            Add(zip, "card.png", Picture(), CompressionLevel.NoCompression);
             Add(zip, storedAs, "Olá"u8, CompressionLevel.Optimal);
         }
 
