@@ -1,0 +1,5 @@
+/// <summary>A button that opens the simple loading window.</summary>
+public sealed class OpenSimpleLoadScreen : Component
+{
+    public void OnClickedButton() => GlobalEventSystem.OpenSimpleLoadWindow();
+}

@@ -1,0 +1,15 @@
+namespace Pluvo.Hub;
+
+/// <summary>The names of the hub's scenes.</summary>
+public static class HubScenes
+{
+    public const string Bootstrap = "start";
+    public const string Splash = "splash";
+    public const string Home = "home";
+    public const string Favorites = "favorites";
+    public const string Tags = "tags";
+    public const string TagsResult = "tags-result";
+    public const string Profile = "perfil";
+    public const string Sponsor = "sponsor";
+    public const string Parents = "parents";
+}
