@@ -8,5 +8,8 @@ public sealed class WorldSettings
     /// <summary>The local date and time.</summary>
     public Func<DateTime> TimeOfDay { get; init; } = () => DateTime.Now;
 
+    /// <summary>The keys that games keep for their developers are to work.</summary>
+    public bool DevKeys { get; init; }
+
     public Registry Registry { get; init; } = new();
 }

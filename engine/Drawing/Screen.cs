@@ -13,9 +13,12 @@ public static class Screen
     public static Area Area => new(0, 0, Width, Height);
 
     /// <summary>Where an object shows: the middle of its rectangle if it has one, else its position.</summary>
-    public static Vector2 PointOf(Node node)
+    public static Vector2 PointOf(Node node) => PointOf(node, node.GetOrNull<UiRect>()?.Area.Centre ?? Vector2.Zero);
+
+    /// <summary>Where a point of an object's own plane shows.</summary>
+    public static Vector2 PointOf(Node node, Vector2 localPoint)
     {
-        var point = node.GetOrNull<UiRect>() is { } rect ? node.ToWorld(rect.Area.Centre.WithZ(0)) : node.Position;
+        var point = node.ToWorld(localPoint.WithZ(0));
         return IsOnOverlay(node) ? point.XY : Camera.Main.ToScreen(point);
     }
 

@@ -19,6 +19,9 @@ public static class Input
     public static Vector2 Arrows =>
         new(Either(Key.Right, Key.D) - Either(Key.Left, Key.A), Either(Key.Up, Key.W) - Either(Key.Down, Key.S));
 
+    /// <summary>The app was started with --dev-keys. A game's cheat and test keys do nothing otherwise.</summary>
+    public static bool DevKeys => World.Current.Settings.DevKeys;
+
     private static InputState State => World.Current.Input;
 
     public static bool WentDown(Key key) => State.KeysDown.Contains(key);
