@@ -32,12 +32,21 @@ need_virtual_screen() {
   need_packages xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
 }
 
-# Builds a project or the solution in Release, and prints only what went wrong.
-build() {
+# Runs a building command of dotnet in Release, and prints only what went wrong.
+quietly() {
   local output
-  output=$(dotnet build "$@" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1) && return 0
+  output=$(dotnet "$@" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1) && return 0
   echo "$output" | sed "s|$PWD/||g; s| \[[^]]*proj\]$||" | awk '!seen[$0]++' >&2
   return 1
+}
+
+build() {
+  quietly build "$@"
+}
+
+published_app=$PWD/artifacts/publish/Pluvo.App/release/pluvo.dll
+publish_app() {
+  quietly publish app
 }
 
 # The test project of tests/<name>.

@@ -1,0 +1,117 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Pluvo.Desktop;
+
+/// <summary>The native window: it shows a world, and passes it what the user does.</summary>
+public sealed unsafe class AppWindow : IDisposable
+{
+    const string Title = "Pluvo Games";
+    const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    readonly SDL_Window* window;
+    readonly ISurface surface;
+    readonly InputTranslator translator = new();
+    (World World, Renderer Renderer)? shown;
+
+    /// <param name="followDisplay">Whether presenting waits for the display's refresh.</param>
+    /// <exception cref="NoDisplayException">There is nowhere to show a window.</exception>
+    public AppWindow(bool followDisplay = true)
+    {
+        StartVideo();
+        OpenGlSurface.Prepare();
+        window = SDL_CreateWindow(Title, Screen.Width, Screen.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window != null && OpenGlSurface.TryCreate(window, followDisplay) is { } accelerated)
+        {
+            surface = accelerated;
+        }
+        else
+        {
+            Log.Info($"Drawing without OpenGL: {SDL_GetError()}");
+            SDL_DestroyWindow(window);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            window = SDL_CreateWindow(Title, Screen.Width, Screen.Height, Style);
+            if (window == null)
+                throw new NoDisplayException(SDL_GetError() ?? "");
+            surface = new RasterSurface(window);
+        }
+
+        SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
+        WindowIcon.ApplyTo(window);
+    }
+
+    /// <summary>The user has closed it, or the system has asked the app to end.</summary>
+    public bool IsClosed { get; private set; }
+
+    /// <summary>Hands a web or mail address to the system's browser or mail app.</summary>
+    public static void OpenLink(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"A link could not be opened: {SDL_GetError()}");
+    }
+
+    /// <summary>Takes what has happened since the last call. With no input to post it to, it is dropped.</summary>
+    public void Poll(InputState? input)
+    {
+        if (input is not null && input.WantsText != SDL_TextInputActive(window))
+            _ = input.WantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
+                IsClosed = true;
+            else if (happened.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happened.key.key == SDL_Keycode.SDLK_F11)
+                SwitchFullScreen(happened.key);
+            else if (translator.Translate(happened, new Vector2(width, height)) is { } translated)
+                input?.Post(translated);
+        }
+    }
+
+    public void Show(World world)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (Is(OutOfSight) || width <= 0 || height <= 0 || surface.Begin(width, height) is not { } canvas)
+            return;
+        if (shown?.World != world)
+        {
+            shown?.Renderer.Dispose();
+            shown = (world, new Renderer(world));
+        }
+        shown.Value.Renderer.Draw(canvas, width, height);
+        surface.Present();
+    }
+
+    public void Dispose()
+    {
+        shown?.Renderer.Dispose();
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, "1.0", "local.pluvo.games");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException(SDL_GetError() ?? "");
+
+        // With no display, SDL settles for a driver that shows nothing to anyone.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new NoDisplayException("no display was found");
+    }
+
+    bool Is(SDL_WindowFlags flags) => (SDL_GetWindowFlags(window) & flags) != 0;
+
+    void SwitchFullScreen(in SDL_KeyboardEvent press)
+    {
+        if (!press.repeat)
+            SDL_SetWindowFullscreen(window, !Is(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    }
+}

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Pluvo.Desktop;
+
+/// <summary>Runs a world in a window, in real time, until either of them wants to end.</summary>
+public static class FrameLoop
+{
+    public static void Run(World world, AppWindow window)
+    {
+        do
+        {
+            world.Step();
+        }
+        while (world.IsSceneFresh);
+        window.Show(world);
+        Log.Info("First picture");
+
+        // Looking for speakers can be slow, so it waits until there is something to see.
+        using var speakers = SoundDevice.TryOpen();
+        Audio.Output = speakers?.Output;
+
+        var watch = Stopwatch.StartNew();
+        var clock = new StepClock(watch.Elapsed);
+        var shownScene = "";
+        while (!window.IsClosed && !world.WantsToQuit)
+        {
+            SDL_DelayNS((ulong)clock.Rest(watch.Elapsed).TotalNanoseconds);
+            window.Poll(world.Input);
+            for (var steps = clock.Take(watch.Elapsed); steps > 0; steps--)
+                world.Step();
+            if (world.IsSceneFresh)
+                continue;
+
+            window.Show(world);
+            if (shownScene != Scenes.Current)
+                Log.Info($"Showing {shownScene = Scenes.Current}");
+        }
+        world.Quit();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Pluvo.App;
+
+/// <summary>The games in the app, a line each.</summary>
+public static class Games
+{
+    public static IModule[] All() =>
+    [
+    ];
+}

@@ -1,0 +1,104 @@
+using Pluvo.Platform;
+using Pluvo.Server;
+
+namespace Pluvo.Host;
+
+/// <summary>
+/// One run of the app, short of a window: a world with its platform, server, built-in content and modules. Its first step
+/// loads the first scene.
+/// </summary>
+public sealed class AppHost : IDisposable
+{
+    readonly PackedContent content;
+
+    /// <exception cref="StartException">The options or the data folder will not do.</exception>
+    public AppHost(HostOptions options)
+    {
+        content = options.Content ?? PackedContent.Locate();
+        Server = options.Server is null ? StartServer(options) : null;
+        World = new World(new WorldSettings
+        {
+            Seed = options.Seed ?? Random.Shared.Next(),
+            TimeOfDay = options.TimeOfDay,
+            DevKeys = options.DevKeys,
+        });
+
+        try
+        {
+            StartPlatform(options);
+            foreach (var file in Directory.GetFiles(content.BuiltIn, "*.zip").Order(StringComparer.Ordinal))
+                Assets.Mount(Package.OpenBuiltIn(file));
+
+            new HubModule { StartGame = options.Scene is null ? options.Game : null }.Register(World.Registry);
+            foreach (var module in options.Modules)
+                module.Register(World.Registry);
+            AskForFirstScene(options);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public World World { get; }
+
+    /// <summary>The embedded server, which starts in the background; null when another was named.</summary>
+    public Task<PluvoServer>? Server { get; }
+
+    /// <summary>Mounts a package straight from the packed content, for a scene that is opened without the hub.</summary>
+    public void Mount(string nameOrGameId)
+    {
+        var file = content.PackageFile(nameOrGameId) ?? throw new StartException($"There is no package '{nameOrGameId}'.");
+        Assets.Mount(Package.OpenBuiltIn(file));
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        Server?.ContinueWith(started => (started.IsCompletedSuccessfully ? started.Result : null)?.Dispose()).Wait();
+    }
+
+    Task<PluvoServer> StartServer(HostOptions options) => PluvoServer.StartAsync(new ServerOptions
+    {
+        ContentFolder = options.ServedFolder ?? content.Served,
+        DataFolder = Path.Combine(options.DataFolder, "server"),
+        OnError = failure => Log.Error("The server failed to answer.", failure),
+    });
+
+    void StartPlatform(HostOptions options)
+    {
+        try
+        {
+            _ = new PlatformServices(World, new PlatformOptions
+            {
+                DataFolder = options.DataFolder,
+                ReadOnlyFolder = options.ReadOnlyFolder ?? content.Data,
+                Server = options.Server,
+                EmbeddedPort = Server is null ? null : PortOf(Server),
+                OpenLink = options.OpenLink,
+                Network = options.Network,
+            });
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"Cannot use the data folder '{options.DataFolder}': {failure.Message}");
+        }
+
+        static async Task<int> PortOf(Task<PluvoServer> server) => (await server.ConfigureAwait(false)).Port;
+    }
+
+    void AskForFirstScene(HostOptions options)
+    {
+        if (options.Game is { } game && content.PackageFile(game) is null && options.Server is null)
+            throw new StartException($"There is no game '{game}'.");
+        if (options.Scene is { } asked && !Scenes.Exists(asked))
+            throw new StartException($"There is no scene '{asked}'.");
+        if (options is { Scene: not null, Game: { } owner })
+            Mount(owner);
+
+        var usual = Scenes.Exists(HubModule.FirstScene) ? HubModule.FirstScene : World.Registry.SceneNames.FirstOrDefault();
+        if ((options.Scene ?? usual) is { } first)
+            Scenes.Load(first);
+    }
+}

@@ -1,0 +1,44 @@
+using Pluvo.Desktop;
+using Pluvo.Host;
+
+namespace Pluvo.App;
+
+/// <summary>Opens the app, or says in one line why it cannot.</summary>
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        try
+        {
+            if (Options.Parse(arguments) is { } options)
+                Run(options with { Modules = [.. Games.All()], OpenLink = AppWindow.OpenLink });
+            return 0;
+        }
+        catch (StartException failure)
+        {
+            return Refuse(failure.Message);
+        }
+        catch (NoDisplayException failure)
+        {
+            return Refuse($"Cannot open a window: {failure.Message}.");
+        }
+    }
+
+    static void Run(HostOptions options)
+    {
+        using var claim = DataFolder.Claim(options.DataFolder);
+        using var log = new AppLog(options.DataFolder);
+        Log.Sink = log;
+
+        // The host comes first, so that its server starts while the window opens.
+        using var host = new AppHost(options);
+        using var window = new AppWindow();
+        FrameLoop.Run(host.World, window);
+    }
+
+    static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"pluvo: {reason}");
+        return 1;
+    }
+}
