@@ -1,0 +1,68 @@
+using System.Diagnostics;
+
+namespace Pluvo.App.Tests;
+
+/// <summary>The built executable, in a process and on a data folder of its own.</summary>
+sealed class RealApp : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("pluvo-");
+    readonly Process process;
+    readonly Task<string> output;
+    readonly Task<string> errors;
+
+    /// <param name="environment">Without a "DISPLAY" here, the app has none.</param>
+    public RealApp(string[] arguments, params (string Name, string Value)[] environment)
+    {
+        var program = Path.Combine(TestProject.Root, "artifacts/bin/Pluvo.App/release/pluvo.dll");
+        string[] folder = arguments.Contains("--data") ? [] : ["--data", DataFolder];
+        var start = new ProcessStartInfo("dotnet", [program, .. folder, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["XDG_RUNTIME_DIR"] = DataFolder;
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        output = process.StandardOutput.ReadToEndAsync();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public string DataFolder => data.FullName;
+
+    public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
+
+    string LogFile => Path.Combine(DataFolder, "pluvo.log");
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (process.HasExited)
+                Assert.Fail($"The app ended before {what}.\n{errors.Result}");
+            Assert.True(waiting.Elapsed < Patience, $"Waited in vain until {what}.\n{Log}");
+        }
+    }
+
+    /// <summary>Asks it to end, as the system does on logging out.</summary>
+    public void Terminate() => Process.Start("bash", ["-c", $"kill {process.Id}"]).WaitForExit();
+
+    public (int Code, string Output, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The app did not end.");
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        data.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,55 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Pluvo.App.Tests;
+
+/// <summary>An X server with no monitor, whose pixels can be read and whose mouse and keyboard xdotool works.</summary>
+sealed class VirtualScreen : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pluvo-screen-");
+    readonly Process server;
+    readonly SKSizeI size;
+
+    public VirtualScreen(int width, int height)
+    {
+        size = new SKSizeI(width, height);
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        Display = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public string Display { get; }
+
+    public void Do(params string[] xdotool) => Run("xdotool", xdotool);
+
+    public void Run(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = Display, ["LC_ALL"] = "C.UTF-8" } };
+        using var tool = Process.Start(start)!;
+        Assert.True(tool.WaitForExit(TimeSpan.FromSeconds(30)) && tool.ExitCode == 0, $"{program} {arguments[0]} failed.");
+    }
+
+    /// <summary>The server keeps the screen as a window dump: a header, a colour table and the pixels.</summary>
+    public SKBitmap Picture()
+    {
+        const int ColourCountAt = 76;
+        const int ColourSize = 12;
+        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        var colours = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColourCountAt));
+        var picture = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var pixels = picture.GetPixelSpan();
+        dump.AsSpan(BinaryPrimitives.ReadInt32BigEndian(dump) + colours * ColourSize, pixels.Length).CopyTo(pixels);
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}

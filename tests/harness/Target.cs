@@ -1,0 +1,83 @@
+namespace Pluvo.Harness;
+
+/// <summary>Where the real hit test lets a press reach an object, or else what is in the way.</summary>
+readonly record struct Target(Vector2? Point, string Obstacle = "")
+{
+    const int ScanStep = 32;
+
+    /// <summary>Where to try across an object, as shares of its size, from the middle outwards.</summary>
+    static readonly float[] Shares = [0.5f, 0.3f, 0.7f, 0.12f, 0.88f];
+
+    static PointerRouter Router => World.Current.Input.Router;
+
+    public static Target Of(Node node)
+    {
+        if (!node.IsAlive)
+            return new(null, "has been destroyed");
+        if (!node.IsActive)
+            return new(null, $"is hidden: \"{SwitchedOff(node).Path}\" is not active");
+        if (Math.Abs(node.WorldScale.X * node.WorldScale.Y) < 1e-9f)
+            return new(null, "is hidden: its scale is 0");
+        if (node.GetOrNull<Control>() is { Interactable: false })
+            return new(null, "is not interactable");
+
+        Vector2? open = null;
+        Node? cover = null;
+        foreach (var point in PointsOn(node).Where(Screen.Area.Contains))
+        {
+            var hit = Router.Pick(point);
+            if (hit?.IsWithin(node) == true)
+                return new(point);
+            if (hit is null || (node.IsWithin(hit) && !hit.Has<UiRect>()))
+                open ??= point;
+            else
+                cover ??= hit;
+        }
+
+        // Games that poll the pointer have pictures with nothing for the hit test to find: it is enough that they are in view.
+        if (open is not null && cover is null && node.FindBelow<SpriteView>() is { IsRunning: true })
+            return new(open);
+        if (cover is not null)
+            return new(null, node.IsWithin(cover) ? $"takes no presses: \"{cover.Path}\" does" : $"is covered by \"{cover.Path}\"");
+        return new(null, open is null ? $"is off the screen, at {Screen.PointOf(node)}" : "takes no presses, or is clipped");
+    }
+
+    /// <summary>Everything that a press can land on, each with a point near its middle.</summary>
+    public static List<(Node Node, Vector2 Point)> AllInReach()
+    {
+        var found = new OrderedDictionary<Node, List<Vector2>>();
+        for (var y = ScanStep / 2; y < Screen.Height; y += ScanStep)
+        {
+            for (var x = ScanStep / 2; x < Screen.Width; x += ScanStep)
+            {
+                var point = new Vector2(x, y);
+                if (Router.Pick(point) is not { } hit)
+                    continue;
+                var receiver = Router.ReceiverAt(point) ?? hit;
+                found.TryAdd(receiver, []);
+                found[receiver].Add(point);
+            }
+        }
+        return [.. found.Select(target => (target.Key, Middle(target.Value)))];
+    }
+
+    static Vector2 Middle(List<Vector2> points)
+    {
+        var mean = points.Aggregate(Vector2.Add) / points.Count;
+        return points.MinBy(point => Vector2.DistanceSquared(point, mean));
+    }
+
+    static Node SwitchedOff(Node node) => node is { Active: true, Parent: { } parent } ? SwitchedOff(parent) : node;
+
+    static IEnumerable<Vector2> PointsOn(Node node)
+    {
+        foreach (var part in node.SelfAndDescendants().Where(part => part.IsActive))
+        {
+            yield return Screen.PointOf(part);
+            if ((part.GetOrNull<UiRect>()?.Area ?? part.GetOrNull<SpriteView>()?.LocalBounds) is not { } area)
+                continue;
+            foreach (var share in Shares.SelectMany(_ => Shares, (x, y) => new Vector2(x, y)))
+                yield return Screen.PointOf(part, area.PointAt(share));
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Pluvo.Harness;
+
+// Checking that a game has cleared up after itself.
+public sealed partial class TestApp
+{
+    /// <summary>Long enough for the sound of the last tap to ring out.</summary>
+    const float RingOut = 2;
+
+    List<string>? clean;
+
+    /// <summary>Notes what is rightly there now, for <see cref="ExpectNothingLeftBehind"/> to compare with.</summary>
+    public TestApp MarkClean()
+    {
+        clean = [.. Traces()];
+        return this;
+    }
+
+    /// <summary>
+    /// Fails if there are kept objects, sounds or subscriptions to static events beyond those at <see cref="MarkClean"/>, or if
+    /// the time scale or the volume is still changed.
+    /// </summary>
+    public TestApp ExpectNothingLeftBehind() =>
+        TryWaitUntil(() => Leftovers().Count == 0, RingOut) ? this : throw Failure($"Left behind: {string.Join("; ", Leftovers())}");
+
+    List<string> Leftovers()
+    {
+        var extra = Traces().ToList();
+        clean?.ForEach(trace => extra.Remove(trace));
+        return extra;
+    }
+
+    IEnumerable<string> Traces()
+    {
+        foreach (var node in World.Nodes.Where(node => node is { Parent: null, IsKept: true }))
+            yield return $"the kept object \"{node.Name}\"";
+        foreach (var sound in Audio.Playing)
+            yield return $"the sound \"{sound.Name}\"";
+        foreach (var (source, listener) in StaticState.Subscriptions())
+            yield return $"{listener.Method.DeclaringType?.Name}.{listener.Method.Name} listening to {source}";
+        if (Time.Scale != 1)
+            yield return $"a time scale of {Time.Scale}";
+        if (Audio.ListenerVolume != 1 || Audio.Effects is { Muted: true } or { Decibels: not 0 })
+            yield return "a changed volume";
+    }
+}

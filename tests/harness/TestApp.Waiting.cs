@@ -1,0 +1,105 @@
+using System.Runtime.CompilerServices;
+
+namespace Pluvo.Harness;
+
+// Letting simulated time pass. All durations are seconds of unscaled time.
+public sealed partial class TestApp
+{
+    const float Patience = 30;
+
+    static readonly TimeSpan LongestAnswer = TimeSpan.FromSeconds(60);
+
+    readonly List<string> scenesSeen = [];
+    readonly List<string> soundsHeard = [];
+    long frames;
+    bool hasFailed;
+
+    /// <summary>Runs after every frame: the place for something that must always hold.</summary>
+    public event Action? FrameEnded;
+
+    /// <summary>The simulated time since the test began.</summary>
+    public double Seconds => frames / 60.0;
+
+    /// <summary>Every scene that has been loaded, in order.</summary>
+    public IReadOnlyList<string> ScenesSeen => scenesSeen;
+
+    /// <summary>The name of every sound that has been started, muted or not, in order. A test may clear it.</summary>
+    public List<string> SoundsHeard => soundsHeard;
+
+    /// <summary>Runs a frame. The bench puts its own here, which also draws and measures.</summary>
+    internal static Action<World> RunFrame { get; set; } = world => world.Step();
+
+    public TestApp Step(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            // Every answer comes in the very next frame, so that a run repeats however busy the machine is.
+            if (!World.Inbox.Settle(LongestAnswer))
+                throw Failure("A request never answered.");
+            RunFrame(World);
+            frames++;
+            if (World.IsSceneFresh)
+                scenesSeen.Add(Scene);
+            FailOnErrors();
+            FrameEnded?.Invoke();
+        }
+        return this;
+    }
+
+    public TestApp Wait(float seconds) => Step(FramesIn(seconds));
+
+    public TestApp WaitUntil(
+        Func<bool> condition, float timeout = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        TryWaitUntil(condition, timeout) ? this : throw Failure($"Waited {timeout} s in vain for: {what.Replace("() => ", "")}");
+
+    /// <summary>Answers whether the condition came true in time.</summary>
+    public bool TryWaitUntil(Func<bool> condition, float timeout)
+    {
+        // A condition about the scene can only be asked once there is one.
+        if (Scene == "")
+            Step();
+        for (var left = FramesIn(timeout); !condition(); left--)
+        {
+            if (left == 0)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    /// <summary>Waits until the scene is running and has had its first frame.</summary>
+    public TestApp WaitForScene(string name, float timeout = Patience)
+    {
+        if (!Scenes.Exists(name))
+            throw Failure($"There is no scene \"{name}\". There are: {string.Join(", ", World.Registry.SceneNames)}.");
+        WaitUntil(() => Scene == name, timeout, $"the scene \"{name}\"");
+        return World.IsSceneFresh ? Step() : this;
+    }
+
+    static int FramesIn(float seconds) => (int)MathF.Round(seconds / World.FrameTime);
+
+    /// <summary>Runs frames until there is a scene fit to be seen and touched.</summary>
+    void LetSceneStart() => WaitUntil(() => !World.IsSceneFresh, what: "a scene to stay");
+
+    void FailOnErrors()
+    {
+        if (log.TakeUnexpected() is { } error)
+            throw Failure($"The app logged an error: {error}");
+    }
+
+    /// <summary>Adds where the app was, and a picture of it.</summary>
+    internal PlayException Failure(string what)
+    {
+        hasFailed = true;
+        if (host is null)
+            return new PlayException(what);
+
+        using var picture = Picture();
+        return new PlayException($"""
+            {what}
+              at {Seconds:0.0} s, time scale {Time.Scale}, seed {options.Seed}; scenes: {string.Join(" > ", scenesSeen.TakeLast(6))}
+              screen: {ContactSheet.Save("failure", picture)}
+              last logged: {string.Join(" | ", log.Lines.TakeLast(4).Select(line => line.Split('\n')[0]))}
+            """);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using Pluvo.Desktop;
+
+namespace Pluvo.Trials;
+
+/// <summary>Runs frames in a real window as fast as they go, and measures each.</summary>
+sealed class FrameMeter(AppWindow window)
+{
+    /// <summary>A scene's first frames, in which pictures are decoded, are loading rather than play.</summary>
+    const int SettlingFrames = 30;
+
+    readonly List<double> frameTimes = [];
+    readonly List<double> logicTimes = [];
+    readonly List<double> loadTimes = [];
+    long allocated;
+    long lastFrameEnd;
+    int sceneAge;
+    double? loading;
+
+    public double? BytesAFrame => frameTimes.Count == 0 ? null : (double)allocated / frameTimes.Count;
+
+    /// <summary>The quickest way from a loader scene to the next picture: with the package cached, if it ever was.</summary>
+    public double? LoadSeconds => loadTimes.Count == 0 ? null : loadTimes.Min();
+
+    public double? FrameTime(double share) => Percentile(frameTimes, share);
+
+    public double? LogicTime(double share) => Percentile(logicTimes, share);
+
+    public void RunFrame(World world)
+    {
+        // The playthrough is the only player: what the real mouse does is dropped.
+        window.Poll(input: null);
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        world.Step();
+        var logic = Stopwatch.GetElapsedTime(start);
+        if (!world.IsSceneFresh)
+            window.Show(world);
+        var whole = Stopwatch.GetElapsedTime(start);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+
+        sceneAge = world.IsSceneFresh ? 0 : sceneAge + 1;
+        if (sceneAge > SettlingFrames)
+        {
+            frameTimes.Add(whole.TotalMilliseconds);
+            logicTimes.Add(logic.TotalMilliseconds);
+            allocated += bytes;
+        }
+        TimeLoading(world);
+    }
+
+    static double? Percentile(List<double> values, double share) =>
+        values.Count == 0 ? null : values.Order().ElementAt((int)(share * (values.Count - 1)));
+
+    void TimeLoading(World world)
+    {
+        // In the app no frame is shorter than a step. The time between frames counts too: answers are waited for there.
+        loading += Math.Max(World.FrameTime, Stopwatch.GetElapsedTime(lastFrameEnd).TotalSeconds);
+        lastFrameEnd = Stopwatch.GetTimestamp();
+        if (Scenes.Current.EndsWith("-Loader"))
+        {
+            loading ??= 0;
+        }
+        else if (loading is { } seconds && !world.IsSceneFresh)
+        {
+            loadTimes.Add(seconds);
+            loading = null;
+        }
+    }
+}
