@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Pluvo.Engine.Tests;
+
+public sealed class DrawingTests : TestWorld
+{
+    [Fact]
+    public void Sprites_sort_by_order_then_depth_and_a_half_turn_mirrors()
+    {
+        var flag = TwoColours(SKColors.Red, SKColors.Blue);
+        var green = TwoColours(SKColors.Lime, SKColors.Lime);
+        Load(scene =>
+        {
+            scene.Child("near", -3, 0, -1).Sprite(flag);
+            scene.Child("far", -3, 0, 1).Sprite(green);
+            scene.Child("high", 3, 0, 5).Sprite(flag, order: 1).Node.LocalAngles = new(0, 180, 0);
+            scene.Child("low", 3, 0, -5).Sprite(green);
+        });
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue, SKColors.Red], ColoursAlongTheMiddle(310, 370, 910, 970));
+    }
+
+    [Fact]
+    public void A_clip_and_a_fill_cut_what_they_should()
+    {
+        var flag = TwoColours(SKColors.Red, SKColors.Blue);
+        Load(scene =>
+        {
+            scene.Camera.Background = Colour.Black;
+            var canvas = scene.Canvas();
+            canvas.Element("clip", -325, 0, 50, 100).Add<Clip>().Node.Image(flag, 25);
+            var bar = canvas.Image(flag, 300);
+            (bar.Fill, bar.FillDirection) = (0.5f, FillDirection.Clockwise);
+        });
+
+        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Black, SKColors.Blue], ColoursAlongTheMiddle(310, 370, 910, 970));
+    }
+
+    [Fact]
+    public void A_perspective_camera_finds_again_what_it_shows()
+    {
+        Load(scene =>
+        {
+            (scene.Camera.FieldOfView, scene.Camera.Node.Position) = (50, new(0, 4, -6));
+            scene.Camera.Node.Face(Vector3.Zero);
+        });
+        var shown = Camera.Main.ToScreen(new(1, 0.5f, 0));
+
+        Assert.True(shown is { X: > 640, Y: > 360 });
+        Assert.Equal(0, Vector2.Distance(new(1, 0.5f), Camera.Main.ToWorld(shown)), 1e-3);
+    }
+
+    [Fact]
+    public void Text_wraps_and_shrinks_into_its_box()
+    {
+        var label = new Node("root").Label("Vamos brincar com a capivara e o tucano?", 60, width: 240, height: 90);
+
+        Assert.InRange(label.TextArea.Width, 120, 240);
+        Assert.InRange(label.TextArea.Height, 55, 90);
+    }
+
+    private static Sprite TwoColours(SKColor left, SKColor right)
+    {
+        using var bitmap = new SKBitmap(100, 100);
+        bitmap.Erase(left);
+        bitmap.Erase(right, new SKRectI(50, 0, 100, 100));
+        byte[] png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        return new Sprite("flag", new Texture(() => png), new(100, 100));
+    }
+
+    private SKColor[] ColoursAlongTheMiddle(params int[] xs)
+    {
+        using var renderer = new Renderer(World);
+        using var shot = SKBitmap.Decode(renderer.Photograph());
+        return [.. xs.Select(x => shot.GetPixel(x, 360))];
+    }
+}

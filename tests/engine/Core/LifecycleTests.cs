@@ -1,0 +1,146 @@
+namespace Pluvo.Engine.Tests;
+
+public sealed class LifecycleTests : TestWorld
+{
+    private readonly List<string> diary = [];
+
+    [Fact]
+    public void A_scene_is_created_once_whole_and_then_called_in_building_order()
+    {
+        Load(scene =>
+        {
+            var (a, b) = (scene.Child("a"), scene.Child("b"));
+            Diarist.On(b, diary);
+            Diarist.On(a, diary);
+            diary.Add("built");
+        });
+        Step();
+
+        Assert.Equal(
+            "built, b create, b enable, a create, a enable, b loaded, a loaded, b start, a start, "
+            + "b physics, a physics, b frame, a frame, b late, a late",
+            string.Join(", ", diary));
+    }
+
+    [Fact]
+    public void Activation_creates_at_once_and_destruction_waits_for_the_frames_end()
+    {
+        var node = new Node("a") { Active = false };
+        var diarist = Diarist.On(node, diary);
+        Assert.Null(Node.Find("a"));
+        Assert.Empty(diary);
+
+        node.Active = true;
+        Assert.Equal(["a create", "a enable"], diary);
+
+        node.Destroy();
+        Assert.Same(diarist, diarist.Live);
+        Step();
+        Assert.Equal(["a create", "a enable", "a disable", "a destroy"], diary);
+        Assert.Null(diarist.Live);
+        Assert.Null(Node.Find("a"));
+    }
+
+    [Fact]
+    public void Only_kept_objects_and_templates_outlive_a_scene()
+    {
+        Node template = null!;
+        Load(scene =>
+        {
+            scene.Child("passing").Child("kept").KeepAcrossScenes();
+            template = Node.Template("template");
+        });
+        Load(_ => { });
+
+        Assert.Equal(["kept", "Main Camera"], World.Nodes.Select(node => node.Name));
+        Assert.Null(Node.Find("template"));
+        Assert.Same(template.Copy(), Node.Find("template"));
+    }
+
+    [Fact]
+    public void A_failing_callback_is_logged_and_the_others_go_on()
+    {
+        new Node("bad").Add<Diarist>().Write = what => _ = what == "frame" ? throw new InvalidOperationException("oops") : 0;
+        Diarist.On(new Node("good"), diary);
+        Step();
+
+        Assert.Contains("oops", Assert.Single(TakeErrors()));
+        Assert.Contains("good frame", diary);
+    }
+
+    [Fact]
+    public void A_held_scene_waits_until_it_is_let_in()
+    {
+        World.Registry.Scene("next", _ => { });
+        var load = Scenes.LoadLater("next", held: true);
+        Step(5);
+        Assert.Equal(("", SceneLoad.Ready), (Scenes.Current, load.Progress));
+
+        load.Held = false;
+        Step();
+        Assert.Equal(("next", true), (Scenes.Current, load.IsDone));
+    }
+
+    [Fact]
+    public void Messages_reach_private_methods_and_start_routines()
+    {
+        var parent = new Node("parent");
+        var listener = parent.Child("child").Add<Listener>();
+
+        parent.Send("Add", 1);
+        parent.Broadcast("add", 10);
+        parent.Broadcast("Add", 100);
+        parent.Broadcast("Twice");
+        Step();
+
+        Assert.Equal(400, listener.Total);
+    }
+
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(0f)]
+    public void Reparenting_keeps_the_world_pose_even_under_a_shrunken_parent(float scaleAtTheTime)
+    {
+        var parent = new Node("parent") { Position = new(1, 2, 0), Angle = 90, Scale = scaleAtTheTime };
+        var child = new Node("child") { Position = new(4, 2, 1), Angle = 30, Parent = parent };
+        if (scaleAtTheTime == 0)
+            parent.Scale = 1;
+
+        Assert.Equal(0, Vector3.Distance(new(4, 2, 1), child.Position), 1e-4);
+        Assert.Equal(30, child.Angles.Z, 1e-3);
+        Assert.Equal(Vector3.One, child.WorldScale);
+    }
+
+    [Fact]
+    public void One_seed_repeats_a_run_whatever_the_decoration_draws()
+    {
+        static List<Vector2> Wander(int seed, bool decorated)
+        {
+            using var world = new World(new WorldSettings { Seed = seed });
+            var walker = new Node("walker").Add<Diarist>();
+            List<Vector2> trail = [];
+            walker.Every(0.1f, () => trail.Add(walker.Node.XY += Rng.InsideCircle));
+            walker.Every(0.07f, () => _ = decorated ? Rng.Cosmetic.Next() : 0);
+            for (int i = 0; i < 60; i++)
+                world.Step();
+            return trail;
+        }
+
+        Assert.Equal(Wander(7, decorated: false), Wander(7, decorated: true));
+        Assert.NotEqual(Wander(7, decorated: false), Wander(8, decorated: false));
+    }
+
+    private sealed class Listener : Component
+    {
+        public int Total { get; private set; }
+
+        private void Add(int amount) => Total += amount;
+
+        private IEnumerator<Wait> Twice()
+        {
+            Total *= 2;
+            yield return Wait.Frame;
+            Total *= 2;
+        }
+    }
+}
