@@ -37,8 +37,8 @@ public sealed class PluvoPuppet : Performer
         nearArm.Sprite = farArm.Sprite = Assets.Sprite("cast/pluvo/arm");
         Head = Piece(middle, "head");
         Crown = Head.Node.Child("crown", 0, 58 * Pixel);
-        NearHand = nearArm.Node.Child("hand", 0, -38 * Pixel);
-        FarHand = farArm.Node.Child("hand", 0, -38 * Pixel);
+        NearHand = nearArm.Node.Child("hand", 0, -32 * Pixel);
+        FarHand = farArm.Node.Child("hand", 0, -32 * Pixel);
         LoadHeads("cast/pluvo");
     }
 
@@ -52,8 +52,8 @@ public sealed class PluvoPuppet : Performer
     private protected override void Arrange(in Stance stance, float delta)
     {
         // His arms are on his sides and would be lost behind him if they swung inwards.
-        float near = Math.Clamp(-stance.NearArm + 16, 15, 150);
-        float far = Math.Clamp(stance.FarArm + 10, 15, 150);
+        float near = Math.Clamp(26 - stance.NearArm, 15, 145);
+        float far = Math.Clamp(stance.FarArm + 16, 15, 145);
         Place(nearArm, -94, near / 6 - 26, -near);
         Place(farArm, 95, far / 6 - 26, far);
 

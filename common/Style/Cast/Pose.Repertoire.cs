@@ -8,8 +8,8 @@ public sealed partial class Pose
         Stretch = 0.016f * beat.Sway,
         Sink = -1.5f * beat.Swing(1, lag: 0.12f),
         Tilt = 1.6f * beat.Swing(1, lag: 0.3f),
-        NearArm = -21 - 4 * beat.Sway,
-        FarArm = 27 + 4 * beat.Sway,
+        NearArm = -22 - 4 * beat.Sway,
+        FarArm = 32 + 4 * beat.Sway,
         Wag = 7 * beat.Swing(2),
     });
 
@@ -21,7 +21,7 @@ public sealed partial class Pose
         NearLeg = 30 * beat.Sway,
         FarLeg = -30 * beat.Sway,
         NearArm = -10 - 28 * beat.Sway,
-        FarArm = 26 + 26 * beat.Sway,
+        FarArm = 34 + 24 * beat.Sway,
         Wag = 8 * beat.Swing(2),
     });
 
@@ -84,7 +84,7 @@ public sealed partial class Pose
         Tilt = 9 + 2 * beat.Sway,
         Sink = 7 + beat.Through(0, 0, 0, -3, 0, -3, 0, 0, 0, 0, 0),
         NearArm = -4,
-        FarArm = 14,
+        FarArm = 20,
         Wag = -20,
         Face = Face.Sad,
     });
@@ -109,7 +109,7 @@ public sealed partial class Pose
         Stretch = 0.012f * beat.Sway,
         Lean = 3,
         Tilt = 6 + 2 * beat.Sway,
-        NearArm = -122 + 20 * beat.Swing(3),
+        NearArm = -118 + 20 * beat.Swing(3),
         Wag = 9 * beat.Swing(2),
     });
 
@@ -131,7 +131,7 @@ public sealed partial class Pose
     {
         Seated = 1,
         NearArm = idle.NearArm + 6,
-        FarArm = idle.FarArm + 18,
+        FarArm = idle.FarArm + 12,
         NearLeg = 76 + idle.Wag,
         FarLeg = 84 - idle.Wag,
         Wag = idle.Wag + 14,
@@ -158,8 +158,8 @@ public sealed partial class Pose
         Tilt = beat.Through(0, 6, 8, 3, 0),
         FarLeg = beat.Through(0, -40, 88, 64, 0),
         NearLeg = beat.Through(0, 4, -14, -8, 0),
-        NearArm = beat.Through(-20, -10, -88, -66, -20),
-        FarArm = beat.Through(26, 50, 104, 70, 26),
+        NearArm = beat.Through(-22, -10, -88, -66, -22),
+        FarArm = beat.Through(32, 50, 104, 70, 32),
         Wag = beat.Through(0, -8, 20, 10, 0),
     });
 
@@ -169,8 +169,8 @@ public sealed partial class Pose
         Shift = beat.Through(0, -5, -7, 9, 7, 0),
         Lean = beat.Through(0, -8, -12, 14, 10, 0),
         Tilt = beat.Through(0, 5, 8, -8, -5, 0),
-        NearArm = beat.Through(-20, -110, -135, 100, 70, -20),
-        FarArm = beat.Through(26, 70, 84, 10, 14, 26),
+        NearArm = beat.Through(-22, -110, -135, 100, 70, -22),
+        FarArm = beat.Through(32, 70, 84, 20, 24, 32),
         NearLeg = beat.Through(0, -4, -6, -26, -16, 0),
         FarLeg = beat.Through(0, 22, 32, 8, 4, 0),
         Wag = beat.Through(0, 10, 16, -10, -6, 0),
@@ -196,8 +196,8 @@ public sealed partial class Pose
         Rise = 5 * beat.Sway,
         Spin = 56 + 4 * beat.Swing(1, lag: 0.25f),
         Tilt = -36,
-        NearArm = 30 + 62 * beat.Sway,
-        FarArm = 66 - 44 * beat.Sway,
+        NearArm = 70 + 55 * beat.Sway,
+        FarArm = 96 - 36 * beat.Sway,
         NearLeg = -18 + 24 * beat.Swing(2),
         FarLeg = -18 - 24 * beat.Swing(2),
         Wag = -18 + 12 * beat.Swing(2),

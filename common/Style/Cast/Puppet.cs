@@ -79,7 +79,7 @@ public sealed class Puppet : Performer
         Place(farArm, 36 + Math.Abs(stance.FarArm) / 16, 56, stance.FarArm);
 
         // The hips turn with the stride, so that legs which cross part as widely as legs which spread.
-        float crossing = Maths.Share(0, 110, stance.NearLeg - stance.FarLeg) * 32;
+        float crossing = Maths.Share(0, 60, stance.NearLeg - stance.FarLeg) * 28 * (1 - stance.Seated);
         Place(nearLeg, -20 + crossing + 8 * stance.Seated, -2 * stance.Seated, stance.NearLeg + stance.Lean);
         Place(farLeg, 21 - crossing + 17 * stance.Seated, 4 * stance.Seated, stance.FarLeg + stance.Lean);
 

@@ -6,8 +6,8 @@ namespace Pluvo.Common;
 /// </summary>
 public record struct Stance()
 {
-    public float NearArm = -20;
-    public float FarArm = 26;
+    public float NearArm = -22;
+    public float FarArm = 32;
     public float NearLeg;
     public float FarLeg;
 
