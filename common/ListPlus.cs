@@ -15,7 +15,8 @@ public static class ListPlus
     }
 
     /// <summary>That many different elements in random order; the list itself when it has no more than that.</summary>
-    public static List<T> PickSomeRandonly<T>(this List<T> list, int count) => count >= list.Count ? list : [.. Pick(list, count)];
+    public static List<T> PickSomeRandonly<T>(this List<T> list, int count) =>
+        count >= list.Count ? list : [.. Pick(list, count)];
 
     /// <summary>That many different elements in random order; the array itself when it has no more than that.</summary>
     public static T[] PickSomeRandonly<T>(this T[] array, int count) => count >= array.Length ? array : [.. Pick(array, count)];
@@ -34,7 +35,8 @@ public static class ListPlus
         return array;
     }
 
-    private static IEnumerable<T> Pick<T>(IList<T> items, int count) => Permutation.Draw(items.Count, count).Select(i => items[i]);
+    private static IEnumerable<T> Pick<T>(IList<T> items, int count) =>
+        Permutation.Draw(items.Count, count).Select(i => items[i]);
 
     // Not an even shuffle: the last position is never drawn as a partner, which leaves none for a list of two.
     private static void Mix<T>(IList<T> items)

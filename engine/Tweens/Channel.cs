@@ -15,6 +15,11 @@ internal sealed record Channel(TweenKind Kind, Func<Entity, Vector4> Read, Actio
     public static readonly Channel Scale =
         Of<Node>(TweenKind.Scale, node => new(node.LocalScale, 0), (node, value) => node.LocalScale = value.AsVector3());
 
+    public static readonly Channel Colour = Of<Drawable>(
+        TweenKind.Colour, drawable => Numbers(drawable.Colour), (drawable, v) => drawable.Colour = new(v.X, v.Y, v.Z, v.W));
+
+    public static Vector4 Numbers(Colour colour) => new(colour.R, colour.G, colour.B, colour.A);
+
     public static Channel Of<T>(TweenKind kind, Func<T, Vector4> read, Action<T, Vector4> write) where T : Entity =>
         new(kind, owner => read((T)owner), (owner, value) => write((T)owner, value));
 

@@ -39,8 +39,11 @@ public static class PoseTweens
             node.MoveTo(place, seconds, local).Back();
 
         /// <summary>Follows the path; with a linear curve, at constant speed.</summary>
-        public EasedTween MoveAlong(Spline path, float seconds = 1, bool local = false) => new CustomTween(
-            node, seconds, share => Place(local).Write(node, new(path.AtShare(share), 0)), new(node, TweenKind.Position, Axes.XYZ));
+        public EasedTween MoveAlong(Spline path, float seconds = 1, bool local = false)
+        {
+            var claim = new TweenClaim(node, TweenKind.Position, Axes.XYZ);
+            return new CustomTween(node, seconds, share => Place(local).Write(node, new(path.AtShare(share), 0)), claim);
+        }
 
         /// <summary>Turns about z, the short way round.</summary>
         public PropertyTween RotateTo(float degrees, float seconds = 1) =>

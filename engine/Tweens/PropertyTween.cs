@@ -21,7 +21,7 @@ public sealed class PropertyTween : EasedTween
         this.end = end;
     }
 
-    // Colours are claimed for the object, so that a fade with children and a tint of its own picture meet.
+    // Colour and position can be reached through the object or through a component, so both claim the object.
     internal override TweenClaim Claim =>
         isAdditive ? default : new(channel.Kind is TweenKind.Colour or TweenKind.Position ? Node : Owner, channel.Kind, axes);
 
@@ -33,6 +33,9 @@ public sealed class PropertyTween : EasedTween
 
     /// <inheritdoc cref="From(float)"/>
     public PropertyTween From(Vector3 value) => StartAt(new Vector4(value, 0), Axes.XYZ);
+
+    /// <inheritdoc cref="From(float)"/>
+    public PropertyTween From(Colour value) => StartAt(Channel.Numbers(value), Axes.All);
 
     /// <summary>Adds its change to whatever else drives the property: it replaces nothing and is never replaced.</summary>
     public PropertyTween Additive()
@@ -69,7 +72,7 @@ public sealed class PropertyTween : EasedTween
         return StartAt(away, axes);
     }
 
-    internal PropertyTween StartAt(Vector4 value, Axes given)
+    private PropertyTween StartAt(Vector4 value, Axes given)
     {
         Runner.LiftWobbles();
         start = Channel.Merge(given & axes, value, channel.Read(Owner));

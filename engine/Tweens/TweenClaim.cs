@@ -7,6 +7,7 @@ internal enum TweenKind
     Rotation,
     Scale,
     Colour,
+    GroupAlpha,
     Fill,
     Text,
     Volume,

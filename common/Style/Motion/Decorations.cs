@@ -14,7 +14,8 @@ public static class Decorations
         public Node Pulsing(float amount = 0.05f, float period = 1.2f) =>
             node.Decorate<Pulse>(pulse => (pulse.Amount, pulse.Period) = (amount, period));
 
-        public Node Spinning(float degreesPerSecond = 45) => node.Decorate<Spin>(spin => spin.DegreesPerSecond = degreesPerSecond);
+        public Node Spinning(float degreesPerSecond = 45) =>
+            node.Decorate<Spin>(spin => spin.DegreesPerSecond = degreesPerSecond);
 
         /// <summary>Drifts sideways, wrapping between -<paramref name="edge"/> and <paramref name="edge"/>.</summary>
         public Node Drifting(float speed = 0.3f, float edge = 8) =>

@@ -150,6 +150,18 @@ public sealed class TweenTests : TestWorld
     }
 
     [Fact]
+    public void AFadeTakesEachChildFromItsOwnOpacityAndARollEndsOnItsText()
+    {
+        var body = node.Add<SpriteView>(view => view.Colour = new(1, 0, 0));
+        var label = node.Child("score").Add<Label>(text => text.Alpha = 0.4f);
+        node.FadeTo(0).Ease(Ease.Linear);
+        label.RollTo("1250", 0.5f);
+        Play(0.5f);
+        Assert.Equal(new Colour(1, 0, 0, 0.5f), body.Colour);
+        Assert.Equal((0.2f, "1250"), (label.Alpha, label.Text));
+    }
+
+    [Fact]
     public void RunningTweensAllocateNothing()
     {
         node.Sequence().Next(node.MoveXTo(1, 0.1f)).With(node.ShakeTurn(5, 0.1f)).Next(node.MoveXTo(0, 0.1f)).Repeat();
