@@ -27,5 +27,5 @@ public static class Screen
         ? screenPoint
         : Camera.Main.ToWorld(screenPoint, Vector3.Transform(node.Position, Camera.Main.Projection).Z).XY;
 
-    private static bool IsOnOverlay(Node node) => node.FindAbove<Canvas>()?.Outermost.Mode == CanvasMode.Overlay;
+    internal static bool IsOnOverlay(Node node) => node.FindAbove<Canvas>()?.Outermost.Mode == CanvasMode.Overlay;
 }

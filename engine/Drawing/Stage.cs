@@ -71,7 +71,7 @@ internal sealed class Stage : IWorldSystem
     }
 
     /// <summary>The point of an object's own plane that shows at a point of the screen; none if it is flattened to nothing.</summary>
-    private static Vector2? ToLocal(Node node, in Matrix4x4 projection, Vector2 point)
+    public static Vector2? ToLocal(Node node, in Matrix4x4 projection, Vector2 point)
     {
         var m = node.WorldMatrix * projection;
         var flat = new Matrix3x2(

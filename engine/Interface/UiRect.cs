@@ -26,6 +26,10 @@ public sealed class UiRect : Component
         }
     }
 
+    public Vector2 AnchorMin => anchorMin;
+
+    public Vector2 AnchorMax => anchorMax;
+
     public float Width { get => Size.X; set => Size = Size.WithX(value); }
 
     public float Height { get => Size.Y; set => Size = Size.WithY(value); }
@@ -73,6 +77,10 @@ public sealed class UiRect : Component
         (anchorMin, anchorMax) = (min, max);
         LayOut();
     }
+
+    /// <summary>The point of its own space that shows at a point of the screen.</summary>
+    public Vector2 FromScreen(Vector2 point) =>
+        Stage.ToLocal(Node, Screen.IsOnOverlay(Node) ? Matrix4x4.Identity : Camera.Main.Projection, point) ?? default;
 
     protected internal override void OnAdded() => origin = Origin;
 
