@@ -23,7 +23,7 @@ public sealed class BallHull : Hull
     /// <summary>Whether the ball was placed anew, and not flown, since its last sweep.</summary>
     internal bool WasPlaced => last is null || lastParent != Node.Parent;
 
-    /// <summary>Puts the ball somewhere without meeting what lies between. A change of parent counts as such a move too.</summary>
+    /// <summary>Puts the ball somewhere without meeting what lies between. So does a change of parent.</summary>
     public void PlaceAt(Vector3 position)
     {
         Node.Position = position;

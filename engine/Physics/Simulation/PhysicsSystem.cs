@@ -16,6 +16,7 @@ internal sealed class PhysicsSystem : IWorldSystem
         solver = new Solver(Layers, touches);
         overlaps = new OverlapFinder(Layers, touches);
         Hulls = new HullSpace(Layers);
+        World.Current.Input.Router.Pickers.Add(new ColliderPicker(Colliders));
     }
 
     public static PhysicsSystem Current => World.Current.System<PhysicsSystem>();

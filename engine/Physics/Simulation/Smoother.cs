@@ -1,6 +1,6 @@
 namespace Pluvo.Engine;
 
-/// <summary>Swaps the poses of <see cref="SmoothMotion"/> nodes: blended between frames, for drawing, and true within them.</summary>
+/// <summary>Swaps the poses of <see cref="SmoothMotion"/> nodes: blended for drawing, true within a frame.</summary>
 internal sealed class Smoother
 {
     private bool isShowing;

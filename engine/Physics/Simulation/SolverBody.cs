@@ -85,11 +85,12 @@ internal sealed class SolverBody
         body.Spin = float.RadiansToDegrees(Twin.AngularVelocity);
 
         var arrived = body.Kinematic && destination is { } exact ? exact : Twin.Position.ToEngine();
+        // A parent that is itself a body may have carried the node meanwhile.
         if (Vector2.DistanceSquared(arrived, position) > PoseTolerance * PoseTolerance)
-            node.Position = new Vector3(arrived, node.Position.Z);
+            node.XY = arrived + (node.XY - position);
         if (Twin.AngularVelocity != 0 || MathF.Abs(MathF.IEEERemainder(Twin.Rotation - angle, MathF.Tau)) > PoseTolerance)
         {
-            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Twin.Rotation - PoseOf(node).Angle);
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Twin.Rotation - angle);
             node.Rotation = Quaternion.Normalize(turn * node.Rotation);
         }
     }

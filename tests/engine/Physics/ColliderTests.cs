@@ -103,6 +103,23 @@ public class ColliderTests : TestWorld
         Assert.Null(Physics.Cast(Vector2.Zero, Vector2.UnitX, 2, triggers: false));
     }
 
+    [Fact]
+    public void APressLandsOnTheNearestColliderThatListens()
+    {
+        List<string> pressed = [];
+        Load(scene =>
+        {
+            foreach (var (name, z) in new[] { ("near", -1), ("far", 1) })
+                scene.Child(name, 2, 1, z).Add<HitCircle>().Node.Add<Button>().Clicked += () => pressed.Add(name);
+            scene.Child("mist", 2, 1, -5).Add<HitBox>();
+        });
+        Step();
+        Tap(840, 460);
+        Tap(885, 505);
+
+        Assert.Equal(["near"], pressed);
+    }
+
     private static ContactLog Trigger<T>(string name, float x) where T : Collider, new()
     {
         var node = new Node(name) { X = x };
