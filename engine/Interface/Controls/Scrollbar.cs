@@ -1,7 +1,7 @@
 namespace Pluvo.Engine;
 
 /// <summary>A value from 0 to 1 with a long handle, which is dragged by the point at which it was taken.</summary>
-public class Scrollbar : Track
+public class Scrollbar : SlidingControl
 {
     private float grip;
 

@@ -1,7 +1,7 @@
 namespace Pluvo.Engine;
 
 /// <summary>A value within a range, set by pressing or dragging. When not interactable it is a progress bar.</summary>
-public class Slider : Track
+public class Slider : SlidingControl
 {
     public float Min { get; set; }
 

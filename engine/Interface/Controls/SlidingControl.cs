@@ -1,9 +1,9 @@
 namespace Pluvo.Engine;
 
 /// <summary>What sliders and scrollbars share: a value that is dragged along a line, and parts anchored along it.</summary>
-public abstract class Track : Control
+public abstract class SlidingControl : Control
 {
-    private protected Track()
+    private protected SlidingControl()
     {
     }
 
