@@ -156,7 +156,7 @@ public sealed partial class Pose
         Rise = beat.Through(0, 0, 8, 4, 0),
         Spin = beat.Through(0, 4, -12, -7, 0),
         Tilt = beat.Through(0, 6, 8, 3, 0),
-        FarLeg = beat.Through(0, -40, 88, 64, 0),
+        FarLeg = beat.Through(0, -40, 76, 58, 0),
         NearLeg = beat.Through(0, 4, -14, -8, 0),
         NearArm = beat.Through(-22, -10, -88, -66, -22),
         FarArm = beat.Through(32, 50, 104, 70, 32),

@@ -81,7 +81,10 @@ public sealed class Puppet : Performer
         // The hips turn with the stride, so that legs which cross part as widely as legs which spread.
         float crossing = Maths.Share(0, 60, stance.NearLeg - stance.FarLeg) * 28 * (1 - stance.Seated);
         Place(nearLeg, -20 + crossing + 8 * stance.Seated, -2 * stance.Seated, stance.NearLeg + stance.Lean);
-        Place(farLeg, 21 - crossing + 17 * stance.Seated, 4 * stance.Seated, stance.FarLeg + stance.Lean);
+
+        // A kicking leg reaches out from behind the belly.
+        float reach = float.Lerp(Math.Max(stance.FarLeg, 0) / 6, 17, stance.Seated);
+        Place(farLeg, 21 - crossing + reach, 4 * stance.Seated, stance.FarLeg + stance.Lean);
 
         bool legsInFront = stance.Seated > 0.5f;
         if (legsInFront != nearLeg.Node.SiblingIndex > body.Node.SiblingIndex)
