@@ -39,5 +39,6 @@ public static class Cast
         public Sprite Head(Face face = Face.Normal) => HeadIn(animal.Folder, face);
     }
 
-    internal static Sprite HeadIn(string folder, Face face) => Assets.Sprite($"{folder}/head-{face.ToString().ToLowerInvariant()}");
+    internal static Sprite HeadIn(string folder, Face face) =>
+        Assets.Sprite($"{folder}/head-{face.ToString().ToLowerInvariant()}");
 }

@@ -1,6 +1,6 @@
 namespace Pluvo.Common;
 
-/// <summary>Pluvo, the rain cloud, floating about his object. He takes the animals' poses, and greys and pours when sad.</summary>
+/// <summary>Pluvo, the rain cloud, floating about his object. He takes any pose, and greys and pours when sad.</summary>
 public sealed class PluvoPuppet : Performer
 {
     private const int DropCount = 5;

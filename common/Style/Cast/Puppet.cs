@@ -65,7 +65,8 @@ public sealed class Puppet : Performer
 
         // With no legs to swing, it bounces and beats its tail in their time.
         float stride = (stance.NearLeg - stance.FarLeg) * (1 - stance.Seated);
-        return stance with { Rise = Math.Max(0, stance.Rise) + Math.Abs(stride) * 0.1f, Wag = stance.Wag * 0.5f + stride * 0.08f };
+        float rise = Math.Max(0, stance.Rise) + Math.Abs(stride) * 0.1f;
+        return stance with { Rise = rise, Wag = stance.Wag * 0.5f + stride * 0.08f };
     }
 
     private protected override void Arrange(in Stance stance, float delta)
