@@ -1,0 +1,7 @@
+/// <summary>A button that shows another.</summary>
+public sealed class BtnActivator : Component
+{
+    public Node btn = null!;
+
+    public void OnClickAc() => Switching.Show(btn);
+}

@@ -1,0 +1,5 @@
+/// <summary>Remembers which object is the chosen one; it has no behaviour.</summary>
+public sealed class SelectedBehaviour : Component
+{
+    public Node? selected;
+}
