@@ -1,0 +1,80 @@
+namespace Pluvo.Common;
+
+/// <summary>
+/// Flourishes for rules to call at any moment. They show over everything, at an object or a point of the screen, run in unscaled
+/// time, take no presses, make no sound and clear themselves away.
+/// </summary>
+public static class Effects
+{
+    private static Node Layer => (Node.Find<EffectsLayer>()?.Node) ?? MakeLayer();
+
+    /// <summary>Confetti raining over the whole screen for a few seconds.</summary>
+    public static void Confetti(float seconds = 1.5f) => Emit("confetti", new Vector2(Screen.Centre.X, Screen.Height + 30), paper =>
+    {
+        paper.Sprites = Pictures("confetti", "confetti", "streamer", "dot", "star");
+        paper.Colours = [.. Enumerable.Range(0, 7).Select(Palette.Bright)];
+        (paper.Burst, paper.Rate, paper.Seconds, paper.Box) = (30, 55, seconds, new Vector2(12.8f, 0));
+        (paper.Direction, paper.Spread, paper.Speed, paper.Gravity, paper.Drag) = (-90, 80, (1, 8), new Vector2(0, -4), 1.6f);
+        (paper.Life, paper.Size, paper.Angle, paper.Spin, paper.Flutter) = ((2.2f, 3), (0.6f, 1), (0, 360), (-200, 200), (1, 3));
+    });
+
+    /// <summary>A burst of stars, for something done right.</summary>
+    public static void Sparkles(Node at, Colour? colour = null) => Sparkles(Screen.PointOf(at), colour);
+
+    /// <summary>A burst of stars, for something done right.</summary>
+    public static void Sparkles(Vector2 screenPoint, Colour? colour = null) => Emit("sparkles", screenPoint, stars =>
+    {
+        stars.Sprites = Pictures("sparkle", "star");
+        stars.Colours = [colour ?? Palette.Sun, colour ?? Palette.Sun, Colour.White];
+        (stars.Burst, stars.Speed, stars.Drag, stars.Gravity) = (16, (3, 7), 4.5f, new Vector2(0, -2));
+        (stars.Life, stars.Size, stars.Spin, stars.SizeOverLife) = ((0.5f, 0.8f), (0.5f, 0.95f), (-180, 180), [0.5f, 1, 0.9f, 0.3f]);
+    });
+
+    /// <summary>A little cloud, for something that vanishes or lands.</summary>
+    public static void Puff(Node at, Colour? colour = null) => Puff(Screen.PointOf(at), colour);
+
+    /// <summary>A little cloud, for something that vanishes or lands.</summary>
+    public static void Puff(Vector2 screenPoint, Colour? colour = null) => Emit("puff", screenPoint, smoke =>
+    {
+        (smoke.Sprites, smoke.Colours) = (Pictures("puff"), [colour ?? Colour.White]);
+        (smoke.Burst, smoke.Speed, smoke.Drag, smoke.Gravity) = (8, (1.5f, 3), 5, new Vector2(0, 1.5f));
+        (smoke.Life, smoke.Size, smoke.Angle, smoke.SizeOverLife) = ((0.4f, 0.6f), (0.5f, 0.8f), (-40, 40), [0.5f, 1, 0.9f, 0.5f]);
+    });
+
+    /// <summary>Lettering, such as "+10", that pops up, rises and fades.</summary>
+    public static void Float(string text, Node at, Colour? colour = null, float size = 56) =>
+        Float(text, Screen.PointOf(at), colour, size);
+
+    /// <summary>Lettering, such as "+10", that pops up, rises and fades. It is moved in from the screen's edges.</summary>
+    public static void Float(string text, Vector2 screenPoint, Colour? colour = null, float size = 56)
+    {
+        var label = Layer.Title(text, (0, 0), size, colour).Named("floating-text");
+        var reach = Vector2.Min(label.TextArea.Size / 2 + new Vector2(12), Screen.Centre);
+        label.Node.XY = Vector2.Clamp(screenPoint, reach, Screen.Size - reach - new Vector2(0, FloatingText.Rise));
+        label.Node.Add<Springy>(spring => spring.PopsFrom = 0.3f);
+        label.Node.Add<FloatingText>();
+    }
+
+    /// <summary>Slowly turning rays, to build before a prize or a winner so that they shine behind it.</summary>
+    public static Image Rays(this Node parent, Spot at, float size = 520, Colour? colour = null)
+    {
+        var rays = parent.Picture("ui/fx/rays", at, size);
+        rays.Colour = colour ?? Palette.Sun;
+        rays.Node.Add<Spinning>();
+        return rays;
+    }
+
+    private static Sprite[] Pictures(params string[] names) => Array.ConvertAll(names, name => Assets.Sprite($"ui/fx/{name}"));
+
+    private static void Emit(string name, Vector2 screenPoint, Action<ParticleEmitter> setUp) =>
+        Layer.Child(name, screenPoint - Screen.Centre).Add<ParticleEmitter>(emitter =>
+        {
+            (emitter.Unscaled, emitter.DestroyWhenDone) = (true, true);
+            setUp(emitter);
+        });
+
+    private static Node MakeLayer() => new Node("Effects").AsCanvas(order: Screens.EffectsOrder).Add<EffectsLayer>().Node;
+
+    /// <summary>Marks the canvas that the effects of a scene share.</summary>
+    private sealed class EffectsLayer : Component;
+}

@@ -1,0 +1,46 @@
+namespace Pluvo.Common;
+
+/// <summary>
+/// Drives its object's scale with a spring, in unscaled time. The house style puts it on an inner object, so that the scale
+/// of the element itself stays free for scripts and tweens.
+/// </summary>
+public sealed class Springy : Component
+{
+    private const float Stiffness = 420;
+    private const float Damping = 20;
+    private const float BreathsPerSecond = 0.8f;
+    private const float AtRest = 1e-6f;
+
+    private Vector2 scale = Vector2.One;
+    private Vector2 speed;
+
+    /// <summary>The scale from which it springs whenever it is switched on.</summary>
+    public float PopsFrom { get; set; } = 1;
+
+    /// <summary>How much it swells and shrinks by itself, to invite a touch.</summary>
+    public float Breath { get; set; }
+
+    /// <summary>The scale that it settles at.</summary>
+    public Vector2 Aim { get; set; } = Vector2.One;
+
+    /// <summary>Jumps to a scale and springs back.</summary>
+    public void Bump(float to = 1.3f)
+    {
+        (scale, speed) = (new Vector2(to), Vector2.Zero);
+        Node.LocalScale = scale.WithZ(1);
+    }
+
+    protected override void OnEnable() => Bump(PopsFrom);
+
+    protected override void OnFrame()
+    {
+        var aim = Aim * (1 + Breath * MathF.Sin(Time.UnscaledNow * BreathsPerSecond * MathF.Tau));
+        if (scale == aim && speed == Vector2.Zero)
+            return;
+        speed += ((aim - scale) * Stiffness - speed * Damping) * Time.UnscaledDelta;
+        scale += speed * Time.UnscaledDelta;
+        if (Vector2.DistanceSquared(scale, aim) < AtRest && speed.LengthSquared() < AtRest * Stiffness)
+            (scale, speed) = (aim, Vector2.Zero);
+        Node.LocalScale = scale.WithZ(1);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Pluvo.Common;
+
+/// <summary>Builds windows.</summary>
+public static class Windows
+{
+    /// <summary>A closed window in the middle of the screen. An empty title leaves the ribbon out.</summary>
+    public static Popup Window(
+        this Node parent, string title, float width = 640, float height = 420, Colour? colour = null, string name = "window")
+    {
+        var root = parent.Cover(name);
+        root.Active = false;
+        var window = root.Add<Popup>();
+        window.Dimmer = root.Cover("dimmer").Add<Image>();
+        (window.Dimmer.IsSolid, window.Dimmer.TakesPresses, window.Dimmer.Colour) = (true, true, Palette.Ink.WithAlpha(0.6f));
+
+        // A little low, to balance the ribbon that stands above it.
+        var face = root.Box("frame", (0, title == "" ? 0 : -20), width, height).SpringyFace(popsFrom: 0.6f).Node;
+        window.Frame = face.Skin("ui/window", colour ?? Palette.Sky);
+        window.Body = face.Box("body", (0, 5), width - 56, height - 66);
+        window.Title = face.Ribbon(title, Anchor.TopCentre.By(0, -8), Math.Min(width - 60, 620));
+        window.Title.Node.Parent!.Active = title != "";
+        return window;
+    }
+
+    /// <summary>Puts a close button on the window's corner. Without an action it just closes the window.</summary>
+    public static Button CloseButton(this Popup window, Action? action = null) =>
+        window.Frame.Node.Button(Icon.Close, Anchor.TopRight.By(-14, -22), action ?? window.Close, size: 92);
+}

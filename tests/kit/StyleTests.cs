@@ -1,0 +1,141 @@
+namespace Pluvo.Kit.Tests;
+
+public sealed class StyleTests : IDisposable
+{
+    private readonly TestApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void SampleScreensAreDrawn()
+    {
+        Open(SampleScreens.Title).Wait(1).Shot("title");
+        Open(SampleScreens.Play).Wait(0.9f);
+        Effects.Sparkles(new Vector2(300, 300));
+        Effects.Float("+10", new Vector2(300, 330));
+        Effects.Puff(new Vector2(1050, 280));
+        app.Wait(0.25f).Shot("play").Tap("pause").Wait(1).Shot("pause");
+        Open(SampleScreens.Results).Wait(1.3f).Shot("results");
+        Open(SampleScreens.Characters).Wait(1).Shot("characters");
+        Open(SampleScreens.Levels).Wait(1).Shot("levels");
+        Open(SampleScreens.Form).Wait(1).Tap("name").Type("João").Shot("form");
+    }
+
+    [Fact]
+    public void EveryIconHasItsPictures()
+    {
+        Open(_ => { });
+        Assert.All(Enum.GetValues<Icon>(), icon =>
+            Assert.All([icon.Round, icon.Badge, icon.Glyph], picture => Assert.Equal(icon.Name, picture.ShortName)));
+    }
+
+    [Fact]
+    public void AButtonAnswersWhileTimeIsStoppedAndLeavesItsOwnScaleAlone()
+    {
+        Button home = null!;
+        int clicks = 0;
+        Open(scene => home = scene.Hud.Button(Icon.Home, Anchor.TopLeft, () => clicks++));
+        (Time.Scale, home.Node.Scale) = (0, 0.8f);
+
+        app.Press("home").Wait(0.3f);
+        Assert.InRange(home.Face!.Node.Scale, 0.8f, 0.95f);
+        Assert.Contains("sfx/tap", app.SoundsHeard);
+
+        app.Release().Wait(1.5f);
+        Assert.Equal((1, 1f, 0.8f), (clicks, home.Face.Node.Scale, home.Node.Scale));
+    }
+
+    [Fact]
+    public void AWindowBlocksEvenWhatWasBuiltAfterItUnlessThatStandsAbove()
+    {
+        Popup window = null!;
+        List<string> pressed = [];
+        Open(scene =>
+        {
+            window = scene.Hud.Window("Pausa");
+            window.CloseButton();
+            scene.Hud.Button(Icon.Help, Anchor.TopRight, () => pressed.Add("help"));
+            scene.Hud.Button(Icon.Home, Anchor.TopLeft, () => pressed.Add("home")).AboveWindows();
+        });
+        Time.Scale = 0;
+        window.Node.Active = true;
+
+        app.Wait(1).TapAt(Screen.PointOf(Node.Find("help")!)).Tap("home").Tap("close").Tap("help");
+        Assert.Equal(["home", "help"], pressed);
+    }
+
+    [Fact]
+    public void ElementsAtOneAnchorLineUpOnScreenWithoutOverlapping()
+    {
+        foreach (var anchor in Enum.GetValues<Anchor>())
+        {
+            UiRect[] line = [];
+            Open(scene => line =
+            [
+                scene.Hud.Button(Icon.Play, anchor).Node.Rect,
+                scene.Hud.Counter(Icon.Star, anchor).Node.Rect,
+                scene.Hud.Lives(3, anchor).Node.Rect,
+            ]);
+            Assert.All(line, rect => Assert.True(Screen.Area.Contains(rect.Bounds.Min) && Screen.Area.Contains(rect.Bounds.Max)));
+            Assert.All(line, rect => Assert.Single(line, other => other.Bounds.Overlaps(rect.Bounds)));
+        }
+    }
+
+    [Fact]
+    public void ALockedCardRefusesAndTheHandOverItLetsPressesThrough()
+    {
+        ChoiceCard card = null!;
+        int chosen = 0;
+        Open(scene =>
+        {
+            card = scene.Hud.LevelCard(2, Anchor.Centre, () => chosen++);
+            card.Locked = true;
+            card.Node.Hand(Gesture.Tap, (0, 0));
+        });
+
+        app.TapAt(Screen.Centre);
+        Assert.Equal(0, chosen);
+        Assert.Contains("sfx/locked", app.SoundsHeard);
+        card.Locked = false;
+        app.Tap("level-2");
+        Assert.Equal(1, chosen);
+    }
+
+    [Fact]
+    public void ACounterBumpsWhenARuleWritesItsLabel()
+    {
+        Counter counter = null!;
+        Open(scene => counter = scene.Hud.Counter(Icon.Star, Anchor.TopLeft)).Step(2);
+        Assert.Equal(1, counter.Badge.Node.Scale);
+
+        counter.Text.Text = "5";
+        app.Step();
+        Assert.True(counter.Badge.Node.Scale > 1.2f);
+    }
+
+    [Fact]
+    public void AwardsEffectsAndFadesFinishWhileTimeIsStopped()
+    {
+        IconRow stars = null!;
+        ScreenFade fade = null!;
+        int covered = 0;
+        Open(scene => (stars, fade) = (scene.Hud.Stars(Anchor.Centre), scene.Fade()));
+        Time.Scale = 0;
+
+        stars.Award(2);
+        Effects.Confetti();
+        Effects.Float("+1", stars.Node);
+        fade.Cover(() => covered++);
+        app.Wait(6);
+        Assert.Equal([true, true, false], stars.Nodes.Select(star => star.Active));
+        Assert.Empty(Node.Find("Effects")!.Children);
+        Assert.Equal(1, covered);
+    }
+
+    private TestApp Open(Action<Scene> build)
+    {
+        string name = $"sample-{app.World.Registry.SceneNames.Count()}";
+        app.World.Registry.Scene(name, build);
+        return app.OpenScene(name);
+    }
+}
