@@ -27,9 +27,11 @@ public sealed class Texture
         using var codec = SKCodec.Create(data);
         if (codec is null)
             return null;
-        var alpha = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha));
-        bitmap?.SetImmutable();
-        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var pixels = SKData.Create(info.BytesSize);
+        if (codec.GetPixels(info, pixels.Data) != SKCodecResult.Success)
+            return null;
+        // A codec refuses to decode a file with an alpha channel as opaque, so the pixels are declared opaque afterwards.
+        return SKImage.FromPixels(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels);
     }
 }
