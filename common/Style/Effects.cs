@@ -6,7 +6,7 @@ namespace Pluvo.Common;
 /// </summary>
 public static class Effects
 {
-    private static Node Layer => (Node.Find<EffectsLayer>()?.Node) ?? MakeLayer();
+    private static Node Layer => Node.Find<EffectsLayer>()?.Node ?? MakeLayer();
 
     /// <summary>Confetti raining over the whole screen for a few seconds.</summary>
     public static void Confetti(float seconds = 1.5f) => Emit("confetti", new Vector2(Screen.Centre.X, Screen.Height + 30), paper =>

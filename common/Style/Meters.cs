@@ -33,16 +33,21 @@ public static class Meters
         public Image Bar(Spot at, float width = 360, Colour? colour = null, Sprite? badge = null, float fill = 0)
         {
             const float rim = 5;
-            const float badgeSize = 72;
-            float indent = badge is null ? 0 : badgeSize * 0.55f;
+            const float discSize = 88;
+            float indent = badge is null ? 0 : discSize * 0.7f;
             var bar = parent.Box("bar", at, width, BarHeight);
             var middle = new Vector2(indent / 2, 0);
             bar.Box("track", middle, width - indent, BarHeight).Skin("ui/bar");
-            var level = bar.Box("fill", middle, width - indent - 2 * rim, BarHeight - 2 * rim).Skin("ui/bar-fill", colour ?? Palette.Leaf);
+            var inside = bar.Box("fill", middle, width - indent - 2 * rim, BarHeight - 2 * rim);
+            var level = inside.Skin("ui/bar-fill", colour ?? Palette.Leaf);
             level.Fill = fill;
             bar.Box("line", middle, width - indent, BarHeight).Skin("ui/bar-line");
             if (badge is not null)
-                bar.Picture(badge, Anchor.Left.By(badgeSize / 2, 2), badgeSize).Named("badge");
+            {
+                var disc = bar.Picture("ui/knob", Anchor.Left.By(discSize / 2, 0), discSize).Named("disc");
+                disc.Node.Picture(badge, (0, 2), discSize * 0.66f).Named("badge");
+            }
+
             return level;
         }
     }

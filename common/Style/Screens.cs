@@ -24,8 +24,13 @@ public static class Screens
         public Image Backdrop(string picture) => scene.Backdrop(Assets.Sprite(picture));
 
         /// <summary>A picture behind everything that fills the camera's view, wherever the camera goes.</summary>
-        public Image Backdrop(Sprite picture) =>
-            scene.Canvas("Backdrop", CanvasMode.Camera, BackdropOrder).Cover("backdrop").Add<Image>(image => image.Sprite = picture);
+        public Image Backdrop(Sprite picture)
+        {
+            var canvas = scene.Canvas("Backdrop", CanvasMode.Camera, BackdropOrder);
+            // As high as the view and no narrower than the picture, so that a 4:3 view crops it instead of squeezing it.
+            float width = Math.Max(scene.Camera.Viewport.Width, picture.Size.X * Screen.Height / picture.Size.Y);
+            return canvas.Element("backdrop", 0, 0, width, Screen.Height).Add<Image>(image => image.Sprite = picture);
+        }
 
         /// <summary>A sheet over the whole screen, which clears as the scene opens unless told not to.</summary>
         public ScreenFade Fade(bool opening = true, Colour? colour = null)

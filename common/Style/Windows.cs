@@ -17,7 +17,7 @@ public static class Windows
         var face = root.Box("frame", (0, title == "" ? 0 : -20), width, height).SpringyFace(popsFrom: 0.6f).Node;
         window.Frame = face.Skin("ui/window", colour ?? Palette.Sky);
         window.Body = face.Box("body", (0, 5), width - 56, height - 66);
-        window.Title = face.Ribbon(title, Anchor.TopCentre.By(0, -8), Math.Min(width - 60, 620));
+        window.Title = face.Ribbon(title, Anchor.TopCentre.By(0, -8), Math.Min(width - 100, 600));
         window.Title.Node.Parent!.Active = title != "";
         return window;
     }

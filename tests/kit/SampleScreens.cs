@@ -7,7 +7,7 @@ static class SampleScreens
     {
         scene.Backdrop("ui/meadow");
         Corners(scene);
-        scene.Hud.Title("Jogo da Memória", (0, 190), size: 110, width: 1000);
+        scene.Hud.Title("Jogo da Memória", (0, 175), size: 110, width: 1000);
         scene.Puppet(Animal.Capybara, 2.9f, new(-3.4f, -2.6f));
         scene.Puppet(Animal.Toucan, 2.6f, new(3.4f, -2.6f));
         scene.Hud.Bubble("Vamos achar os pares?", (-40, 20), width: 380);
@@ -70,7 +70,8 @@ static class SampleScreens
         for (int i = 0; i < 7; i++)
         {
             var picture = i == 2 ? Assets.Sprite("ui/meadow") : null;
-            scene.Hud.LevelCard(i + 1, Spot.InGrid(i, 7, 4, 200, 225, y: -40), stars: Math.Max(0, 3 - i), picture: picture).Locked = i > 4;
+            var spot = Spot.InGrid(i, 7, 4, 200, 225, y: -40);
+            scene.Hud.LevelCard(i + 1, spot, stars: Math.Max(0, 3 - i), picture: picture).Locked = i > 4;
         }
     }
 

@@ -22,6 +22,18 @@ public sealed class StyleTests : IDisposable
     }
 
     [Fact]
+    public void ABackdropFillsTheViewWhereverTheCameraGoes()
+    {
+        Open(scene => scene.Backdrop("ui/meadow"));
+        using var before = app.Picture();
+        Assert.NotEqual(before.GetPixel(640, 20), before.GetPixel(640, 700));
+
+        (Camera.Main.Node.X, Camera.Main.HalfHeight) = (50, 7.2f);
+        using var after = app.Step().Picture();
+        Assert.Equal(before.GetPixel(640, 20), after.GetPixel(640, 20));
+    }
+
+    [Fact]
     public void EveryIconHasItsPictures()
     {
         Open(_ => { });

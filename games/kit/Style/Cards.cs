@@ -12,7 +12,8 @@ public static class Cards
     {
         /// <summary>A picture over a caption, named by the caption.</summary>
         public ChoiceCard Card(
-            Sprite picture, string caption, Spot at, Action? action = null, Colour? colour = null, float width = 260, float height = 320)
+            Sprite picture, string caption, Spot at, Action? action = null,
+            Colour? colour = null, float width = 260, float height = 320)
         {
             var card = Blank(parent.Box(caption == "" ? picture.ShortName : caption, at, width, height), action, colour);
             var face = card.Button.Face!.Node;
@@ -24,7 +25,8 @@ public static class Cards
 
         /// <summary>A level's number, named "level-3", with its picture and its stars out of three if it has them.</summary>
         public ChoiceCard LevelCard(
-            int number, Spot at, Action? action = null, int? stars = null, Sprite? picture = null, float width = 170, float height = 190)
+            int number, Spot at, Action? action = null,
+            int? stars = null, Sprite? picture = null, float width = 170, float height = 190)
         {
             var card = Blank(parent.Box($"level-{number}", at, width, height), action, Palette.Bright(number - 1));
             var face = card.Button.Face!.Node;
@@ -32,7 +34,7 @@ public static class Cards
             card.Picture = picture is null ? null : Inset(face, picture, band);
             card.Caption = picture is null
                 ? face.Title($"{number}", (0, band / 2 + 4), height * 0.46f, Colour.White, width - 2 * Rim)
-                : face.Title($"{number}", Anchor.TopLeft.By(40, -38), 56, Colour.White, 72);
+                : face.Title($"{number}", Anchor.TopLeft.By(26, -24), 56, Colour.White, 72);
             if (stars is { } earned)
                 card.Stars = face.Stars(Anchor.BottomCentre.By(0, Foot + band / 2), earned, size: 44);
             return Finish(card);
@@ -44,6 +46,7 @@ public static class Cards
         var card = node.Add<ChoiceCard>();
         card.Button = node.AsButton(action);
         card.Button.Face = card.Button.Feedback.Face.Node.Skin("ui/card", colour ?? Palette.Sky);
+        card.Button.DisabledTint = Colour.White;
         card.Button.Feedback.RefusalSound = "sfx/locked";
         return card;
     }
@@ -68,8 +71,9 @@ public static class Cards
     {
         var face = card.Button.Face!.Node;
         var size = face.Rect.Size;
-        card.Lock = face.Box("lock", (0, 4), size.X - 8, size.Y - 16).Skin("ui/plate", Palette.Ink.WithAlpha(0.55f)).Node;
-        card.Lock.Picture(Icon.Lock.Badge, (0, 0), Math.Min(110, size.X * 0.55f));
+        // A picture still shows through the veil, as something to look forward to; a number would only clutter the padlock.
+        card.Lock = face.Cover("lock").Skin("ui/card", Palette.Grey.WithAlpha(card.Picture is null ? 1 : 0.68f)).Node;
+        card.Lock.Picture(Icon.Lock.Badge, (0, 10), Math.Min(110, size.X * 0.55f));
         card.Mark = face.Box("mark", (0, 4), size.X + 20, size.Y + 12).Skin("ui/card-ring").Node;
         card.Mark.Picture(Icon.Check.Badge, Anchor.TopRight.By(-22, -22), 76).Node.Add<Springy>(tick => tick.PopsFrom = 0.2f);
         card.Lock.Active = card.Mark.Active = false;
