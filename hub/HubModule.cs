@@ -2,12 +2,13 @@
 public sealed class HubModule : IModule
 {
     /// <summary>The scene that the app starts in.</summary>
-    public const string FirstScene = "start";
+    public const string FirstScene = HubScenes.Bootstrap;
 
     /// <summary>The id of a game to launch as soon as the home screen is up, for development.</summary>
     public string? StartGame { get; init; }
 
     public void Register(Registry registry)
     {
+        ShellRegistration.Register(registry);
     }
 }

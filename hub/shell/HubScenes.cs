@@ -12,4 +12,7 @@ public static class HubScenes
     public const string Profile = "perfil";
     public const string Sponsor = "sponsor";
     public const string Parents = "parents";
+
+    public static bool Contains(string scene) =>
+        scene is Bootstrap or Splash or Home or Favorites or Tags or TagsResult or Profile or Sponsor or Parents;
 }

@@ -11,8 +11,8 @@ public sealed class DownloaderHolder : LoadingPhrases
     [
         LostToys, Paints, PingPong, TowerRescue, Thaw, Villain, Heroes,
         "Fazendo caretas na Montanha-Russa",
-        "Fazendo embaixadinhas com a onça Pintada",
-        "Escapando das cócegas do sapo Pulo",
+        "Fazendo embaixadinhas com a Jaci",
+        "Escapando das cócegas do Zeca",
         Rescue, School, Avatar, Theme,
     ];
 

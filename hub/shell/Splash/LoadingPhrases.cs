@@ -9,8 +9,8 @@ public abstract class LoadingPhrases : Component
     protected const string TowerRescue = "Resgatando a turma na Torre das Nuvens";
     protected const string Thaw = "Descongelando a cidade";
     protected const string Villain = "Fugindo do Barão Trovoada";
-    protected const string Heroes = "Treinando a memória com Capi e Tuca";
-    protected const string Rescue = "Tirando a preguiça Nina do alto da árvore";
+    protected const string Heroes = "Treinando a memória com a Cacá e o Tico";
+    protected const string Rescue = "Tirando o Dengo do alto da árvore";
     protected const string School = "Lembrando o caminho da Escola da Mata";
     protected const string Avatar = "Escolhendo um avatar chuvástico";
     protected const string Theme = "Pintando o app com um fundo irado";

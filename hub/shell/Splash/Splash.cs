@@ -13,8 +13,8 @@ public sealed class Splash : LoadingPhrases
     public override IReadOnlyList<string> randomPhrases { get; } =
     [
         LostToys, Paints, PingPong, TowerRescue, Thaw, Villain, Heroes, Rescue, School, Avatar, Theme,
-        "Brincando de esconde-esconde com Mico e Pintada",
-        "Estourando pipoca com o tatu Bolota",
+        "Brincando de esconde-esconde com a Mimi e a Lara",
+        "Estourando pipoca com o Bolota",
     ];
 
     public void StartPluvo()

@@ -25,6 +25,7 @@ public abstract class SceneTransition : ClickAnimator
     private IEnumerator<Wait> Leave()
     {
         yield return Pulse();
+        Audio.Play("sfx/whoosh");
         yield return Wait.Seconds(SlideAway());
         Record();
         Scenes.Load(scene);

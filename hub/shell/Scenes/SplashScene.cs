@@ -1,0 +1,39 @@
+using pluvogames;
+
+namespace Pluvo.Hub;
+
+/// <summary>The splash: a second's phrase for a returning child; on a first run, the wait for the catalogues and the form.</summary>
+internal static class SplashScene
+{
+    public static void Build(Scene scene)
+    {
+        Welcome.Build(scene);
+        scene.Add<SceneLoaderCallBacks>();
+        scene.Add<PlayerprefLastScene>();
+
+        var splash = PhrasePanel<Splash>(scene, "leaving");
+        var waiting = PhrasePanel<DownloaderHolder>(scene, "waiting");
+        var nameStep = scene.Hud.Cover("name step");
+        var ageStep = scene.Hud.Cover("age step");
+        waiting.panelToActivate3 = waiting.testName.Parent!;
+        waiting.panelToDeactivate = waiting.Node;
+        waiting.panelStart = nameStep;
+
+        // In this order: the routing reads the key that the check writes.
+        scene.Add<PlayerCheckInitial>();
+        var routing = scene.Add<SplashAppearFirstBehaviour>();
+        routing.panelStart = routing.controller = splash.Node;
+        routing.panelInitialStart = waiting.Node;
+        routing.panelName = nameStep;
+        routing.panelAge = ageStep;
+    }
+
+    /// <summary>A strip for a phrase, switched off until a route chooses it.</summary>
+    private static T PhrasePanel<T>(Scene scene, string name) where T : LoadingPhrases, new()
+    {
+        var panel = scene.Hud.Cover(name);
+        panel.Active = false;
+        var phrase = panel.Hint("", Anchor.BottomCentre.By(0, 68), 900).Named("phrase");
+        return panel.Add<T>(phrases => phrases.testName = phrase.Node);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Pluvo.Hub;
+
+/// <summary>The shell's scenes and templates.</summary>
+internal static class ShellRegistration
+{
+    public static void Register(Registry registry)
+    {
+        registry.Scene(HubScenes.Bootstrap, BootstrapScene.Build);
+        registry.Scene(HubScenes.Splash, SplashScene.Build);
+        registry.Template(PermanentAppData.TemplateName, PermanentAppData.BuildTemplate);
+        registry.Template(InfoScriptBehaviour.TemplateName, InfoScriptBehaviour.BuildTemplate);
+    }
+}
