@@ -9,7 +9,7 @@ public static class Effects
     private static Node Layer => Node.Find<EffectsLayer>()?.Node ?? MakeLayer();
 
     /// <summary>Confetti raining over the whole screen for a few seconds.</summary>
-    public static void Confetti(float seconds = 1.5f) => Emit("confetti", new Vector2(Screen.Centre.X, Screen.Height + 30), paper =>
+    public static void Confetti(float seconds = 1.5f) => Emit("confetti", Screen.Centre.WithY(Screen.Height + 30), paper =>
     {
         paper.Sprites = Pictures("confetti", "confetti", "streamer", "dot", "star");
         paper.Colours = [.. Enumerable.Range(0, 7).Select(Palette.Bright)];
@@ -27,7 +27,8 @@ public static class Effects
         stars.Sprites = Pictures("sparkle", "star");
         stars.Colours = [colour ?? Palette.Sun, colour ?? Palette.Sun, Colour.White];
         (stars.Burst, stars.Speed, stars.Drag, stars.Gravity) = (16, (3, 7), 4.5f, new Vector2(0, -2));
-        (stars.Life, stars.Size, stars.Spin, stars.SizeOverLife) = ((0.5f, 0.8f), (0.5f, 0.95f), (-180, 180), [0.5f, 1, 0.9f, 0.3f]);
+        (stars.Life, stars.Size, stars.Spin) = ((0.5f, 0.8f), (0.5f, 0.95f), (-180, 180));
+        stars.SizeOverLife = [0.5f, 1, 0.9f, 0.3f];
     });
 
     /// <summary>A little cloud, for something that vanishes or lands.</summary>
@@ -37,8 +38,9 @@ public static class Effects
     public static void Puff(Vector2 screenPoint, Colour? colour = null) => Emit("puff", screenPoint, smoke =>
     {
         (smoke.Sprites, smoke.Colours) = (Pictures("puff"), [colour ?? Colour.White]);
-        (smoke.Burst, smoke.Speed, smoke.Drag, smoke.Gravity) = (8, (1.5f, 3), 5, new Vector2(0, 1.5f));
-        (smoke.Life, smoke.Size, smoke.Angle, smoke.SizeOverLife) = ((0.4f, 0.6f), (0.5f, 0.8f), (-40, 40), [0.5f, 1, 0.9f, 0.5f]);
+        (smoke.Burst, smoke.Speed, smoke.Drag, smoke.Gravity) = (12, (0.5f, 3), 5, new Vector2(0, 1.5f));
+        (smoke.Life, smoke.Size, smoke.Angle) = ((0.4f, 0.6f), (0.5f, 0.8f), (-40, 40));
+        smoke.SizeOverLife = [0.5f, 1, 0.9f, 0.5f];
     });
 
     /// <summary>Lettering, such as "+10", that pops up, rises and fades.</summary>

@@ -9,7 +9,8 @@ public static class Forms
         public TextField Field(string name, Spot at, string placeholder = "", float width = 480, int limit = 0)
         {
             using var building = Node.Building();
-            var field = parent.Box(name, at, width, 84).Skin("ui/field").Node.AsTextField(40, Palette.Ink, placeholder, margin: 28);
+            var box = parent.Box(name, at, width, 84).Skin("ui/field").Node;
+            var field = box.AsTextField(40, Palette.Ink, placeholder, margin: 28);
             field.Limit = limit;
             return field;
         }

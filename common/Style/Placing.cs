@@ -30,7 +30,9 @@ public static class Placing
     /// <summary>Corners fill inwards; the middle of a side holds a centred line along that side.</summary>
     private static void LineUp(Node parent, Anchor anchor)
     {
-        var line = parent.Children.Where(child => child.GetOrNull<InLine>()?.Anchor == anchor).Select(child => child.Rect).ToList();
+        var line = parent.Children
+            .Where(child => child.GetOrNull<InLine>()?.Anchor == anchor)
+            .Select(child => child.Rect).ToList();
         var inwards = Vector2.One - 2 * anchor.Share;
         bool isColumn = anchor is Anchor.Left or Anchor.Right;
         bool isCorner = inwards.X != 0 && !isColumn;

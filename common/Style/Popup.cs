@@ -1,6 +1,6 @@
 namespace Pluvo.Common;
 
-/// <summary>A window over a dimmed screen. Switching its object on, by any means, brings it to the front and pops it in.</summary>
+/// <summary>A window over a dimmed screen. Switching its object on brings it to the front and pops it in.</summary>
 public sealed class Popup : Component
 {
     private const float DimTime = 0.2f;

@@ -38,7 +38,10 @@ public static class Skins
         public Springy SpringyFace(float popsFrom = 1) => parent.Cover("face").Add<Springy>(spring => spring.PopsFrom = popsFrom);
 
         internal Image Show(Sprite picture) => parent.Add<Image>(image =>
-            (image.Sprite, image.KeepsAspect, image.Fit) = (picture, true, picture.Border == default ? Fit.Stretched : Fit.Sliced));
+        {
+            (image.Sprite, image.KeepsAspect) = (picture, true);
+            image.Fit = picture.Border == default ? Fit.Stretched : Fit.Sliced;
+        });
     }
 
     internal static Vector2 SizeWithin(this Sprite picture, float side) =>

@@ -12,7 +12,7 @@ public readonly record struct Spot(Anchor Anchor, Vector2? Offset)
 
     public static implicit operator Spot((float X, float Y) offset) => new Vector2(offset.X, offset.Y);
 
-    /// <summary>One cell of a grid around the parent's middle, raised by <paramref name="y"/>. A short last row is centred.</summary>
+    /// <summary>One cell of a grid around the parent's middle, raised by y pixels. A short last row is centred.</summary>
     public static Spot InGrid(int index, int count, int columns, float stepX, float stepY, float y = 0)
     {
         var (row, column) = Math.DivRem(index, columns);

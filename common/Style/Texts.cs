@@ -12,7 +12,7 @@ public static class Texts
         public Label Title(string text, Spot at, float size = 80, Colour? colour = null, float width = TitleWidth, int lines = 1)
         {
             var label = parent.Text(text, at, size, colour ?? Palette.Sun, width, lines).Named("title");
-            (label.Outline, label.Shadow) = (2 + size * 0.07f, new Vector2(0, -size * 0.07f));
+            (label.Outline, label.Shadow) = (1 + size * 0.09f, new Vector2(0, -size * 0.08f));
             label.OutlineColour = label.ShadowColour = Palette.Ink;
             return label;
         }

@@ -3,6 +3,11 @@ namespace Pluvo.Common;
 /// <summary>Builds windows.</summary>
 public static class Windows
 {
+    // How far the frame, its lower lip and the ribbon reach into a window.
+    private const float Border = 28;
+    private const float Foot = 38;
+    private const float RibbonDrop = 48;
+
     /// <summary>A closed window in the middle of the screen. An empty title leaves the ribbon out.</summary>
     public static Popup Window(
         this Node parent, string title, float width = 640, float height = 420, Colour? colour = null, string name = "window")
@@ -16,7 +21,8 @@ public static class Windows
         // A little low, to balance the ribbon that stands above it.
         var face = root.Box("frame", (0, title == "" ? 0 : -20), width, height).SpringyFace(popsFrom: 0.6f).Node;
         window.Frame = face.Skin("ui/window", colour ?? Palette.Sky);
-        window.Body = face.Box("body", (0, 5), width - 56, height - 66);
+        float top = title == "" ? Border : RibbonDrop;
+        window.Body = face.Box("body", (0, (Foot - top) / 2), width - 2 * Border, height - top - Foot);
         window.Title = face.Ribbon(title, Anchor.TopCentre.By(0, -8), Math.Min(width - 100, 600));
         window.Title.Node.Parent!.Active = title != "";
         return window;

@@ -38,10 +38,10 @@ static class SampleScreens
     {
         scene.Backdrop("ui/meadow");
         var results = scene.Hud.Window("Muito bem!", 700, 520, Palette.Violet);
-        results.Body.Rays((0, 90), 380);
-        var stars = results.Body.Stars((0, 95));
-        results.Body.Counter(Icon.Coin, (-130, -40), "1250", width: 240);
-        results.Body.Counter(Icon.Trophy, (130, -40), "3400", width: 240);
+        results.Body.Rays((0, 100), 380);
+        var stars = results.Body.Stars((0, 110));
+        results.Body.Counter(Icon.Coin, (-130, -28), "1250", width: 240);
+        results.Body.Counter(Icon.Trophy, (130, -28), "3400", width: 240);
         results.Body.Button(Icon.Home, Anchor.BottomCentre);
         results.Body.Button(Icon.Replay, Anchor.BottomCentre);
         results.Body.Button(Icon.Next, Anchor.BottomCentre);
@@ -79,10 +79,10 @@ static class SampleScreens
     {
         scene.Backdrop("ui/meadow");
         var window = scene.Hud.Window("Seu perfil", 820, 560, Palette.Leaf);
-        window.Body.Text("Como você se chama?", (0, 160), lines: 1);
-        window.Body.RoundButton(Animal.Frog.Portrait, (-270, 80), colour: Palette.Sun);
-        window.Body.Field("name", (50, 80), "Seu nome");
-        var well = window.Body.Well((0, -45), 680, 120);
+        window.Body.Text("Como você se chama?", (0, 175), lines: 1);
+        window.Body.RoundButton(Animal.Frog.Portrait, (-270, 95), colour: Palette.Sun);
+        window.Body.Field("name", (50, 95), "Seu nome");
+        var well = window.Body.Well((0, -35), 680, 120);
         well.Switch("sound", Anchor.Left, isOn: true);
         well.Slider("volume", Anchor.Right, width: 460).Value = 0.4f;
         window.Body.TextButton("Cancelar", Anchor.BottomCentre, colour: Palette.Coral);

@@ -3,7 +3,7 @@ namespace Pluvo.Kit;
 /// <summary>Builds the cards of selection screens.</summary>
 public static class Cards
 {
-    private const float Rim = 18;
+    private const float Rim = 22;
 
     /// <summary>The height of the card's lip and shadow, below its face.</summary>
     private const float Foot = 22;
@@ -17,7 +17,7 @@ public static class Cards
         {
             var card = Blank(parent.Box(caption == "" ? picture.ShortName : caption, at, width, height), action, colour);
             var face = card.Button.Face!.Node;
-            float band = caption == "" ? Rim - 4 : 64;
+            float band = caption == "" ? Rim - 8 : 64;
             card.Picture = Inset(face, picture, band);
             card.Caption = face.Title(caption, Anchor.BottomCentre.By(0, Foot + band / 2), 36, Colour.White, width - 2 * Rim);
             return Finish(card);
@@ -30,7 +30,7 @@ public static class Cards
         {
             var card = Blank(parent.Box($"level-{number}", at, width, height), action, Palette.Bright(number - 1));
             var face = card.Button.Face!.Node;
-            float band = stars is null ? Rim - 4 : 56;
+            float band = stars is null ? Rim - 8 : 56;
             card.Picture = picture is null ? null : Inset(face, picture, band);
             card.Caption = picture is null
                 ? face.Title($"{number}", (0, band / 2 + 4), height * 0.46f, Colour.White, width - 2 * Rim)
@@ -56,7 +56,7 @@ public static class Cards
     {
         var size = face.Rect.Size - new Vector2(2 * Rim, Rim + Foot + band);
         var plate = face.Box("plate", (0, (Foot + band - Rim) / 2), size.X, size.Y).Skin("ui/plate", Palette.Cream);
-        plate.PatternScale = 0.65f;
+        plate.PatternScale = 0.35f;
         var scales = size / picture.Size;
         bool fills = picture.Texture.IsOpaque;
         var shown = picture.Size * (fills ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y) * 0.94f);
@@ -74,7 +74,7 @@ public static class Cards
         // A picture still shows through the veil, as something to look forward to; a number would only clutter the padlock.
         card.Lock = face.Cover("lock").Skin("ui/card", Palette.Grey.WithAlpha(card.Picture is null ? 1 : 0.68f)).Node;
         card.Lock.Picture(Icon.Lock.Badge, (0, 10), Math.Min(110, size.X * 0.55f));
-        card.Mark = face.Box("mark", (0, 4), size.X + 20, size.Y + 12).Skin("ui/card-ring").Node;
+        card.Mark = face.Box("mark", (0, 4), size.X + 28, size.Y + 20).Skin("ui/card-ring").Node;
         card.Mark.Picture(Icon.Check.Badge, Anchor.TopRight.By(-22, -22), 76).Node.Add<Springy>(tick => tick.PopsFrom = 0.2f);
         card.Lock.Active = card.Mark.Active = false;
         return card;

@@ -1,6 +1,6 @@
 namespace Pluvo.Kit;
 
-/// <summary>Lives or stars: a row of empty places, each with a full picture over it that pops in when it is switched on.</summary>
+/// <summary>Lives or stars: a row of empty places, each under a full picture that pops in when switched on.</summary>
 public sealed class IconRow : Component
 {
     private const float AwardInterval = 0.4f;

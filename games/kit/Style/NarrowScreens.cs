@@ -5,7 +5,7 @@ public static class NarrowScreens
 {
     private const float SideWidth = (Screen.Width - Screen.Height * 4 / 3) / 2;
 
-    /// <summary>Narrows the camera to 960x720 and decorates what is left. The HUD keeps the whole screen and lies over it.</summary>
+    /// <summary>Narrows the camera to 960x720 and decorates what is left. The HUD still has the whole screen.</summary>
     /// <param name="picture">The left side, 160x720; the right side is its mirror image.</param>
     public static Node Sides(this Scene scene, string picture = "ui/side")
     {

@@ -81,6 +81,6 @@ public sealed class TutorialHand : Component
         Trail.Node.Angle = Travel.Angle;
         Trail.Node.LocalXY = way / 2;
         Trail.Rect.Width = way.Length() + Trail.Rect.Height;
-        Trail.Alpha = way == Vector2.Zero ? 0 : 0.7f * fadeOut;
+        Trail.Alpha = way == Vector2.Zero ? 0 : 0.85f * fadeOut;
     }
 }

@@ -12,7 +12,7 @@ public static class Tutorials
             var hand = parent.Box("hand", at, 0, 0).Add<TutorialHand>();
             hand.Node.Add<DrawGroup>().TakesPresses = false;
             (hand.Gesture, hand.Travel) = (gesture, new Vector2(right, up));
-            hand.Trail = hand.Node.Box("trail", (0, 0), 28, 28).Skin("ui/plate");
+            hand.Trail = hand.Node.Box("trail", (0, 0), 28, 28).Skin("ui/plate", Palette.Sun);
             hand.Fingertip = hand.Node.Element("fingertip");
             hand.Ripple = hand.Fingertip.Image("ui/fx/ring");
             hand.Ripple.Colour = Palette.Sun;
@@ -22,7 +22,7 @@ public static class Tutorials
             return hand;
         }
 
-        /// <summary>A key of the keyboard with words on it, such as "espaço". The arrow keys are pictures: "ui/key-left".</summary>
+        /// <summary>A key with words on it, such as "espaço". The arrow keys are pictures: "ui/key-left".</summary>
         public Node KeyCap(string text, Spot at, float width = 84)
         {
             var key = parent.Box("key", at, width, 84).Skin("ui/key").Node;
