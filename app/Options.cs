@@ -13,7 +13,8 @@ static class Options
         HelpName = "DIR",
         Description = "Where the profile, favourites and downloads are kept.",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "PluvoGames"),
     };
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pluvo.Desktop;
 using Pluvo.Host;
 
@@ -33,7 +34,13 @@ static class Program
         // The host comes first, so that its server starts while the window opens.
         using var host = new AppHost(options);
         using var window = new AppWindow();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         FrameLoop.Run(host.World, window);
+
+        // Asked a second time, the process ends at once.
+        void QuitInGoodOrder(PosixSignalContext signal) =>
+            (signal.Cancel, host.World.WantsToQuit) = (!host.World.WantsToQuit, true);
     }
 
     static int Refuse(string reason)

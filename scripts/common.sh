@@ -29,14 +29,16 @@ need_lettering() {
 }
 
 need_virtual_screen() {
-  need_packages xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
+  need_packages xvfb xauth xdotool x11-xkb-utils \
+    libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
 }
 
 # Runs a building command of dotnet in Release, and prints only what went wrong.
 quietly() {
   local output
-  output=$(dotnet "$@" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1) && return 0
-  echo "$output" | sed "s|$PWD/||g; s| \[[^]]*proj\]$||" | awk '!seen[$0]++' >&2
+  output=$(dotnet "$@" --configuration Release --verbosity quiet 2>&1) && return 0
+  echo "$output" | grep -vE '^ *[0-9]+ (Warning|Error)\(s\)$|^Time Elapsed|^$' |
+    sed "s|$PWD/||g; s| \[[^]]*proj\]$||" | awk '!seen[$0]++' >&2
   return 1
 }
 
@@ -53,6 +55,11 @@ publish_app() {
 test_project() {
   compgen -G "tests/$1/*.Tests.csproj" ||
     fail "No tests named '$1'. There are: $(dirname tests/*/*.Tests.csproj | cut -d/ -f2 | xargs)"
+}
+
+# The folders of tests/ whose code has a line that matches the pattern.
+projects_with() {
+  grep -rlE "$1" --include '*.cs' tests | cut -d/ -f2 | sort -u
 }
 
 # Where a project's assembly lands.

@@ -97,6 +97,7 @@ public sealed unsafe class AppWindow : IDisposable
     static void StartVideo()
     {
         SDL_SetAppMetadata(Title, "1.0", "local.pluvo.games");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

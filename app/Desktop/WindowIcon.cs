@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Pluvo.Desktop;
 
-/// <summary>Pluvo's face for the title bar and the task list. It is drawn here because it shows before any content is read.</summary>
+/// <summary>Pluvo's face for the title bar and the task list. Drawn here, so that the window needs no content.</summary>
 static unsafe class WindowIcon
 {
     const int Size = 128;

@@ -9,7 +9,7 @@ public sealed record PackedContent(string Folder)
 
     public string Served => Path.Combine(Folder, "served");
 
-    /// <summary>The nearest "content" beside or above the program: its own once installed, the build's in the repository.</summary>
+    /// <summary>The nearest "content" beside or above the program: an installed app's own, or else the build's.</summary>
     public static PackedContent Locate()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)

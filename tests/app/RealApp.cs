@@ -5,7 +5,7 @@ namespace Pluvo.App.Tests;
 /// <summary>The built executable, in a process and on a data folder of its own.</summary>
 sealed class RealApp : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("pluvo-");
     readonly Process process;

@@ -14,7 +14,8 @@ sealed class VirtualScreen : IDisposable
     public VirtualScreen(int width, int height)
     {
         size = new SKSizeI(width, height);
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-noreset"];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-noreset", "-nocursor"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Display = $":{server.StandardOutput.ReadLine()}";
     }

@@ -32,7 +32,7 @@ public static class StaticState
 
     internal static void Remember(Assembly assembly) => Remember(assembly.GetTypes());
 
-    /// <summary>The engine and the platform are left alone: their state ends with the world, and their statics are caches.</summary>
+    /// <summary>The engine and the platform are left alone: their state ends with the world.</summary>
     internal static bool Covers(string? assembly) =>
         assembly is "Pluvo.Common" or "Pluvo.Hub" or "Pluvo.Kit" ||
         (assembly is not null && assembly.StartsWith("Pluvo.Games.") && !assembly.EndsWith(".Tests"));

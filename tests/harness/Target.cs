@@ -38,7 +38,7 @@ readonly record struct Target(Vector2? Point, string Obstacle = "")
         if (open is not null && cover is null && node.FindBelow<SpriteView>() is { IsRunning: true })
             return new(open);
         if (cover is not null)
-            return new(null, node.IsWithin(cover) ? $"takes no presses: \"{cover.Path}\" does" : $"is covered by \"{cover.Path}\"");
+            return new(null, $"{(node.IsWithin(cover) ? "leaves its presses to" : "is covered by")} \"{cover.Path}\"");
         return new(null, open is null ? $"is off the screen, at {Screen.PointOf(node)}" : "takes no presses, or is clipped");
     }
 

@@ -36,7 +36,7 @@ public sealed partial class TestApp
         return Post(InputEvent.Down(point, finger));
     }
 
-    /// <summary>Moves a finger that is down, or else the mouse, in a straight line. With no duration it takes one frame.</summary>
+    /// <summary>Moves a finger that is down, or else the mouse, in a straight line. It takes a frame at least.</summary>
     public TestApp MoveTo(Vector2 point, float seconds = 0, int finger = 0)
     {
         var from = held.GetValueOrDefault(finger, Input.Pointer.Position);

@@ -20,7 +20,9 @@ public sealed partial class TestApp
     /// the time scale or the volume is still changed.
     /// </summary>
     public TestApp ExpectNothingLeftBehind() =>
-        TryWaitUntil(() => Leftovers().Count == 0, RingOut) ? this : throw Failure($"Left behind: {string.Join("; ", Leftovers())}");
+        TryWaitUntil(() => Leftovers().Count == 0, RingOut)
+            ? this
+            : throw Failure($"Left behind: {string.Join("; ", Leftovers())}");
 
     List<string> Leftovers()
     {

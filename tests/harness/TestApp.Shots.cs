@@ -22,6 +22,9 @@ public sealed partial class TestApp
         return this;
     }
 
+    /// <summary>Saves some other picture beside the screenshots.</summary>
+    public static void Keep(string name, SKBitmap picture) => ContactSheet.Save(name, picture);
+
     /// <summary>The screen as it is now. A bitmap's rows run from the top, unlike screen positions.</summary>
     public SKBitmap Picture()
     {

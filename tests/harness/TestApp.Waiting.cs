@@ -97,7 +97,8 @@ public sealed partial class TestApp
         using var picture = Picture();
         return new PlayException($"""
             {what}
-              at {Seconds:0.0} s, time scale {Time.Scale}, seed {options.Seed}; scenes: {string.Join(" > ", scenesSeen.TakeLast(6))}
+              at {Seconds:0.0} s, time scale {Time.Scale}, seed {options.Seed}
+              scenes: {string.Join(" > ", scenesSeen.TakeLast(6))}
               screen: {ContactSheet.Save("failure", picture)}
               last logged: {string.Join(" | ", log.Lines.TakeLast(4).Select(line => line.Split('\n')[0]))}
             """);

@@ -39,7 +39,8 @@ static class StartBench
     {
         var log = Path.Combine(data, "pluvo.log");
         File.Delete(log);
-        using var app = Process.Start(new ProcessStartInfo("dotnet", [program, "--data", data]) { RedirectStandardError = true })!;
+        var command = new ProcessStartInfo("dotnet", [program, "--data", data]) { RedirectStandardError = true };
+        using var app = Process.Start(command)!;
         try
         {
             var picture = TimeOf("First picture");
