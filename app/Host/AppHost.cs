@@ -96,9 +96,6 @@ public sealed class AppHost : IDisposable
             throw new StartException($"There is no scene '{asked}'.");
         if (options is { Scene: not null, Game: { } owner })
             Mount(owner);
-
-        var usual = Scenes.Exists(HubModule.FirstScene) ? HubModule.FirstScene : World.Registry.SceneNames.FirstOrDefault();
-        if ((options.Scene ?? usual) is { } first)
-            Scenes.Load(first);
+        Scenes.Load(options.Scene ?? HubModule.FirstScene);
     }
 }

@@ -29,9 +29,9 @@ static class Program
 
     static bool RunSoaks(Assembly tests, double minutes, string[] seeds)
     {
-        var soaks = tests.GetTypes().Where(type => type.IsSubclassOf(typeof(Soak)) && !type.IsAbstract).ToList();
+        var soaks = tests.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(Soak)) && !type.IsAbstract).ToList();
         if (soaks.Count == 0)
-            throw new PlayException($"tests/{TestProject.Name} has no class derived from {nameof(Soak)}.");
+            throw new PlayException($"tests/{TestProject.Name} has no public class derived from {nameof(Soak)}.");
 
         var passed = true;
         foreach (var (soak, seed) in soaks.SelectMany(_ => seeds, (soak, seed) => (soak, int.Parse(seed))))
