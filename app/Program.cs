@@ -12,7 +12,7 @@ static class Program
         try
         {
             if (Options.Parse(arguments) is { } options)
-                Run(options with { Modules = [.. Games.All()], OpenLink = AppWindow.OpenLink });
+                Run(options with { Modules = [new GalleryModule(), .. Games.All()], OpenLink = AppWindow.OpenLink });
             return 0;
         }
         catch (StartException failure)
