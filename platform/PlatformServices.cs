@@ -71,7 +71,9 @@ public sealed class PlatformServices
         // Keys first: a write still on its way would bring their file back.
         Keys.Clear();
         Keys.Flush();
-        foreach (var file in Directory.GetFiles(Files.Root, "*", SearchOption.AllDirectories))
+        // A link could lead out of the folder, to files that are not ours.
+        var ownFiles = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
+        foreach (var file in Directory.GetFiles(Files.Root, "*", ownFiles))
             File.Delete(file);
     }
 

@@ -15,7 +15,7 @@ public sealed class Device
     /// <summary>Random, and kept when the data is erased. It opens the backend account: never log or show it.</summary>
     public string Id => field ??= Stored() ?? Made();
 
-    public DeviceKind Kind { get; } =
+    public DeviceKind Kind { get; set; } =
         OperatingSystem.IsAndroid() ? DeviceKind.Android : OperatingSystem.IsIOS() ? DeviceKind.IOS : DeviceKind.Desktop;
 
     private string? Stored() => folder.ReadText(FileName) is { Length: IdLength } id && id.All(char.IsAsciiHexDigit) ? id : null;
