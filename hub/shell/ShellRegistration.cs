@@ -7,6 +7,8 @@ internal static class ShellRegistration
     {
         registry.Scene(HubScenes.Bootstrap, BootstrapScene.Build);
         registry.Scene(HubScenes.Splash, SplashScene.Build);
+        registry.Scene(HubScenes.Parents, ParentsScene.Build);
+        registry.Scene(ShellWorkshopScene.Name, ShellWorkshopScene.Build);
         registry.Template(PermanentAppData.TemplateName, PermanentAppData.BuildTemplate);
         registry.Template(InfoScriptBehaviour.TemplateName, InfoScriptBehaviour.BuildTemplate);
     }
