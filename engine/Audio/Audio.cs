@@ -49,6 +49,16 @@ public static class Audio
             State.Start(new Voice(State, sound, null) { OwnVolume = volume, OwnPitch = pitch, OwnGroup = group ?? Effects });
     }
 
+    /// <summary>Ends the effects begun by <c>Play</c> that have more than so many seconds left.</summary>
+    public static void StopEffects(float longerThan = 0)
+    {
+        foreach (var voice in State.Voices)
+        {
+            if (voice.Source is null && voice.Sound.Seconds - voice.Playhead > longerThan * voice.Pitch)
+                voice.State = VoiceState.Stopped;
+        }
+    }
+
     /// <summary>Undoes what a game's sound switch did to the listener and to <see cref="Effects"/>.</summary>
     public static void RestoreVolumes()
     {
