@@ -1,0 +1,2 @@
+/// <summary>Writes the avatars catalogue for the server.</summary>
+public sealed class EncryptAvatar() : CatalogueWriter("Avatars.xml", Catalogues.Avatars, "AVATARS");

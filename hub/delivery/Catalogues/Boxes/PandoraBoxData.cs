@@ -1,0 +1,6 @@
+/// <summary>A row of the box catalogue.</summary>
+public sealed class PandoraBoxData
+{
+    public string pbName = "";
+    public string thumbImg = "";
+}

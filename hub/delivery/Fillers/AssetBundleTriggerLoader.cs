@@ -1,0 +1,24 @@
+/// <summary>Loads a sprite, state machine or font from the running game's package into its object, each time it is asked.</summary>
+public sealed class AssetBundleTriggerLoader : Component
+{
+    public string fileName = "";
+    public AssetType type;
+
+    /// <summary>The name is read now, so the next one may be set at once.</summary>
+    public void TriggerAssetLoad()
+    {
+        if (type is AssetType.RENDERER or AssetType.IMAGE)
+            Run(LoadSprite());
+        else if (type is AssetType.ANIMATIONS)
+            Run(LoadAnimation());
+        else if (type is AssetType.FONT)
+            Run(LoadFont());
+    }
+
+    private IEnumerator<Wait> LoadSprite() => GamePackage.Load<Sprite>(fileName, sprite => GamePackage.PutSprite(Node, type, sprite));
+
+    private IEnumerator<Wait> LoadAnimation() =>
+        GamePackage.Load<StateMachine>(fileName, machine => GamePackage.PutMachine(Node, machine));
+
+    private IEnumerator<Wait> LoadFont() => GamePackage.Load<Font>(fileName, font => GamePackage.PutFont(Get<Label>(), font));
+}
