@@ -10,5 +10,6 @@ public sealed class HubModule : IModule
     public void Register(Registry registry)
     {
         ShellRegistration.Register(registry);
+        DeliveryRegistration.Register(registry, StartGame);
     }
 }

@@ -1,3 +1,4 @@
+using Pluvo.Hub;
 using Pluvo.Platform;
 using Pluvo.Server;
 
@@ -50,7 +51,11 @@ public sealed class AppHost : IDisposable
     public void Mount(string nameOrGameId)
     {
         var file = content.PackageFile(nameOrGameId) ?? throw new StartException($"There is no package '{nameOrGameId}'.");
-        Assets.Mount(Package.OpenBuiltIn(file));
+        var package = Package.OpenBuiltIn(file);
+        if (Path.GetFileName(Path.GetDirectoryName(file)) == "games")
+            GameLaunch.StandIn(nameOrGameId, package);
+        else
+            Assets.Mount(package);
     }
 
     public void Dispose()

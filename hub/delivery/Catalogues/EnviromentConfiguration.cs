@@ -7,7 +7,4 @@ public sealed class EnviromentConfiguration : SingletonSettingsAsset<EnviromentC
     public string gameAssetBundleBaseUrl = Http.Server + "games/";
     public string appAssetBundleUrlAndroid = Http.Server + "packages/";
     public string appAssetBundleUrlIOS = Http.Server + "packages/";
-
-    /// <summary>For development: a game that this run launches by itself.</summary>
-    public string? startGame;
 }

@@ -8,11 +8,9 @@ internal static class StartUpChain
 
     public static void BuildPackages(Scene scene)
     {
-        if (EnviromentConfiguration.Instance is { startGame: { } game } configuration)
-        {
-            scene.Add<DirectLaunch>().GameId = game;
-            configuration.startGame = null;
-        }
+        // Only on the run's first visit to this scene, and only if a game was asked for.
+        if (AppAssetBundleManager.instance is null)
+            Assets.Template(nameof(DirectLaunch))?.Copy();
 
         BuildProgressWindow(scene);
         var manager = scene.Add<AppAssetBundleManager>().Node;
