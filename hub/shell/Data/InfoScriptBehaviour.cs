@@ -10,7 +10,8 @@ public sealed class InfoScriptBehaviour : Component
     private static InfoScriptBehaviour? _instance;
 
     /// <summary>The live one, else one of the scene, else a kept copy of the template.</summary>
-    public static InfoScriptBehaviour instance => _instance = _instance.Live ?? Node.Find<InfoScriptBehaviour>() ?? FromTemplate();
+    public static InfoScriptBehaviour instance =>
+        _instance = _instance.Live ?? Node.Find<InfoScriptBehaviour>() ?? FromTemplate();
 
     public static void BuildTemplate(Node root) => root.Add<InfoScriptBehaviour>();
 

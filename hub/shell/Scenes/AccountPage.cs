@@ -15,7 +15,7 @@ internal static class AccountPage
     public static Node Build(Node page, Node canvas, Node tabBar)
     {
         page.Text("Código de suporte", (0, 190), 42, lines: 1);
-        var code = page.Well((0, 112), 560, 80).Text("Disponível ao conectar", (0, 0), 38, width: 520, lines: 1).Named("support code");
+        var code = page.Well((0, 112), 560, 80).Text("Disponível ao conectar", (0, 0), 38, lines: 1).Named("support code");
         page.Text("Ele vai junto com a sua mensagem e nos ajuda a achar a conta.", (0, 44), 24, width: 860, lines: 1);
 
         var contact = page.Add<FaleConoscoBtn>();
@@ -28,14 +28,16 @@ internal static class AccountPage
         var cache = page.Add<ManualClearCacheButton>();
         var clear = page.TextButton("Limpar cache", (-220, -160), cache.OnClick, Icon.Brush, Palette.Orange, ButtonWidth);
         page.TextButton("Apagar tudo", (220, -160), EraseWindow(canvas).Open, Icon.Bin, Palette.Coral, ButtonWidth);
-        clear.Clicked += page.Add<ClearCacheBehaviour>(shown => shown.clearCachePanel = page.Notice("Cache limpo!", (0, 100))).activator;
+        var cleared = page.Add<ClearCacheBehaviour>();
+        cleared.clearCachePanel = page.Notice("Cache limpo!", (0, 96), 860);
+        clear.Clicked += cleared.activator;
         return page;
     }
 
     private static Node TermsWindow(Node canvas, Node tabBar)
     {
-        var window = canvas.Window("Termos de uso", 1000, 580, name: "terms");
-        window.Body.Text(Terms, (0, -22), 28, width: 860, lines: 13).Alignment = Anchor.Left;
+        var window = canvas.Window("Termos de uso", 1000, 600, name: "terms");
+        window.Body.Text(Terms, (0, -12), 27, width: 860, lines: 13).Alignment = Anchor.Left;
         var closer = window.Node.Add<PanelDeactvatorWithMessageSender>();
         (closer.panel, closer.controller) = (window.Node, tabBar);
         window.CloseButton(closer.ClosePanel);
@@ -48,7 +50,8 @@ internal static class AccountPage
         window.Body.Text("O perfil, os favoritos e os jogos baixados saem deste aparelho, e o aplicativo começa de novo.",
             (0, 40), width: 660, lines: 3);
         window.Body.TextButton("Cancelar", (-170, -105), window.Close, Icon.Back, Palette.Sky, 320);
-        window.Body.TextButton("Apagar", (170, -105), window.Node.Add<DeleteDatabase>().DeleteAllDatabase, Icon.Bin, Palette.Coral, 320);
+        var eraser = window.Node.Add<DeleteDatabase>();
+        window.Body.TextButton("Apagar", (170, -105), eraser.DeleteAllDatabase, Icon.Bin, Palette.Coral, 320);
         return window;
     }
 }

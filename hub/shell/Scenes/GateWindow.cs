@@ -16,7 +16,7 @@ internal static class GateWindow
         panel.Ribbon("Área dos pais", Anchor.TopCentre.By(0, -8), 560);
         panel.Picture(Icon.Lock.Badge, (QuestionX, 165), 96);
         panel.Text("Só para adultos! Resolva a conta para entrar.", (QuestionX, 66), 30, width: 400);
-        gate.text = panel.Title("", (QuestionX, -40), 72, width: 420).Named("question").Node;
+        gate.text = panel.Text("", (QuestionX, -40), 72, width: 420, lines: 1).Named("question").Node;
 
         var digit = Node.Template("digit");
         digit.Tag = GateDigits.Tag;

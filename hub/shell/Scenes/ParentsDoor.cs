@@ -1,6 +1,6 @@
 namespace Pluvo.Hub;
 
-/// <summary>What the home screen holds of the parents' area: the button to it, and the lock that leaves only that button.</summary>
+/// <summary>The home screen's button to the parents' area, and the lock that leaves only that button.</summary>
 public static class ParentsDoor
 {
     private const int LockOrder = 8;

@@ -25,7 +25,8 @@ internal static class ParentsScene
         var settings = SettingsPage.Build(board.Cover("settings"));
         var account = AccountPage.Build(board.Cover("account"), screen.Canvas, tabs.Node);
         var statistics = StatisticsPage(board.Cover("statistics"));
-        area.Add<InitialPanel>(first => (first.PanelActive, first.PanelNotActive, first.PanelNotActive2) = (settings, account, statistics));
+        var first = area.Add<InitialPanel>();
+        (first.PanelActive, first.PanelNotActive, first.PanelNotActive2) = (settings, account, statistics);
 
         (tabs.button1, tabs.positionUpButton1, tabs.positionDownButton1) =
             Tab(area, ParentsTab.Settings, "Horários", Icon.Clock, settings, account, statistics);
@@ -46,7 +47,7 @@ internal static class ParentsScene
     {
         float x = Middle + (tab.Number - 2) * TabStep;
         var at = (x, tab == ParentsTab.Settings ? TabDown : TabUp);
-        var button = bar.TextButton(words, at, icon: icon, colour: Palette.Bright(2 * tab.Number - 2), width: 304).Named(tab.ButtonName);
+        var button = bar.TextButton(words, at, null, icon, Palette.Bright(2 * tab.Number - 2), 304).Named(tab.ButtonName);
         button.Feedback.Sound = "sfx/select";
         foreach (float side in (ReadOnlySpan<float>)[-100, 100])
             button.Node.Picture("shell/rope", (side, 84)).Node.SiblingIndex = 0;

@@ -12,7 +12,8 @@ internal static class SettingsPage
         var well = page.Well((0, -10), 870, 216);
         var order = page.Add<hourControllreChange>();
         (order.sliderHourInitial, order.textChange) = Row(well, "start", "Começa às", 50, 0, Palette.Sun);
-        (order.sliderHourFinal, order.textChangeFinal) = Row(well, "end", "Termina às", -50, TimeWindow.LastStep, Palette.Violet);
+        (order.sliderHourFinal, order.textChangeFinal) =
+            Row(well, "end", "Termina às", -50, TimeWindow.LastStep, Palette.Violet);
         order.sliderHourInitial.Changed += _ => order.Changed();
         order.sliderHourFinal.Changed += _ => order.ChangedFinal();
         var cover = well.Cover("cover").Skin("ui/plate", Palette.Cream.WithAlpha(0.68f));
@@ -22,7 +23,7 @@ internal static class SettingsPage
         (hours.initialHourSlider, hours.finalHourSlider) = (order.sliderHourInitial, order.sliderHourFinal);
         var save = page.TextButton("Salvar", (0, -176), hours.OnClickHrIn, Icon.Check).Named("save");
         save.Feedback.RefusalSound = "sfx/locked";
-        page.Add<SaveBehaviour>().savePanel = page.Notice("Horário salvo!", (0, -10));
+        page.Add<SaveBehaviour>().savePanel = page.Notice("Horário salvo!", (0, -176));
         save.Clicked += save.Node.Add<PanelMessagerToSave>(messenger => messenger.savePanelController = page).onClick;
 
         var toggle = page.Box("use control", (365, 168), 132, 80).AsButton();

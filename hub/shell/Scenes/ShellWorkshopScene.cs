@@ -1,6 +1,6 @@
 namespace Pluvo.Hub;
 
-/// <summary>A development scene for the shell's components that no screen uses: a button for each, and lamps that they switch.</summary>
+/// <summary>A development scene for the components that no screen uses: a button each, and two pictures to switch.</summary>
 internal sealed class ShellWorkshopScene
 {
     public const string Name = "shell-workshop";
@@ -47,7 +47,8 @@ internal sealed class ShellWorkshopScene
         first.Add<PanelBlink>().panel = first;
 
         var swapping = scene.Hud.PictureButton(Icon.Coin.Badge, (-380, -150), size: 80);
-        var changer = swapping.Node.Add<ButtonImageChanger>(it => (it.buttonToChange, it.imageDestination) = (swapping, first.Get<Image>()));
+        var changer = swapping.Node.Add<ButtonImageChanger>();
+        (changer.buttonToChange, changer.imageDestination) = (swapping, first.Get<Image>());
         swapping.Pressed += changer.OnClickToChangeImage;
         swapping.Released += changer.OnClickReleaseToChangeImage;
         var name = Line("name", -210, -150);
@@ -72,7 +73,8 @@ internal sealed class ShellWorkshopScene
 
     private void AddDevice()
     {
-        Try<CheckInternet>(it => it.CheckInternetNow, it => (it.statusText, it.timerText) = (Line("status", 160, -150), Line("timer", 160, -150)));
+        var display = Try<CheckInternet>(it => it.CheckInternetNow);
+        (display.statusText, display.timerText) = (Line("status", 160, -150), Line("timer", 160, -150));
         Try<PlatformChecker>(it => it.onClick, it => (it.iphonePanel, it.androidPanel) = (first, second));
         if (CheckInternetGeneric.instance is null)
             scene.Add<CheckInternetGeneric>().Node.Add<IntantiatePlayerData>();
@@ -108,11 +110,13 @@ internal sealed class ShellWorkshopScene
     private T Try<T>(Func<T, Action> operation, Action<T>? setUp = null) where T : Component, new()
     {
         var (row, column) = Math.DivRem(buttons++, Columns);
-        var button = scene.Hud.TextButton(typeof(T).Name, ((column - 2) * 248, 310 - row * 88), colour: Palette.Bright(row), width: 244);
+        var button = scene.Hud.Box(typeof(T).Name, ((column - 2) * 248, 310 - row * 84), 242, 76).AsButton();
+        button.Feedback.Face.Node.Skin("ui/pill").Node.Text(typeof(T).Name, (0, 0), 18, width: 214).Wraps = false;
         var component = button.Node.Add(setUp);
         button.Clicked += operation(component);
         return component;
     }
 
-    private Label Line(string name, float x, float y, string text = "") => scene.Hud.Text(text, (x, y), 26, width: 240).Named(name);
+    private Label Line(string name, float x, float y, string text = "") =>
+        scene.Hud.Text(text, (x, y), 26, width: 240).Named(name);
 }

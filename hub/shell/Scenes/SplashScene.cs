@@ -2,7 +2,7 @@ using pluvogames;
 
 namespace Pluvo.Hub;
 
-/// <summary>The splash: a second's phrase for a returning child; on a first run, the wait for the catalogues and the form.</summary>
+/// <summary>The splash: a second's phrase for a returning child; on a first run, a wait and then the form.</summary>
 internal static class SplashScene
 {
     public static void Build(Scene scene)

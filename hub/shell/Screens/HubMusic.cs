@@ -1,6 +1,6 @@
 namespace Pluvo.Hub;
 
-/// <summary>The hub's tune. Every hub scene brings one: the first plays on from screen to screen, until a game is entered.</summary>
+/// <summary>The hub's tune. Every hub scene brings one: the first plays on until a game is entered.</summary>
 public sealed class HubMusic : ComponentSingletonPersistent<HubMusic>
 {
     protected override void OnCreate()

@@ -54,7 +54,7 @@ public sealed class HubScreen
         return transition;
     }
 
-    /// <summary>The top left button of a side screen: "home", or "back" when it leads elsewhere. The caller links what it hides.</summary>
+    /// <summary>The corner button: "home", or "back" when it leads elsewhere. The caller links what it hides.</summary>
     public T BackButton<T>(string scene = HubScenes.Home) where T : ReturnTransition, new()
     {
         var button = Canvas.Button(scene == HubScenes.Home ? Icon.Home : Icon.Back, Anchor.TopLeft);

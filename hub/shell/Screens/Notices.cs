@@ -3,7 +3,7 @@ namespace Pluvo.Hub;
 /// <summary>Builds the short messages that say that something was done.</summary>
 public static class Notices
 {
-    /// <summary>A hidden strip with a tick, which pops up with a chime and hides itself: see <see cref="CountToShutDown"/>.</summary>
+    /// <summary>A hidden strip with a tick, for <see cref="CountToShutDown.Flash"/> to pop up with a chime.</summary>
     public static Node Notice(this Node parent, string words, Spot at, float width = 580)
     {
         var notice = parent.Box("notice", at, width, 124);

@@ -1,6 +1,6 @@
 namespace pluvogames;
 
-/// <summary>The last second before the hub opens. Its object stays off until a route is ready to leave the splash scene.</summary>
+/// <summary>The last second before the hub opens. Its object stays off until a route is ready to leave.</summary>
 public sealed class Splash : LoadingPhrases
 {
     private const float Seconds = 1;

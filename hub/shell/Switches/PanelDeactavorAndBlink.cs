@@ -1,4 +1,4 @@
-/// <summary>Closes the favourite dialog after one covered frame. The cover stays shown, so it belongs inside the dialog.</summary>
+/// <summary>Closes the favourite dialog after one covered frame. The cover stays shown, so it belongs in the dialog.</summary>
 public sealed class PanelDeactavorAndBlink : Component
 {
     public Node blackBg = null!;

@@ -1,6 +1,6 @@
 namespace Pluvo.Hub;
 
-/// <summary>A button that leaves a hub screen: it pulses, the screen clears, the background slides, the next scene loads.</summary>
+/// <summary>A button that leaves a screen: it pulses, the screen clears, the background slides, the next scene loads.</summary>
 public abstract class SceneTransition : ClickAnimator
 {
     public string scene = "";

@@ -11,7 +11,8 @@ public class BusAndDataTests
             foreach (var type in Enum.GetValues<ProfileWindowType>())
                 scene.Add<WindowPanel>().Node.Add<ButtonOpenWindowPanel>().windowType = type;
         });
-        Assert.Equal((100, false), (GlobalEventSystem.CurrentAssetBundlesDownloadProgress, GlobalEventSystem.GetAvatarWindowState()));
+        Assert.Equal(100, GlobalEventSystem.CurrentAssetBundlesDownloadProgress);
+        Assert.False(GlobalEventSystem.GetAvatarWindowState());
 
         GlobalEventSystem.OpenPanel(ProfileWindowType.avatar);
         Node.FindAll<ButtonOpenWindowPanel>()[1].OnButtonClick();

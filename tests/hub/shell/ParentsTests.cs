@@ -6,7 +6,8 @@ public class ParentsTests
     public void TheGateWorksLikeACalculatorAndOpensOnlyToTheProduct()
     {
         using var app = new TestApp().WithProfile().OpenScene(HubScenes.Parents).Wait(0.6f);
-        string Display() => string.Concat(Node.FindAllTagged(GateDigits.Tag).OrderBy(digit => digit.X).Select(d => d.Get<Label>().Text));
+        string Display() =>
+            string.Concat(Node.FindAllTagged(GateDigits.Tag).OrderBy(digit => digit.X).Select(digit => digit.Get<Label>().Text));
 
         app.Enter("5137").Wait(0.3f).Shot("shell-5-gate");
         Assert.Equal(("513", 513), (Display(), GateDigits.Number()));
@@ -74,7 +75,8 @@ public class ParentsTests
     [InlineData("true", "cedo", "2000", 22, 0, false)]
     public void TheLockShowsOutsideTheWindow(string control, string start, string end, int hour, int minute, bool locked)
     {
-        using var app = new TestApp().WithProfile((HubKeys.UseControl, control), (HubKeys.InitialHour, start), (HubKeys.FinalHour, end));
+        using var app = new TestApp();
+        app.WithProfile((HubKeys.UseControl, control), (HubKeys.InitialHour, start), (HubKeys.FinalHour, end));
         app.TimeOfDay = new DateTime(2026, 3, 10, hour, minute, 0);
         app.Open(scene =>
         {
@@ -91,7 +93,8 @@ public class ParentsTests
     public void TabsShowOnePageAndTheChosenOneHangsLowest()
     {
         using var app = Inside();
-        (string Tab, string Page)[] tabs = [("btn-minha-conta", "account"), ("btn-statistics", "statistics"), ("btn-config", "settings")];
+        (string Tab, string Page)[] tabs =
+            [("btn-minha-conta", "account"), ("btn-statistics", "statistics"), ("btn-config", "settings")];
         foreach (var chosen in tabs)
         {
             app.Tap(chosen.Tab).Wait(0.4f).Shot($"shell-7-{chosen.Page}");
@@ -119,7 +122,8 @@ public class ParentsTests
             Assert.Single(app.OpenedLinks).OriginalString);
     }
 
-    private static TestApp Inside(params (string, string)[] keys) => new TestApp().WithProfile(keys).OpenScene(HubScenes.Parents).PassGate();
+    private static TestApp Inside(params (string, string)[] keys) =>
+        new TestApp().WithProfile(keys).OpenScene(HubScenes.Parents).PassGate();
 
     private static (string, string) Shown(TestApp app) => (app.TextOf("start time"), app.TextOf("end time"));
 

@@ -47,7 +47,7 @@ internal static class ShellSteps
             return app.Drag(app.PointOf(knob), track.PointAt(new((float)step / TimeWindow.LastStep, 0.5f)));
         }
 
-        /// <summary>The design events that begin with one of some texts, once as many as expected have reached the server.</summary>
+        /// <summary>The design events of some kinds, once as many as expected have reached the server.</summary>
         public List<(string Name, double? Value)> Reported(int count, params string[] kinds)
         {
             List<(string, double?)> Arrived() =>

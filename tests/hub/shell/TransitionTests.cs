@@ -29,7 +29,10 @@ public class TransitionTests
         {
             var screen = new HubScreen(scene, themed: false);
             var button = screen.Canvas.Button(Icon.Play, Anchor.Centre);
-            _ = toFavourites ? screen.Leaves<SceneLoaderHomeTweenToFav>(button, "next") : screen.Leaves<SceneLoaderHomeTween>(button, "next");
+            if (toFavourites)
+                screen.Leaves<SceneLoaderHomeTweenToFav>(button, "next");
+            else
+                screen.Leaves<SceneLoaderHomeTween>(button, "next");
         });
 
         app.Tap("play").Tap("play").WaitUntil(() => app.Find("stage").X < 0).WaitForScene("next").Wait(1);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pluvo.Hub;
 
-/// <summary>Times of day as the parents' window keeps them: HHMM numbers in the store, quarter-hour steps on the sliders.</summary>
+/// <summary>The times of the parents' window: HHMM numbers in the store, quarter-hour steps on the sliders.</summary>
 public static class TimeWindow
 {
     public const int LastStep = 96;

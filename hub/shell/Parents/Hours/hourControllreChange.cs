@@ -1,4 +1,4 @@
-/// <summary>Labels the two time sliders and keeps the end after the start. Moving one from here runs its handler in turn.</summary>
+/// <summary>Labels the two time sliders and keeps the end after the start. Moving one runs its handler in turn.</summary>
 public sealed class hourControllreChange : Component
 {
     public Slider sliderHourInitial = null!;

@@ -10,5 +10,6 @@ public sealed record ParentsTab(int Number, string ButtonName, string ScreenEven
     /// <summary>What tells the tab bar that this one was chosen.</summary>
     public string Message => $"activateButton{Number}";
 
-    public static ParentsTab? Of(Node button) => Array.Find([Settings, Account, Statistics], tab => tab.ButtonName == button.Name);
+    public static ParentsTab? Of(Node button) =>
+        Array.Find([Settings, Account, Statistics], tab => tab.ButtonName == button.Name);
 }
