@@ -1,0 +1,100 @@
+namespace Pluvo.Hub;
+
+/// <summary>The dialog in which a child adds the running game to the favourites, or takes it out.</summary>
+public static class FavouriteDialog
+{
+    /// <summary>Above a game's interface and windows; below the effects.</summary>
+    private const int Order = Screens.EffectsOrder - 1;
+
+    /// <summary>
+    /// Gives a game's scene the dialog: <c>hud.Button(Icon.Heart, Anchor.TopRight, scene.AddFavouriteDialog().OnClick)</c>.
+    /// After a change, the object named "FavShifter" is sent "ClickButton".
+    /// </summary>
+    public static ButtonFavoriteBehaviour AddFavouriteDialog(this Scene scene) => scene.Child("Favourite dialog").AddFavouriteDialog();
+
+    /// <summary>The same, on an object of the caller's.</summary>
+    public static ButtonFavoriteBehaviour AddFavouriteDialog(this Node holder)
+    {
+        var canvas = Node.Template("Favourite canvas").AsCanvas(order: Order);
+        canvas.Tag = ButtonFavoriteBehaviour.CanvasTag;
+        var content = Content();
+        return holder.Add<ButtonFavoriteBehaviour>(opener => (opener.canvasFavorite, opener.favoritePrefab) = (canvas, content));
+    }
+
+    private static Node Content()
+    {
+        var content = Node.Template("favourite");
+        content.Rect.Size = Screen.Size;
+        var window = content.Window("Favoritos", 760, 540, Palette.Pink);
+        window.Open();
+        var closer = content.Add<PanelDeactvator>();
+        var actions = content.Add<ButtonOkToFavorite>();
+        actions.Added += Celebrate;
+        actions.Removed += () => Audio.Play("sfx/poof");
+
+        var choice = content.Add<buttonCheckFavoriteOnGame>();
+        choice.PanelToFavorite = Page(window.Body, "to add", "Guardar este jogo para brincar\naté sem internet?", Pose.Wave);
+        choice.PanelToFavorite.Picture(Icon.Heart.Badge, (150, 96), 150).Node.Pulsing().Get<Pulse>().Unscaled = true;
+        choice.PanelToFavorite.TextButton("Guardar", Anchor.BottomCentre, actions.OnClickCaller, Icon.Heart).Named("add favourite");
+
+        choice.PanelAlreadyFavorite = Page(window.Body, "already", "Este jogo é um favorito.\nQuer tirar da lista?", Pose.Cheer);
+        choice.PanelAlreadyFavorite.Picture(Icon.Heart.Badge, (150, 96), 150).Node.Picture(Icon.Check.Badge, (48, -44), 64);
+        choice.PanelAlreadyFavorite.TextButton("Tirar", Anchor.BottomCentre, actions.RemoveFavorite, Icon.Bin, Palette.Coral, 260)
+            .Named("remove favourite");
+        choice.PanelAlreadyFavorite.TextButton("Deixar", Anchor.BottomCentre, closer.ClosePanel, Icon.Heart, width: 260)
+            .Named("keep favourite");
+
+        choice.PanelSixFavorites = Page(window.Body, "six already", "Você já tem seis favoritos!\nTire um para guardar este.", Pose.Idle);
+        for (int i = 0; i < FavouriteGames.Limit; i++)
+            choice.PanelSixFavorites.Picture(Icon.Heart.Badge, Spot.InGrid(i, 6, 3, 84, 78, 100).Offset!.Value + new Vector2(160, 0), 80);
+        choice.PanelSixFavorites.TextButton("Entendi", Anchor.BottomCentre, closer.ClosePanel, Icon.Check).Named("understood");
+
+        actions.panelDownloader = Covering(Page(window.Body, "download", "Guardando o jogo...", Pose.Dance));
+        actions.panelDownloader.Picture(Icon.Download.Round, (150, 96), 130);
+        actions.progressBar = actions.panelDownloader.Bar((0, -122), 520, Palette.Pink, Icon.Heart.Badge);
+        actions.textDownload = actions.panelDownloader.Text("0%", (0, -184), lines: 1).Node;
+        actions.downloadPanelCrash = Failure(window.Body.Rect.Size);
+
+        window.CloseButton(closer.ClosePanel).Named("close favourite").Feedback.Sound = "sfx/close";
+        return content;
+    }
+
+    private static Node Failure(Vector2 size)
+    {
+        var panel = Node.Template("download failed");
+        panel.Rect.Size = size;
+        Fill(Covering(panel), "Não deu para guardar o jogo.\nVeja se a internet está ligada.", Pose.Sad);
+        panel.Picture(Icon.Offline.Round, (150, 96), 130);
+        panel.TextButton("Entendi", Anchor.BottomCentre, panel.Add<PanelDeactvator>().ClosePanel, Icon.Check).Named("understood");
+        return panel;
+    }
+
+    private static Node Page(Node body, string name, string words, Pose pose)
+    {
+        var page = body.Cover(name);
+        page.Active = false;
+        Fill(page, words, pose);
+        return page;
+    }
+
+    private static void Fill(Node page, string words, Pose pose)
+    {
+        var pluvo = page.PluvoPuppet(130, new(-130, 108));
+        (pluvo.Pose, pluvo.Unscaled) = (pose, true);
+        page.Text(words, (0, -54), 36, width: 660);
+    }
+
+    /// <summary>Lets a page hide the one under it, and that one's buttons.</summary>
+    private static Node Covering(Node page)
+    {
+        var sheet = page.Box("sheet", (0, -12), page.Rect.Width - 40, page.Rect.Height - 70).Add<Image>();
+        (sheet.IsSolid, sheet.TakesPresses, sheet.Colour, sheet.Node.SiblingIndex) = (true, true, Palette.Cream, 0);
+        return page;
+    }
+
+    private static void Celebrate()
+    {
+        Audio.Play("sfx/sparkle");
+        Effects.Sparkles(Screen.Centre, Palette.Pink);
+    }
+}
