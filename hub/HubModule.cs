@@ -11,5 +11,6 @@ public sealed class HubModule : IModule
     {
         ShellRegistration.Register(registry);
         DeliveryRegistration.Register(registry, StartGame);
+        HomeRegistration.Register(registry);
     }
 }

@@ -11,6 +11,7 @@ public static class HubScenes
     public const string TagsResult = "tags-result";
     public const string Profile = "perfil";
     public const string Sponsor = "sponsor";
+    public const string Advert = "advert";
     public const string Parents = "parents";
 
     public static bool Contains(string scene) =>
