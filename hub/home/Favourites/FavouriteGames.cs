@@ -38,5 +38,5 @@ public static class FavouriteGames
             Services.Files.Delete(CopyOf(id));
     }
 
-    private static string CopyOf(string id) => $"{id}.pluvo";
+    private static string CopyOf(string id) => id + GameLaunch.OfflineCopySuffix;
 }

@@ -5,8 +5,8 @@ internal static class AdvertScene
 {
     public static void Build(Scene scene)
     {
-        var screen = new HubScreen(scene);
-        screen.Stage.PluvoPuppet(180);
+        _ = new HubScreen(scene, themed: false);
+        scene.SimpleLoadWindow().TurnOn();
         Services.Ads.Presenter = AdvertCard.Present;
         var advert = scene.Add<SceneInterstitial>();
         (advert.adUnitId, advert.nextScene) = (Ads.HouseUnit, HubScenes.Sponsor);

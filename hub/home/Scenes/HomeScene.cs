@@ -14,6 +14,7 @@ internal static class HomeScene
         var stage = screen.Stage;
         screen.SlidesIn();
         scene.Add<TelemetryHomeEventCaller>();
+        scene.SimpleLoadWindow();
 
         var places = stage.Cover("places");
         for (int place = 0; place < Places; place++)

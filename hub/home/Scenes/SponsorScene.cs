@@ -9,6 +9,7 @@ internal static class SponsorScene
         var stage = screen.Stage;
         var background = stage.Cover("background").AwaitsPicture();
         background.Node.Add<DisableLoadWindowOnAssetBundleLoaded>();
+        scene.SimpleLoadWindow().TurnOn();
 
         var panel = stage.Box("games", (0, 0), 0, 0);
         var games = scene.Add<SponsorGameBehaviour>();

@@ -9,5 +9,6 @@ internal static class BootstrapScene
         StartUpChain.BuildPackages(scene);
         scene.Add<SceneLoaderCallBacks>();
         scene.Add<AppRatingController>();
+        scene.StartAnalytics();
     }
 }
