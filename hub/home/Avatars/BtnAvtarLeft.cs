@@ -1,0 +1,5 @@
+/// <summary>The arrow to the left of the avatar grid. The grid has no pages, so nothing answers it.</summary>
+public sealed class BtnAvtarLeft : Component
+{
+    public void OnClick() => Node.Find(AvatarController.ObjectName)?.Send("LeftClick");
+}

@@ -1,0 +1,70 @@
+/// <summary>Logs in to the backend and, on a new install, brings back the profile that this device had.</summary>
+public sealed class ProfileSync : Component
+{
+    /// <summary>Shown once the profile is settled, which never happens without a connection.</summary>
+    public Node? preferencePanel;
+
+    private static readonly (string Key, string Default)[] Profile =
+    [
+        (HubKeys.Name, HubDefaults.Name),
+        (HubKeys.Age, HubDefaults.Age),
+        (HubKeys.Avatar, HubDefaults.Avatar),
+        (HubKeys.Bg, HubDefaults.Bg),
+        (HubKeys.FinalHour, HubDefaults.FinalHour),
+        (HubKeys.InitialHour, HubDefaults.InitialHour),
+        (HubKeys.UseControl, HubDefaults.UseControl),
+    ];
+
+    private static bool IsNewInstall => Services.Keys.LoadInt(HubKeys.AppState, AppStates.NewInstall) == AppStates.NewInstall;
+
+    // Answers are taken by callbacks, not by a routine: a slow login outlasts the splash, and must still be recorded.
+    protected override void OnStart()
+    {
+        Services.Social.SignIn().Then(signIn => Log.Info(signIn.Result ? "Authentication successful" : "Authentication failed"));
+        Services.Backend.LogIn(Services.Device.Id).Then(OnLogin);
+    }
+
+    private void OnLogin(Request<string> login)
+    {
+        if (login.Error is not null)
+        {
+            Log.Info(login.Error);
+            Services.Keys.Save(HubKeys.BackendStatus, "fail");
+            return;
+        }
+
+        Services.Keys.Save(HubKeys.BackendId, login.Result!);
+        Services.Keys.Save(HubKeys.BackendStatus, "ok");
+        if (IsNewInstall)
+            Services.Backend.GetUserData().Then(OnUserData);
+        else
+            Switching.Show(preferencePanel);
+    }
+
+    private void OnUserData(Request<Dictionary<string, string>> read)
+    {
+        if (read.Error is not null)
+        {
+            Log.Info($"Got error getting Info: {read.Error}");
+            return;
+        }
+
+        // Asked again, since the child may have answered the form while this was on its way.
+        if (IsNewInstall)
+            Restore(read.Result ?? []);
+        Switching.Show(preferencePanel);
+    }
+
+    private static void Restore(Dictionary<string, string> saved)
+    {
+        if (!saved.ContainsKey(HubKeys.Name))
+            ProfileCopy.Send(Profile.ToDictionary());
+
+        foreach (var (key, fallback) in Profile)
+        {
+            if (!saved.TryGetValue(key, out string? value))
+                Log.Info("No " + key);
+            Services.Keys.Save(key, value ?? fallback);
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using System.Data;
+using Microsoft.Data.Sqlite;
+
+namespace DataBank;
+
+/// <summary>A connection of its own to the hub's SQLite file, open from construction until <see cref="close"/>.</summary>
+public class SqliteHelper : IDisposable
+{
+    public const string Tag = "Vok: SqliteHelper:\t";
+    public const string database_name = "Games_db";
+
+    // Both spellings are what the logs have always said.
+    private const string NotImplemented = "This function is not implemented";
+    private const string NotImplemnted = "This function is not implemnted";
+
+    private static readonly string[] Tables =
+    [
+        AvatarsDb.TABLE_NAME, BgsDb.TABLE_NAME, GamesDb.TABLE_NAME, PlayerDb.TABLE_NAME,
+        PlayerFavDb.TABLE_NAME, PlayerHasDb.TABLE_NAME, SearchResBd.TABLE_NAME,
+    ];
+
+    public readonly string db_connection_string;
+    public readonly SqliteConnection db_connection;
+
+    public SqliteHelper()
+    {
+        Directory.CreateDirectory(Services.Files.Root);
+        string file = Services.Files.PathOf(database_name);
+        db_connection_string = "URI=file:" + file;
+        Log.Info($"db_connection_string{db_connection_string} {database_name}");
+
+        // The builder quotes the path. Unpooled, a closed connection lets go of the file, which may then be erased.
+        db_connection = new(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        db_connection.Open();
+
+        // Nothing here is worth stalling a frame for the disk: the tables are refilled from the catalogues.
+        Execute("PRAGMA synchronous = OFF");
+    }
+
+    ~SqliteHelper() => db_connection?.Close();
+
+    public virtual IDataReader getDataById(int id) => throw Unsupported(NotImplemnted);
+
+    public virtual IDataReader getDataByString(string id) => throw Unsupported(NotImplemnted);
+
+    public virtual void deleteDataById(int id) => throw Unsupported(NotImplemented);
+
+    public virtual void deleteDataByString(string id) => throw Unsupported(NotImplemented);
+
+    public virtual IDataReader getAllData() => throw Unsupported(NotImplemented);
+
+    public virtual void deleteAllData() => throw Unsupported(NotImplemnted);
+
+    public virtual IDataReader getNumOfRows() => throw Unsupported(NotImplemnted);
+
+    public SqliteCommand getDbCommand() => db_connection.CreateCommand();
+
+    public IDataReader getAllData(string table) => Query($"SELECT * FROM {Known(table)}");
+
+    /// <summary>Drops the table itself, not only its rows.</summary>
+    public void deleteAllData(string table) => Execute($"DROP TABLE IF EXISTS {Known(table)}");
+
+    /// <summary>Not a count: the largest id plus one, or 0 for an empty table.</summary>
+    public IDataReader getNumOfRows(string table) => Query($"SELECT COALESCE(MAX(id) + 1, 0) FROM {Known(table)}");
+
+    public void close()
+    {
+        db_connection.Close();
+        Log.Info("Closing Database" + db_connection_string);
+    }
+
+    public void Dispose()
+    {
+        close();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Runs a query whose values are bound to $0, $1 and so on.</summary>
+    protected IDataReader Query(string sql, params string?[] values) => Prepare(sql, values).ExecuteReader();
+
+    protected void Execute(string sql, params string?[] values)
+    {
+        using var command = Prepare(sql, values);
+        command.ExecuteNonQuery();
+    }
+
+    protected long Count(string sql, params string?[] values)
+    {
+        using var command = Prepare(sql, values);
+        return (long)command.ExecuteScalar()!;
+    }
+
+    /// <summary>A table's name cannot be bound, so only our own may enter a statement.</summary>
+    private static string Known(string table) =>
+        Tables.Contains(table) ? table : throw new ArgumentException($"There is no table \"{table}\".", nameof(table));
+
+    private static NotSupportedException Unsupported(string line)
+    {
+        Log.Info(Tag + line);
+        return new NotSupportedException(line);
+    }
+
+    private SqliteCommand Prepare(string sql, string?[] values)
+    {
+        var command = getDbCommand();
+        command.CommandText = sql;
+        for (int i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i}", (object?)values[i] ?? DBNull.Value);
+        return command;
+    }
+}

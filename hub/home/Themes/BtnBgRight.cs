@@ -1,0 +1,5 @@
+/// <summary>The arrow to the right of the theme grid. The grid has no pages, so nothing answers it.</summary>
+public sealed class BtnBgRight : Component
+{
+    public void OnClick() => Node.Find(BgController.ObjectName)?.Send("RightClick");
+}
