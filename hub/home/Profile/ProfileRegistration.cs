@@ -1,0 +1,11 @@
+namespace Pluvo.Hub;
+
+/// <summary>The profile's scenes and templates.</summary>
+internal static class ProfileRegistration
+{
+    public static void Register(Registry registry)
+    {
+        registry.Scene(HubScenes.Profile, ProfileScene.Build);
+        registry.Template(BackgroundThemeCanvas.TemplateName, BackgroundThemeCanvas.BuildTemplate);
+    }
+}

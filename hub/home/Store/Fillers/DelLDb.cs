@@ -1,0 +1,68 @@
+using System.Xml.Serialization;
+using DataBank;
+
+/// <summary>Drops the catalogue tables, refills the avatars and themes, and has the app data read its keys again.</summary>
+public sealed class DelLDb : Component
+{
+    public const string avatarPath = BuiltInCatalogues.AvatarsPath;
+    public const string backgroundPath = BuiltInCatalogues.ThemesPath;
+    public const string gamePath = "Games/Games";
+    public const string tagsPath = "Content/Tags/Tags";
+
+    protected override void OnStart()
+    {
+        Drop(new GamesDb());
+        Drop(new AvatarsDb());
+        Drop(new BgsDb());
+        Drop(new SearchResBd());
+        BuiltInCatalogues.Store(AvatarContainer.Load(avatarPath)?.AvatarsList);
+        BuiltInCatalogues.Store(BgContainer.Load(backgroundPath)?.BgsList);
+        PermanentAppData.instance?.LoadFromKeyStore();
+    }
+
+    private static void Drop(SqliteHelper table)
+    {
+        using (table)
+            table.deleteAllData();
+    }
+
+    /// <summary>The built-in avatars catalogue.</summary>
+    [XmlRoot("avatarsCollection")]
+    public sealed class AvatarContainer
+    {
+        [XmlArray("Avatars"), XmlArrayItem("Avatar")]
+        public List<Avatars> AvatarsList = [];
+
+        public static AvatarContainer? Load(string path) => BuiltInCatalogues.Read<AvatarContainer>(path);
+    }
+
+    /// <summary>The built-in themes catalogue.</summary>
+    [XmlRoot("bgsCollection")]
+    public sealed class BgContainer
+    {
+        [XmlArray("Bgs"), XmlArrayItem("Bg")]
+        public List<Bgs> BgsList = [];
+
+        public static BgContainer? Load(string path) => BuiltInCatalogues.Read<BgContainer>(path);
+    }
+
+    /// <summary>The built-in games catalogue.</summary>
+    [XmlRoot("gamesCollection")]
+    public sealed class GameContainer
+    {
+        [XmlArray("Games"), XmlArrayItem("Game")]
+        public List<Games> GamesList = [];
+
+        public static GameContainer? Load(string path) => BuiltInCatalogues.Read<GameContainer>(path);
+    }
+
+    /// <summary>The built-in tags catalogue.</summary>
+    [XmlRoot("tagsCollection")]
+    public sealed class TagContainer
+    {
+        [XmlArray("Tags"), XmlArrayItem("Tag")]
+        public List<Tags> TagsList = [];
+
+        public static TagContainer? Load(string path) => BuiltInCatalogues.Read<TagContainer>(path);
+    }
+}
