@@ -10,6 +10,7 @@ public sealed class HubModule : IModule
     public void Register(Registry registry)
     {
         ShellRegistration.Register(registry);
+        ProfileRegistration.Register(registry);
         DeliveryRegistration.Register(registry, StartGame);
         HomeRegistration.Register(registry);
     }

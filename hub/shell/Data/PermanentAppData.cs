@@ -19,6 +19,7 @@ public sealed class PermanentAppData : Component
     {
         root.Tag = Tag;
         root.Add<PermanentAppData>();
+        root.Add<RemoveDb>();
     }
 
     /// <summary>Reads the catalogues again. It does not follow their changes by itself.</summary>

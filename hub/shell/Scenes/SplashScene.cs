@@ -7,14 +7,13 @@ internal static class SplashScene
 {
     public static void Build(Scene scene)
     {
-        Welcome.Build(scene);
+        var logo = Welcome.Build(scene);
         scene.Add<SceneLoaderCallBacks>();
         scene.Add<PlayerprefLastScene>();
 
         var splash = PhrasePanel<Splash>(scene, "leaving");
         var waiting = PhrasePanel<DownloaderHolder>(scene, "waiting");
-        var nameStep = scene.Hud.Cover("name step");
-        var ageStep = scene.Hud.Cover("age step");
+        var (nameStep, ageStep) = FirstRunForm.Build(scene, logo, splash.Node);
         waiting.panelToActivate3 = waiting.testName.Parent!;
         waiting.panelToDeactivate = waiting.Node;
         waiting.panelStart = nameStep;
@@ -27,6 +26,11 @@ internal static class SplashScene
         routing.panelInitialStart = waiting.Node;
         routing.panelName = nameStep;
         routing.panelAge = ageStep;
+
+        // The refill reloads the catalogue keys, which only a returning player is sure to have.
+        scene.Add<PlayerController>();
+        routing.dbController = scene.Add<DelLDb>().Node;
+        routing.dbController.Active = false;
     }
 
     /// <summary>A strip for a phrase, switched off until a route chooses it.</summary>

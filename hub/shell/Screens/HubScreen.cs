@@ -15,6 +15,8 @@ public sealed class HubScreen
         scene.Add<HubMusic>();
         scene.Add<SceneLoaderCallBacks>();
         scene.Add<permanentAppDataController>();
+        if (themed)
+            scene.Add<CanvasBGInitializer>();
         Left = Marker("left", Anchor.Left, -1);
         Centre = Marker("centre", Anchor.Centre, 0);
         Right = Marker("right", Anchor.Right, 1);

@@ -6,5 +6,6 @@ public sealed class Avatars
     [XmlAttribute] public string name = "";
 
     public string id = "";
+    public string vip = "";
     public string enabled = "";
 }

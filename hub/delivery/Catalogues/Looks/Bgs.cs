@@ -6,6 +6,7 @@ public sealed class Bgs
     [XmlAttribute] public string name = "";
 
     public string id = "";
+    public string vip = "";
     public string tiled = "";
     public string enabled = "";
     public string back_color = "";

@@ -20,7 +20,7 @@ public sealed class HourControl : Component
 
         Services.Keys.Save(HubKeys.InitialHour, $"{start}");
         Services.Keys.Save(HubKeys.FinalHour, $"{end}");
-        Services.Backend.UpdateUserData(new() { [HubKeys.InitialHour] = $"{start}", [HubKeys.FinalHour] = $"{end}" });
+        ProfileCopy.Send(new() { [HubKeys.InitialHour] = $"{start}", [HubKeys.FinalHour] = $"{end}" });
     }
 
     protected override void OnStart()

@@ -22,7 +22,7 @@ public sealed class UseControlBehaviour : Component
             return;
         string flag = wasOn ? "false" : "true";
         Services.Keys.Save(HubKeys.UseControl, flag);
-        Services.Backend.UpdateUserData(new() { [HubKeys.UseControl] = flag });
+        ProfileCopy.Send(new() { [HubKeys.UseControl] = flag });
         ShowState();
     }
 
