@@ -1,0 +1,65 @@
+namespace Pluvo.Hub.Tests.Profile;
+
+/// <summary>The profile as a child meets it.</summary>
+public class ProfileJourneyTests
+{
+    [Fact, Bench]
+    public void ChoicesSurviveARestartAndComeBackOnANewInstall()
+    {
+        using var app = new TestApp();
+        app.ToNameStep().Shot("profile-01-name").Tap("name").Type("João").ToAgeStep();
+        app.Times(3, "-").Wait(0.5f).Shot("profile-02-age").FinishForm().MarkClean();
+        var canvas = BackgroundThemeCanvas.instance;
+
+        app.OpenProfile().Shot("profile-03-opening");
+        Assert.Equal("João", app.Find("player name").Get<Label>().Text);
+        app.Choose("Avatar", "Avt 005").Shot("profile-04-avatar");
+        app.Choose("Fundo", "Bg 004").Shot("profile-05-theme");
+        Assert.Equal(("arraial-bg", Fit.Stretched), Background());
+        app.Choose("Fundo", "Bg 007").Shot("profile-06-tiled");
+        Assert.Equal(("frutas-bg", Fit.Tiled), Background());
+        Assert.Equal(Colour.Hex(0xff9a2e), app.Find("frame").Get<Image>().Colour);
+        Assert.Equal(["Avt 005", "Bg 007"], Marked());
+
+        app.Choose("Nome", "name").Type("Conceição Araújo");
+        Assert.Equal("5", app.Age);
+        app.Times(8, "+").Tap("confirm").Wait(0.6f).Shot("profile-07-saved");
+        Assert.False(app.CanTap("+"));
+        Assert.Equal("Conceição Araújo", app.Find("player name").Get<Label>().Text);
+        app.LeaveProfile().Shot("profile-08-home").ExpectNothingLeftBehind();
+        Assert.Same(canvas, BackgroundThemeCanvas.instance);
+
+        app.WaitUntil(() => app.Server.Events.Any(sent => sent.Name.StartsWith("User:Theme")));
+        Assert.Equal(
+            [
+                "User:Age:Splash:5", "ScreenView:Profile:Avatars:Enter", "UI:Profile:Avatars:avatar-onca",
+                "UI:Profile:Themes:arraial", "UI:Profile:Themes:frutas", "User:Age12Plus:Profile",
+                "User:Avatar:avatar-onca", "User:Theme:frutas",
+            ],
+            app.Server.Events.Select(sent => sent.Name).Where(name => name.StartsWith("User:") || name.Contains(":Profile")));
+
+        app.Restart();
+        ExpectTheChoices(app.WaitForScene("home").Wait(1.5f));
+
+        app.Reinstall().ToNameStep().Shot("profile-09-restored");
+        ExpectTheChoices(app.ToAgeStep().FinishForm());
+    }
+
+    internal static (string?, Fit) Background()
+    {
+        var shown = BackgroundThemeCanvas.instance!.Node.FindAllBelow<Image>().Single(image => image.Colour.A > 0);
+        return (shown.Sprite?.Name, shown.Fit);
+    }
+
+    internal static IEnumerable<string> Marked() =>
+        Node.FindAllTagged(ChoiceGrid.MarkTag).Select(mark => mark.FindAbove<Button>()!.Node.Name).Order();
+
+    private static void ExpectTheChoices(TestApp app)
+    {
+        app.OpenProfile();
+        Assert.Equal(("Conceição Araújo", "12+"), (app.Find("player name").Get<Label>().Text, app.Age));
+        Assert.Equal("avatar-oncab", Node.FindTagged("Avatar")!.Get<Image>().Sprite!.Name);
+        Assert.Equal(("frutas-bg", Fit.Tiled), Background());
+        Assert.Equal(["Avt 005", "Bg 007"], Marked());
+    }
+}
