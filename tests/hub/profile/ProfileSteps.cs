@@ -11,9 +11,9 @@ internal static class ProfileSteps
 
         public TestApp ToNameStep() => app.WaitFor("name step").Wait(0.6f);
 
-        public TestApp ToAgeStep() => app.Tap("name step/confirm").WaitFor("age step").Wait(0.6f);
+        public TestApp ToAgeStep() => app.Tap("confirm").WaitFor("age step").Wait(0.6f);
 
-        public TestApp FinishForm() => app.Tap("age step/confirm").WaitForScene("home").Wait(1.5f);
+        public TestApp FinishForm() => app.Tap("confirm").WaitForScene("home").Wait(1.5f);
 
         public TestApp OpenProfile() => app.Tap("profile").WaitForScene("perfil").Wait(1);
 
