@@ -32,6 +32,9 @@ internal static class StartUpChain
         tags.NextActive = avatars.Node;
         avatars.NextActive = themes.Node;
         themes.NextActive = sponsors.Node;
+
+        // The refill has the app data read the avatars' and themes' keys, so it wakes when those are written.
+        sponsors.Node.Add<DelLDb>();
         sponsors.panelToContinue = firstRunScreen;
         games.noConectionPanel = NoConnectionPanel(scene, "Não consegui buscar os jogos.");
         sponsors.noConectionPanel = NoConnectionPanel(scene, "Falta só um pouquinho!");

@@ -12,9 +12,9 @@ internal static class FirstRunForm
         var (ageStep, ageCard) = Step(scene, logo, "age step", "Quantos anos você tem?", Palette.Violet, Pose.Cheer);
 
         nameCard.Text("Oi! Eu sou o Pluvo.\nVamos brincar juntos?", (0, 70), 38);
-        var field = nameCard.NameField((0, -44), 460);
+        var field = nameCard.NameField((0, -44), 440);
         var name = nameStep.Add<NameControllerPlayer>(step => step.inputFiled = field.Node);
-        Confirm(nameCard, Icon.Next, name.onClick, nameStep, ageStep);
+        Confirm(nameCard, Icon.Right, name.onClick, nameStep, ageStep);
 
         var picker = ageCard.AgePicker((0, 20));
         var age = ageStep.Add<AgeControllerPlayer>(step => step.ageTxt = picker.ageViewerText.Node);
@@ -35,8 +35,8 @@ internal static class FirstRunForm
         step.Active = false;
         step.Add<StandsInFor>().other = logo;
         step.Host((0, 262), 130).Pose = pose;
-        var card = step.Box("card", (0, -70), 600, 380).SpringyFace(popsFrom: 0.6f).Node.Skin("ui/window", colour).Node;
-        card.Ribbon(question, Anchor.TopCentre.By(0, -8), 680);
+        var card = step.Box("card", (0, -70), 560, 380).SpringyFace(popsFrom: 0.6f).Node.Skin("ui/window", colour).Node;
+        card.Ribbon(question, Anchor.TopCentre.By(0, -8), 640);
         return (step, card);
     }
 

@@ -61,8 +61,7 @@ internal static class HomeScene
     {
         var button = stage.Box("profile", Anchor.TopLeft.By(68, -60), 104, 104).AsButton();
         var avatar = button.Feedback.Face.Node.AwaitsPicture();
-        (avatar.fileName, avatar.bundleTag) = (Services.Keys.LoadString(HubKeys.Avatar, HubDefaults.Avatar), AssetBundleTag.avatars);
-        avatar.Node.Add<LoadImageFromAssetBundleOnStart>();
+        button.Node.Add<PlayerHasBehaviour>().btnPerfil = avatar.Node;
         return button;
     }
 }

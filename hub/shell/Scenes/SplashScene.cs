@@ -26,11 +26,7 @@ internal static class SplashScene
         routing.panelInitialStart = waiting.Node;
         routing.panelName = nameStep;
         routing.panelAge = ageStep;
-
-        // The refill reloads the catalogue keys, which only a returning player is sure to have.
         scene.Add<PlayerController>();
-        routing.dbController = scene.Add<DelLDb>().Node;
-        routing.dbController.Active = false;
     }
 
     /// <summary>A strip for a phrase, switched off until a route chooses it.</summary>

@@ -5,10 +5,10 @@ internal static class Welcome
 {
     private static readonly (Animal Animal, float X, float Y, float Height, Pose Pose)[] Friends =
     [
-        (Animal.Toucan, -330, -205, 195, Pose.Dance),
-        (Animal.Capybara, -510, -235, 225, Pose.Wave),
-        (Animal.Tamarin, 330, -205, 195, Pose.Dance),
-        (Animal.Jaguar, 510, -235, 225, Pose.Wave),
+        (Animal.Toucan, -400, -190, 170, Pose.Dance),
+        (Animal.Capybara, -545, -250, 215, Pose.Wave),
+        (Animal.Tamarin, 365, -190, 175, Pose.Dance),
+        (Animal.Jaguar, 535, -250, 215, Pose.Wave),
     ];
 
     /// <summary>Builds it, and gives the object that holds the name and Pluvo.</summary>

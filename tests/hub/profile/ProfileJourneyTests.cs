@@ -8,7 +8,9 @@ public class ProfileJourneyTests
     {
         using var app = new TestApp();
         app.ToNameStep().Shot("profile-01-name").Tap("name").Type("João").ToAgeStep();
-        app.Times(3, "-").Wait(0.5f).Shot("profile-02-age").FinishForm().MarkClean();
+        app.Times(3, "-").Wait(0.5f).Shot("profile-02-age").FinishForm();
+        _ = InfoScriptBehaviour.instance;
+        app.MarkClean();
         var canvas = BackgroundThemeCanvas.instance;
 
         app.OpenProfile().Shot("profile-03-opening");
