@@ -45,7 +45,7 @@ internal static class LoaderScene
 
         string? game = Node.FindTagged(AssetBundlePath.Tag)?.Get<AssetBundlePath>().getId();
         var thumbnails = AppAssetBundleManager.instance?.GetAssetBundle(AssetBundleTag.games);
-        load.Picture(thumbnails?.Load<Sprite>($"{game}-thumb") ?? Icon.Star.Badge, (0, -245), 280);
+        load.Picture(thumbnails?.Load<Sprite>($"{game}-thumb") ?? Icon.Star.Badge, (0, -243), 250);
     }
 
     private static Node LostConnectionTemplate(AssetBundleManager manager)
