@@ -43,9 +43,11 @@ public class LaunchTests
     [Fact]
     public void OfflineFavouritesAndCachedGamesOpenAndTheRestCanBeRetriedOrLeft()
     {
-        using var app = SampleGame.App().WithFavourites(Game);
-        app.Play(Game).Play("sample1");
-        Assert.True(Services.Files.Exists(OfflineCopy));
+        using var app = SampleGame.App().LaunchFromHub(Game);
+        app.Tap("heart").Tap("add favourite").WaitUntil(() => Services.Files.Exists(OfflineCopy));
+        app.WaitFor("home").Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        Services.Packages.Clear();
+        app.Play("sample1");
 
         app.Network.Refuse();
         app.Restart().Play(Game).Play("sample1");
