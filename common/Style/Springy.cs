@@ -10,9 +10,11 @@ public sealed class Springy : Component
     private const float Damping = 20;
     private const float BreathsPerSecond = 0.8f;
     private const float AtRest = 1e-6f;
+    private const float PopTime = 0.15f;
 
     private Vector2 scale = Vector2.One;
     private Vector2 speed;
+    private float enabledAt;
 
     /// <summary>The scale from which it springs whenever it is switched on.</summary>
     public float PopsFrom { get; set; } = 1;
@@ -23,6 +25,9 @@ public sealed class Springy : Component
     /// <summary>The scale that it settles at.</summary>
     public Vector2 Aim { get; set; } = Vector2.One;
 
+    /// <summary>It is still growing into view, and what is on it has yet to reach its place.</summary>
+    public bool IsPoppingIn => PopsFrom != 1 && IsRunning && Time.UnscaledNow < enabledAt + PopTime;
+
     /// <summary>Jumps to a scale and springs back.</summary>
     public void Bump(float to = 1.3f)
     {
@@ -30,7 +35,11 @@ public sealed class Springy : Component
         Node.LocalScale = scale.WithZ(1);
     }
 
-    protected override void OnEnable() => Bump(PopsFrom);
+    protected override void OnEnable()
+    {
+        enabledAt = Time.UnscaledNow;
+        Bump(PopsFrom);
+    }
 
     protected override void OnFrame()
     {

@@ -1,3 +1,5 @@
+using Pluvo.Common;
+
 namespace Pluvo.Harness;
 
 // Finding objects, and where on the screen they can be touched.
@@ -39,17 +41,24 @@ public sealed partial class TestApp
     Vector2 Aim(string name)
     {
         LetSceneStart();
-        WaitFor(name, AimPatience);
+        TryWaitUntil(() => Named(name).Any(IsReadyForATap), AimPatience);
+        WaitFor(name, timeout: 0);
         return Reach(name)!.Value;
     }
 
     Vector2 Aim(Node node)
     {
         LetSceneStart();
-        TryWaitUntil(() => !node.IsAlive || CanTap(node), AimPatience);
+        TryWaitUntil(() => !node.IsAlive || IsReadyForATap(node), AimPatience);
         var target = Target.Of(node);
         return target.Point ?? throw Failure($"Cannot reach \"{node.Path}\": {target.Obstacle}");
     }
+
+    /// <summary>A button in a window that is popping in would slip from under the finger before it lifts.</summary>
+    bool IsReadyForATap(Node node) => CanTap(node) && !IsPoppingIn(node);
+
+    static bool IsPoppingIn(Node? node) =>
+        node is not null && (node.GetOrNull<Springy>() is { IsPoppingIn: true } || IsPoppingIn(node.Parent));
 
     Vector2? Reach(string name) => Named(name).Select(node => Target.Of(node).Point).FirstOrDefault(point => point is not null);
 
