@@ -10,10 +10,11 @@ public static class DeliveryWindows
     {
         var root = scene.Canvas("SimpleLoadWindow", order: CoverOrder);
         var cover = root.Cover("cover");
-        cover.Add<Image>(sky => (sky.IsSolid, sky.TakesPresses, sky.Colour) = (true, true, Palette.Sky));
-        cover.Rays((0, 40));
-        cover.PluvoPuppet(190, new(0, 60)).Pose = Pose.Dance;
-        cover.Title("Só um instante...", (0, -200), 64, Colour.White);
+        cover.Add<Image>(view => (view.Sprite, view.TakesPresses) = (Assets.Sprite("delivery/journey"), true));
+        cover.PluvoPuppet(190, new(0, 70)).Pose = Pose.Dance;
+        cover.Puppet(Animal.Turtle, 210, new(-330, -200)).Pose = Pose.Walk;
+        cover.Puppet(Animal.Sloth, 210, new(330, -200)).Pose = Pose.Wave;
+        cover.Title("Só um instante...", (0, -285), 64);
         var window = root.SleepingWindow(cover);
         window.OffScale = 1;
         root.Add<AssetBundleLoadWindowController>();
@@ -26,7 +27,7 @@ public static class DeliveryWindows
         var window = parent.Window("Sem conexão", 760, 560, name: "no connection");
         window.Node.Add<SoundSource>(voice => (voice.Sound, voice.AutoPlay) = (Assets.Sound("sfx/power-down"), true));
         window.Body.Picture("delivery/unplugged", (0, 88));
-        window.Body.PluvoPuppet(110, new(0, 140)).Pose = Pose.Sad;
+        window.Body.PluvoPuppet(110, new(0, 150)).Pose = Pose.Sad;
         window.Body.Text($"{news}\nPeça a um adulto para ver a internet.", (0, -66), 32, width: 660);
         if (goHome is not null)
             window.Body.Button(Icon.Home, Anchor.BottomCentre, goHome);

@@ -37,7 +37,7 @@ internal static class StartUpChain
         sponsors.Node.Add<DelLDb>();
         sponsors.panelToContinue = firstRunScreen;
         games.noConectionPanel = NoConnectionPanel(scene, "Não consegui buscar os jogos.");
-        sponsors.noConectionPanel = NoConnectionPanel(scene, "Falta só um pouquinho!");
+        sponsors.noConectionPanel = NoConnectionPanel(scene, "Não consegui buscar as novidades.");
     }
 
     private static T Asleep<T>(Scene scene) where T : Component, new()
