@@ -76,6 +76,9 @@ internal sealed class Population
         {
             foreach (var component in newcomers.Muster())
             {
+                // Struck off at its turn, so that it joins anew if a later one of this round switches it on.
+                component.Enrolled &= ~Callbacks.Start;
+
                 // A duplicate that destroyed itself on creation must not act.
                 if (!component.IsRunning || component.IsStarted || component.IsDoomed || component.Node.IsDoomed)
                     continue;
@@ -171,11 +174,6 @@ internal sealed class Population
             return members;
         }
 
-        public void Dismiss()
-        {
-            foreach (var member in members)
-                member.Enrolled &= ~callback;
-            members.Clear();
-        }
+        public void Dismiss() => members.Clear();
     }
 }
