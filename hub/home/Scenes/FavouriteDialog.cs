@@ -79,15 +79,15 @@ public static class FavouriteDialog
 
     private static void Fill(Node page, string words, Pose pose)
     {
-        var pluvo = page.PluvoPuppet(130, new(-130, 108));
-        (pluvo.Pose, pluvo.Unscaled) = (pose, true);
+        var pluvo = page.PluvoPuppet(140, new(-130, 96));
+        (pluvo.Pose, pluvo.Unscaled, pluvo.Rains) = (pose, true, false);
         page.Text(words, (0, -54), 36, width: 660);
     }
 
     /// <summary>Lets a page hide the one under it, and that one's buttons.</summary>
     private static Node Covering(Node page)
     {
-        var sheet = page.Box("sheet", (0, -12), page.Rect.Width - 40, page.Rect.Height - 70).Add<Image>();
+        var sheet = page.Box("sheet", (0, -22), page.Rect.Width - 40, page.Rect.Height - 56).Add<Image>();
         (sheet.IsSolid, sheet.TakesPresses, sheet.Colour, sheet.Node.SiblingIndex) = (true, true, Palette.Cream, 0);
         return page;
     }

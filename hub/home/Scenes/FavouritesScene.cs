@@ -30,9 +30,9 @@ internal static class FavouritesScene
         var panel = stage.Panel((0, -60), 860, 480);
         panel.Name = "no favourites";
         panel.Puppet(Animal.Capybara, 270, new(-250, -80)).Pose = Pose.Wave;
-        panel.Rays((130, 70), 320, Palette.Sun);
-        panel.Picture(Icon.Heart.Round, (130, 80), 160).Node.Pulsing();
-        panel.Image("ui/hand", 160, 40).Node.Bobbing(10, 1.2f);
+        panel.Rays((130, 100), 270, Palette.Sun);
+        panel.Picture(Icon.Heart.Round, (130, 110), 150).Node.Pulsing();
+        panel.Image("ui/hand", 166, 86).Node.Bobbing(10, 1.2f);
         panel.Text("Toque no coração de um jogo\npara ele aparecer aqui!", (0, -152), 38, width: 780);
         return panel;
     }

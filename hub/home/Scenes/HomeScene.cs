@@ -24,7 +24,8 @@ internal static class HomeScene
             position.Add<RestingCloud>().cloud = position.Image("home/resting-cloud").Node.Bobbing(5, 3 + place * 0.2f);
         }
 
-        var pluvo = stage.Host((-300, 304), 78);
+        var pluvo = stage.Host((-300, 300), 84);
+        pluvo.Rains = false;
         stage.Title("Vamos brincar!", (70, 304), 72, width: 580);
         screen.Leaves<SceneLoaderHomeTween>(ProfileButton(stage), HubScenes.Profile);
         screen.ParentsButton(stage, Anchor.TopRight.By(-68, -60));

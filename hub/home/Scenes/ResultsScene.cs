@@ -21,7 +21,7 @@ internal static class ResultsScene
         (results.Button, results.pannel) = (TileTemplates.Game(), stage.Shelf((0, -72), 1230, 540));
         if (StoredCatalogue.List(HubKeys.GamesWithTags).Count == 0)
         {
-            stage.Host((0, 10), 220);
+            stage.Host((0, 50), 200);
             stage.Hint("Ainda não há jogos aqui. Escolha outro!", (0, -230), 800);
         }
     }
