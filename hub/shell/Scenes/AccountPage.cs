@@ -16,6 +16,7 @@ internal static class AccountPage
     {
         page.Text("Código de suporte", (0, 190), 42, lines: 1);
         var code = page.Well((0, 112), 560, 80).Text("Disponível ao conectar", (0, 0), 38, lines: 1).Named("support code");
+        code.Node.Add<backendIDshow>();
         page.Text("Ele vai junto com a sua mensagem e nos ajuda a achar a conta.", (0, 44), 24, width: 860, lines: 1);
 
         var contact = page.Add<FaleConoscoBtn>();
@@ -29,7 +30,7 @@ internal static class AccountPage
         var clear = page.TextButton("Limpar cache", (-220, -160), cache.OnClick, Icon.Brush, Palette.Orange, ButtonWidth);
         page.TextButton("Apagar tudo", (220, -160), EraseWindow(canvas).Open, Icon.Bin, Palette.Coral, ButtonWidth);
         var cleared = page.Add<ClearCacheBehaviour>();
-        cleared.clearCachePanel = page.Notice("Cache limpo!", (0, 96), 860);
+        cleared.clearCachePanel = page.Notice("Cache limpo!", (0, 86), 860);
         clear.Clicked += cleared.activator;
         return page;
     }

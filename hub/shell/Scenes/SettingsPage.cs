@@ -23,7 +23,7 @@ internal static class SettingsPage
         (hours.initialHourSlider, hours.finalHourSlider) = (order.sliderHourInitial, order.sliderHourFinal);
         var save = page.TextButton("Salvar", (0, -176), hours.OnClickHrIn, Icon.Check).Named("save");
         save.Feedback.RefusalSound = "sfx/locked";
-        page.Add<SaveBehaviour>().savePanel = page.Notice("Horário salvo!", (0, -176));
+        page.Add<SaveBehaviour>().savePanel = page.Notice("Horário salvo!", (0, -168));
         save.Clicked += save.Node.Add<PanelMessagerToSave>(messenger => messenger.savePanelController = page).onClick;
 
         var toggle = page.Box("use control", (365, 168), 132, 80).AsButton();

@@ -23,7 +23,7 @@ internal static class Welcome
         }
 
         var logo = scene.Hud.Cover("logo");
-        logo.Host((0, 40), 170).Pose = Pose.Wave;
+        logo.Host((0, 14), 170).Pose = Pose.Wave;
         logo.Picture("shell/logo", (0, 245));
         return logo;
     }

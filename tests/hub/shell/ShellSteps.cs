@@ -39,6 +39,8 @@ internal static class ShellSteps
 
         public TestApp PassGate() => app.Wait(0.6f).Enter($"{app.GateAnswer()}").Tap("confirm").Wait(0.6f);
 
+        public TestApp ToParents() => app.Wait(0.6f).Tap("parents").WaitForScene(HubScenes.Parents).PassGate();
+
         /// <summary>Drags a time slider's knob to a step.</summary>
         public TestApp Slide(string name, int step)
         {

@@ -42,6 +42,21 @@ public class WorkshopTests
     }
 
     [Fact]
+    public void SceneButtonsLoadTheirSceneAndTheWayHomeNeedsNoPackageHolder()
+    {
+        using var app = SampleGame.App().GoHome().OpenScene(Workshop);
+        Assert.False(app.Find<SceneAnimationStart>().panelWindow.IsOn);
+        Assert.True(app.Wait(0.6f).Find<SceneAnimationStart>().panelWindow.IsOn);
+        foreach (string button in (string[])[nameof(RequestLoadSceneButton), nameof(Scene_Loader), nameof(BackToGame)])
+        {
+            var before = app.Find("first");
+            app.Tap(button).WaitUntil(() => !before.IsAlive, 1).WaitForScene(Workshop);
+        }
+
+        app.Tap(nameof(Back_Controller)).WaitForScene(HubScenes.Home);
+    }
+
+    [Fact]
     public void ViewHelpersFollowTheCameraTheScrollbarAndThePointer()
     {
         using var app = new TestApp().OpenScene(Workshop).Wait(1);
