@@ -127,7 +127,7 @@ public sealed class GamesDbBehaviourScript : Component
     private void startPopulating()
     {
         moreGames.Get<Button>().Interactable = false;
-        Node.Find("DataBankInformation")?.Destroy();
+        Node.Find(DataBankInformationsBehaviour.ObjectName)?.Destroy();
 
         gamesSponsored = Flagged(HubKeys.GamesSponsorStatus);
         numberOfSponsor = gamesSponsored.Count;

@@ -9,7 +9,7 @@ internal static class FavouritesScene
         var stage = screen.Stage;
         stage.Picture(Icon.Heart.Badge, (-330, 292), 92).Node.Pulsing();
         stage.Title("Meus favoritos", (40, 292), width: 620);
-        var list = stage.Shelf((0, -62), 1200, 560);
+        var list = stage.Shelf((0, -54), 1200, 550);
         var lesson = Lesson(stage);
 
         var slots = scene.Add<BtnFavAdController>();

@@ -11,5 +11,7 @@ internal static class HomeRegistration
         registry.Scene(HubScenes.Favorites, FavouritesScene.Build);
         registry.Scene(HubScenes.Advert, AdvertScene.Build);
         registry.Scene(HubScenes.Sponsor, SponsorScene.Build);
+        registry.Scene(HomeWorkshopScene.Name, HomeWorkshopScene.Build);
+        registry.Scene(HomeWorkshopScene.Loader, HomeWorkshopScene.BuildLoader);
     }
 }

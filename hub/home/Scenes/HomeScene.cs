@@ -34,6 +34,7 @@ internal static class HomeScene
         screen.Leaves<SceneLoaderHomeTweenToFav>(stage.Button(Icon.Heart, (250, -302)).Named("favourites"), HubScenes.Favorites);
         var shuffle = stage.TextButton("Mais jogos", (0, -302), icon: Icon.Shuffle, width: 330).Named("shuffle");
         shuffle.Feedback.Sound = "sfx/shuffle";
+        shuffle.Face!.Node.Add<ColorBackground>();
 
         var grid = Grid(scene, shuffle);
         shuffle.Clicked += shuffle.Node.Add<RandomBtnMesseger>(added => added.Controller = grid.Node).OnClick;

@@ -7,7 +7,7 @@ internal static class SearchScene
     {
         var screen = new HubScreen(scene);
         var stage = screen.Stage;
-        stage.Host((-370, 292), 84);
+        stage.Host((-370, 288), 84).Rains = false;
         stage.Title("Do que vamos brincar?", (100, 292), 66, width: 760);
         var panel = stage.Cover("panel");
         panel.Add<WindowPanel>();

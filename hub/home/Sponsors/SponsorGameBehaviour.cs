@@ -16,7 +16,7 @@ public sealed class SponsorGameBehaviour : Component
         record.SetPath("", "", "", "");
         record.SetScene($"{glGm[0]}_Open_scene");
         record.Node.KeepAcrossScenes();
-        Scenes.Load($"{glGm[0]}-Loader");
+        Scenes.Load(glGm[0] + GameLaunch.LoaderSuffix);
     }
 
     protected override void OnStart()
