@@ -7,6 +7,8 @@ internal sealed class AssetShelf
 
     public List<IAssetSource> Sources { get; } = [];
 
+    public void ForgetMade() => made.Clear();
+
     public Asset? Find(string name, Type type)
     {
         for (int i = Sources.Count - 1; i >= 0; i--)

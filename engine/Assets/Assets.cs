@@ -5,11 +5,16 @@ public static class Assets
 {
     public static void Mount(IAssetSource source)
     {
-        Unmount(source);
+        World.Current.Shelf.Sources.Remove(source);
         World.Current.Shelf.Sources.Add(source);
     }
 
-    public static void Unmount(IAssetSource source) => World.Current.Shelf.Sources.Remove(source);
+    /// <summary>Registered assets are made afresh afterwards: they may hold that source's pictures.</summary>
+    public static void Unmount(IAssetSource source)
+    {
+        if (World.Current.Shelf.Sources.Remove(source))
+            World.Current.Shelf.ForgetMade();
+    }
 
     /// <summary>The asset, or null.</summary>
     public static T? Find<T>(string name) where T : Asset => World.Current.Shelf.Find(name, typeof(T)) as T;
