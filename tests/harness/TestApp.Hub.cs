@@ -8,7 +8,9 @@ public sealed partial class TestApp
 {
     const int MostShuffles = 60;
 
-    /// <summary>From a new start to the home screen. An app that has not run a frame yet starts with a finished profile.</summary>
+    /// <summary>
+    /// From a new start to the home screen. An app that has not run a frame yet starts with a finished profile.
+    /// </summary>
     public TestApp GoHome()
     {
         if (Scene == "")
@@ -32,7 +34,9 @@ public sealed partial class TestApp
         return this;
     }
 
-    /// <summary>From a new start or from home, by the game's tile and its loader, to the first frame of its opening scene.</summary>
+    /// <summary>
+    /// From a new start or from home, by the game's tile and its loader, to the first frame of its opening scene.
+    /// </summary>
     public TestApp LaunchFromHub(string gameId)
     {
         TapTile(gameId);

@@ -5,7 +5,9 @@ public static class Authoring
 {
     private const int WriteAttempts = 3;
 
-    /// <summary>Their own folder within the data folder: the tools overwrite and delete, so they never see real content.</summary>
+    /// <summary>
+    /// Their own folder within the data folder: the tools overwrite and delete, so they never see real content.
+    /// </summary>
     public static FileFolder Folder => new(Services.Files.PathOf("authoring"));
 
     /// <summary>Writes a file until it reads back the same. A file that never does is an error.</summary>

@@ -1,4 +1,6 @@
-/// <summary>Gives every file of the authoring folder, and of its two platform folders, a server copy named "-encrypted".</summary>
+/// <summary>
+/// Gives every file of the authoring folder, and of its two platform folders, a server copy named "-encrypted".
+/// </summary>
 public sealed class EncryptEverything : Component
 {
     private const string Mark = "encrypted";

@@ -24,7 +24,9 @@ internal static class CatalogueCache
 
     public static string? Read(string stem) => Services.Files.ReadText(Catalogues.FileOf(stem));
 
-    /// <summary>Takes a response in, and answers whether the cached copy is new. One that does not parse counts as empty.</summary>
+    /// <summary>
+    /// Takes a response in, and answers whether the cached copy is new. One that does not parse counts as empty.
+    /// </summary>
     public static bool Accept(string stem, byte[]? response, Func<string, bool> parses, Action<string>? log)
     {
         string file = Catalogues.FileOf(stem);
@@ -62,7 +64,8 @@ internal static class CatalogueCache
     /// <summary>The first row of each id, leaving out those whose id could not safely name a file.</summary>
     public static List<T> WithPlainIds<T>(IEnumerable<T> rows, Func<T, string> idOf)
     {
-        var byPlainness = rows.DistinctBy(idOf).ToLookup(row => FileFolder.IsPlainName(idOf(row)) && idOf(row).Length <= LongestId);
+        var byPlainness = rows.DistinctBy(idOf)
+            .ToLookup(row => FileFolder.IsPlainName(idOf(row)) && idOf(row).Length <= LongestId);
         foreach (var row in byPlainness[false])
             Log.Warning($"The catalogue row \"{idOf(row)}\" is skipped: its id is not a plain name.");
         return [.. byPlainness[true]];

@@ -29,7 +29,9 @@ public abstract class CatalogueLink<T> : Component where T : class
         return true;
     }
 
-    /// <summary>Ends the chain on a panel. Only the empty copy goes: the profile and the offline games are not ours to delete.</summary>
+    /// <summary>
+    /// Ends the chain on a panel. Only the empty copy goes: the profile and the offline games are not ours to delete.
+    /// </summary>
     protected bool StopOn(Node noConectionPanel)
     {
         Log.Info("No connection");

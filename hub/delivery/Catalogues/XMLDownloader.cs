@@ -1,4 +1,6 @@
-/// <summary>Fetches one catalogue, loads its keys if it changed, and goes on to the next step of the start-up in any case.</summary>
+/// <summary>
+/// Fetches one catalogue, loads its keys if it changed, and goes on to the next step of the start-up in any case.
+/// </summary>
 public abstract class XMLDownloader : Component
 {
     public IEnumerator<Wait> DownloadXML<T>(string fileName, string urlPath, T objectType) where T : XmlConteiner

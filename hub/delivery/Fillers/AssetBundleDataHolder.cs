@@ -1,4 +1,6 @@
-/// <summary>Holds one text of the running game's package. It loads on creation, so it is ready on anybody's first frame.</summary>
+/// <summary>
+/// Holds one text of the running game's package. It loads on creation, so it is ready on anybody's first frame.
+/// </summary>
 public sealed class AssetBundleDataHolder : Component
 {
     public string fileName = "";

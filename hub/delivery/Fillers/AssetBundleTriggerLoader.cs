@@ -1,4 +1,6 @@
-/// <summary>Loads a sprite, state machine or font from the running game's package into its object, each time it is asked.</summary>
+/// <summary>
+/// Loads a sprite, state machine or font from the running game's package into its object, each time it is asked.
+/// </summary>
 public sealed class AssetBundleTriggerLoader : Component
 {
     public string fileName = "";
@@ -15,7 +17,8 @@ public sealed class AssetBundleTriggerLoader : Component
             Run(LoadFont());
     }
 
-    private IEnumerator<Wait> LoadSprite() => GamePackage.Load<Sprite>(fileName, sprite => GamePackage.PutSprite(Node, type, sprite));
+    private IEnumerator<Wait> LoadSprite() =>
+        GamePackage.Load<Sprite>(fileName, sprite => GamePackage.PutSprite(Node, type, sprite));
 
     private IEnumerator<Wait> LoadAnimation() =>
         GamePackage.Load<StateMachine>(fileName, machine => GamePackage.PutMachine(Node, machine));

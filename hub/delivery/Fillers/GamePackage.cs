@@ -6,7 +6,8 @@ internal static class GamePackage
     public static AssetBundleManager Manager =>
         AssetBundleManager.instance ?? throw new InvalidOperationException("There is no game package manager.");
 
-    public static Package Current => Manager.AssetBundleInstance ?? throw new InvalidOperationException("There is no game package.");
+    public static Package Current =>
+        Manager.AssetBundleInstance ?? throw new InvalidOperationException("There is no game package.");
 
     /// <summary>Packages hold data only, so a game's state machines and fonts are those that its module registered.</summary>
     public static Request<T?> Ask<T>(string name) where T : Asset

@@ -1,6 +1,8 @@
 namespace Pluvo.Hub;
 
-/// <summary>A game's own receiver, beside an <see cref="OskelAssetBundle"/>, of assets whose components the hub does not know.</summary>
+/// <summary>
+/// A game's own receiver, beside an <see cref="OskelAssetBundle"/>, of assets whose components the hub does not know.
+/// </summary>
 public interface IUniqueBundle
 {
     /// <param name="kind">0 for the card at rest, 1 chosen as the player, 2 chosen as the opponent.</param>

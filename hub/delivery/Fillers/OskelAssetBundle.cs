@@ -40,7 +40,8 @@ public sealed class OskelAssetBundle : Component
 
     private static Wait WithSprite(string name, Action<Sprite?> apply) => Wait.For(GamePackage.Load(name, apply));
 
-    private IEnumerator<Wait> LoadSprite() => GamePackage.Load<Sprite>(fileName, sprite => GamePackage.PutSprite(Node, type, sprite));
+    private IEnumerator<Wait> LoadSprite() =>
+        GamePackage.Load<Sprite>(fileName, sprite => GamePackage.PutSprite(Node, type, sprite));
 
     private IEnumerator<Wait> LoadSound() => GamePackage.Load<Sound>(fileName, clip =>
     {

@@ -43,7 +43,9 @@ public sealed class AssetBundleManager : Component
 
     public bool isIn(List<string> list, string id) => list.Contains(id, StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>Gives the package up. What was loaded from it goes on working; time and volume are restored with the next scene.</summary>
+    /// <summary>
+    /// Gives the package up. What was loaded from it goes on working; time and volume are restored with the next scene.
+    /// </summary>
     public void Unload()
     {
         StopLoading();

@@ -14,8 +14,9 @@ public sealed class BtnGameLoader : ClickAnimator
     private string abPathIos = "";
 
     /// <summary>The game that the tile shows; null while it has no picture, or one that is no thumbnail.</summary>
-    public string? ShownGame =>
-        (GameBtn.Face ?? GameBtn.Node.GetOrNull<Image>())?.Sprite?.ShortName.Split('-') is [{ Length: > 0 } id, _, ..] ? id : null;
+    public string? ShownGame => Picture?.ShortName.Split('-') is [{ Length: > 0 } id, _, ..] ? id : null;
+
+    private Sprite? Picture => (GameBtn.Face ?? GameBtn.Node.GetOrNull<Image>())?.Sprite;
 
     public void OnClick()
     {
@@ -31,7 +32,9 @@ public sealed class BtnGameLoader : ClickAnimator
 
     public string GetGaName(string id) => gaName = Services.Keys.LoadMap(HubKeys.GamesGameAnalytcsName)[id];
 
-    /// <summary>Leaves for a game's loader scene. A game that the catalogue or the app lacks is an error, and the scene stays.</summary>
+    /// <summary>
+    /// Leaves for a game's loader scene. A game that the catalogue or the app lacks is an error, and the scene stays.
+    /// </summary>
     public void Launch(string id)
     {
         gameId = id;

@@ -22,7 +22,10 @@ public static class GameLaunch
         return launcher;
     }
 
-    /// <summary>Releases the game's package and its holder, and loads the home screen. The game's own kept objects are its own to destroy.</summary>
+    /// <summary>
+    /// Releases the game's package and its holder, and loads the home screen. The game's own kept objects are its own to
+    /// destroy.
+    /// </summary>
     public static void ReturnHome()
     {
         Back_Controller.ReleaseGamePackage();

@@ -3,6 +3,9 @@ public sealed class AppAssetBundleManager : Component
 {
     private const float ProgressPerPackage = 20;
 
+    private static readonly string[] NeededKeys =
+        [HubKeys.AssetBundlesVersionControlList, HubKeys.AssetBundlesSizeList, HubKeys.AppAssetBundleUrlAndroid];
+
     public List<AssetBundleConteiner> assetBundleList = [];
     public bool finishDownloadBundles;
     public float generalAssetBundleDownloadProgress;
@@ -86,7 +89,7 @@ public sealed class AppAssetBundleManager : Component
         var keys = Services.Keys;
         var window = AssetBundleGroupWindowController.Instance;
         window.ResetProgress();
-        if (!keys.HasAll([HubKeys.AssetBundlesVersionControlList, HubKeys.AssetBundlesSizeList, HubKeys.AppAssetBundleUrlAndroid]))
+        if (!keys.HasAll(NeededKeys))
         {
             Downloader.NoInternet();
             yield break;

@@ -1,4 +1,4 @@
-/// <summary>Loads one app-wide package at a time from its cache file or the server, and watches the connection meanwhile.</summary>
+/// <summary>Loads each app-wide package from its cache file or the server, and watches the connection meanwhile.</summary>
 public sealed class AssetBundleDownloader : Component
 {
     private const string CacheFolder = "AssetData";
@@ -42,7 +42,8 @@ public sealed class AssetBundleDownloader : Component
     public void RequestAssetBundle(string address) => RequestAssetBundle(address, null);
 
     /// <summary>Downloads a package without keeping it, and announces it on the bus.</summary>
-    public void RequestAssetBundle(string address, Action<Package>? callback) => Run(RequestBundleRoutine(address, callback), Loads);
+    public void RequestAssetBundle(string address, Action<Package>? callback) =>
+        Run(RequestBundleRoutine(address, callback), Loads);
 
     /// <summary>Takes a package through the game packages' cache, and announces it on the bus.</summary>
     public void RequestAssetBundle(string address, int version, Action<Package>? callback) =>
@@ -66,9 +67,10 @@ public sealed class AssetBundleDownloader : Component
 
     public void OpenLostInternetWindow() => lostInternetWindow.TurnOn();
 
-    internal static OrderedDictionary<string, int> CachedVersions() => Services.Keys.Has(HubKeys.AssetBundlesVersionControlOnCache)
-        ? Services.Keys.LoadIntMap(HubKeys.AssetBundlesVersionControlOnCache)
-        : [];
+    internal static OrderedDictionary<string, int> CachedVersions() =>
+        Services.Keys.Has(HubKeys.AssetBundlesVersionControlOnCache)
+            ? Services.Keys.LoadIntMap(HubKeys.AssetBundlesVersionControlOnCache)
+            : [];
 
     internal void StopLoads()
     {

@@ -1,6 +1,8 @@
 namespace Pluvo.Hub;
 
-/// <summary>Switches a window's contents off while it is unseen, so that a kept window costs nothing and answers no search.</summary>
+/// <summary>
+/// Switches a window's contents off while it is unseen, so that a kept window costs nothing and answers no search.
+/// </summary>
 public sealed class AsleepWhenOff : Component
 {
     public WindowPanel Window = null!;

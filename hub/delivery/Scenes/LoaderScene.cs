@@ -51,7 +51,8 @@ internal static class LoaderScene
     private static Node LostConnectionTemplate(AssetBundleManager manager)
     {
         var holder = Node.Template("lost connection");
-        var window = holder.ConnectionWindow("Não consegui buscar este jogo.", manager.DownloadBundleFromServer, GameLaunch.ReturnHome);
+        var window = holder.ConnectionWindow(
+            "Não consegui buscar este jogo.", manager.DownloadBundleFromServer, GameLaunch.ReturnHome);
         window.Open();
         return window.Node;
     }

@@ -1,6 +1,8 @@
 namespace Pluvo.Hub;
 
-/// <summary>What brings the content up to date at every start: the packages in the first scene, the catalogues in the splash.</summary>
+/// <summary>
+/// What brings the content up to date at every start: the packages in the first scene, the catalogues in the splash.
+/// </summary>
 internal static class StartUpChain
 {
     private const int ProgressOrder = 5;
@@ -70,7 +72,9 @@ internal static class StartUpChain
         ];
     }
 
-    /// <summary>It hangs from the manager, which outlives this scene, so its button looks for the downloader of the moment.</summary>
+    /// <summary>
+    /// It hangs from the manager, which outlives this scene, so its button looks for the downloader of the moment.
+    /// </summary>
     private static WindowPanel BuildLostConnectionWindow(Node manager)
     {
         var canvas = manager.Child("lost connection").AsCanvas(order: LostConnectionOrder);

@@ -43,5 +43,6 @@ public class AuthoringTests
         Assert.True(Services.Files.Exists(games));
     }
 
-    private static (float Success, float Error) Messages(CatalogueWriter tool) => (tool.successMessage.Alpha, tool.errorMessage.Alpha);
+    private static (float Success, float Error) Messages(CatalogueWriter tool) =>
+        (tool.successMessage.Alpha, tool.errorMessage.Alpha);
 }

@@ -67,7 +67,8 @@ public class FillerTests
         Assert.Equal(("card", null), (image.OverrideSprite!.Name, image.Sprite));
         Assert.Equal(("click", true), (sound.Sound!.Name, app.SoundsHeard.Contains("click")));
         Assert.Equal(("sample-machine", "sample-font"), (player.Machine!.Name, label.Font.Name));
-        Assert.Equal(("card", "card_jogar", null), (button.Get<Image>().Sprite!.Name, button.PressedSprite!.Name, button.HoverSprite));
+        Assert.Equal(("card", "card_jogar"), (button.Get<Image>().Sprite!.Name, button.PressedSprite!.Name));
+        Assert.Null(button.HoverSprite);
     }
 
     [Theory]
@@ -117,7 +118,8 @@ public class FillerTests
         app.Step(2);
         Assert.Equal("card_contra", trigger.Get<Image>().OverrideSprite!.Name);
 
-        TextAsset? Hold(string name) => new Node(name).Add<AssetBundleDataHolder>(added => added.fileName = name).RequestTextAsset();
+        TextAsset? Hold(string name) =>
+            new Node(name).Add<AssetBundleDataHolder>(added => added.fileName = name).RequestTextAsset();
         Assert.Equal((true, false), (Hold("words") is not null, Hold("card") is not null));
         Assert.Contains("Data load failed", app.LogLines);
         app.Find("AssetBundleManager").Send("Unload");

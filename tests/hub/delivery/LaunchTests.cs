@@ -16,6 +16,7 @@ public class LaunchTests
         app.WaitForScene(SampleGame.Opening).Wait(1);
         var manager = AssetBundleManager.instance!;
         var package = manager.AssetBundleInstance!;
+        var machine = Assets.Get<StateMachine>("sample-machine");
         Assert.Equal((Game, Game), (manager.GetId(), manager.GetGaName()));
         Assert.Equal(Game, app.Find("DataBankInformation").Get<DataBankInformationsBehaviour>().gameId);
         Assert.Equal("capivara", app.Find<AssetBundleDataHolder>().RequestTextAsset()!.Text.Trim());
@@ -24,6 +25,7 @@ public class LaunchTests
         app.Tap("pause").Tap("home").WaitForScene("home");
         Assert.Equal((1, 1, false), (Time.Scale, Audio.ListenerVolume, package.IsLoaded));
         Assert.Null(Assets.Find<Sprite>("card"));
+        Assert.NotSame(machine, Assets.Get<StateMachine>("sample-machine"));
         app.ExpectNothingLeftBehind();
 
         app.LaunchFromHub(Game).Wait(1).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();

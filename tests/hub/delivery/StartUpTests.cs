@@ -14,7 +14,8 @@ public class StartUpTests
         app.GoHome();
         Assert.Equal((6, 120), (app.RequestsFor("/packages/"), GlobalEventSystem.CurrentAssetBundlesDownloadProgress));
         Assert.Null(AppAssetBundleManager.instance!.GetAssetBundle(AssetBundleTag.game));
-        Assert.Equal(["fair1", "fair2", .. Enumerable.Repeat("empty", 7)], Services.Keys.LoadListMap(HubKeys.SponsorGameId)["pirilampo"]);
+        var slots = Services.Keys.LoadListMap(HubKeys.SponsorGameId)["pirilampo"];
+        Assert.Equal(["fair1", "fair2", .. Enumerable.Repeat("empty", 7)], slots);
 
         Assert.Equal("444", app.CasesDuring(() => app.Restart().GoHome()));
         Assert.Equal(6, app.RequestsFor("/packages/"));
@@ -54,7 +55,8 @@ public class StartUpTests
     public void ABadCatalogueNeverReplacesAGoodOne(string fault)
     {
         using var app = SampleGame.App().WithFavourites("sample1").Play("sample1");
-        string[] Stored() => [.. Services.Files.List().Where(name => name.EndsWith(".bin")).Select(name => Services.Files.ReadText(name)!)];
+        string[] Stored() =>
+            [.. Services.Files.List().Where(name => name.EndsWith(".bin")).Select(name => Services.Files.ReadText(name)!)];
         string[] before = Stored();
         Faults.Apply(fault, app.Network, "/catalogues/");
 
@@ -132,7 +134,7 @@ public class StartUpTests
         const string rows = "<AssetBundleControl><id>gallery</id></AssetBundleControl>"
             + "<AssetBundleControl><id>../keys.json</id></AssetBundleControl>";
         using var app = SampleGame.App()
-            .Edit(Catalogues.Configuration, text => text.Replace("<AppsConfigurations>", "<AppsConfigurations><AppConfiguration />"))
+            .Edit(Catalogues.Configuration, text => text.Replace("<AppConfiguration>", "<AppConfiguration /><AppConfiguration>"))
             .Edit(Catalogues.PackageList, text => text.Replace("<AssetBundlesControl>", "<AssetBundlesControl>" + rows))
             .GoHome();
         Assert.Equal("sponsors", AppAssetBundleManager.instance!.GetAssetBundle(AssetBundleTag.sponsors)!.Name);

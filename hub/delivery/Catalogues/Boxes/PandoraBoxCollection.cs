@@ -7,5 +7,6 @@ public sealed class PandoraBoxCollection : XmlConteiner
     [XmlArray("PandoraBoxes"), XmlArrayItem("PandoraBox")]
     public List<PandoraBoxData> TagsList = [];
 
-    public static PandoraBoxCollection? Load() => CatalogueCache.Parse<PandoraBoxCollection>(CatalogueCache.Read(Catalogues.Boxes));
+    public static PandoraBoxCollection? Load() =>
+        CatalogueCache.Parse<PandoraBoxCollection>(CatalogueCache.Read(Catalogues.Boxes));
 }

@@ -3,7 +3,8 @@ public sealed class BgXmlDownloader : CatalogueLink<BgContainer>
 {
     protected override string Stem => Catalogues.Themes;
 
-    protected override IEnumerable<string> Keys => [HubKeys.BgsList, HubKeys.BgsColorBack, HubKeys.BgsColorFront, HubKeys.BgsTiled];
+    protected override IEnumerable<string> Keys =>
+        [HubKeys.BgsList, HubKeys.BgsColorBack, HubKeys.BgsColorFront, HubKeys.BgsTiled];
 
     protected override void SaveKeys(BgContainer catalogue)
     {

@@ -1,4 +1,6 @@
-/// <summary>Keeps the sponsors' keys current. As the chain's last link, it tells a first run that the catalogues are in.</summary>
+/// <summary>
+/// Keeps the sponsors' keys current. As the chain's last link, it tells a first run that the catalogues are in.
+/// </summary>
 public sealed class SponsorsXmlDownloader : CatalogueLink<SponsorContainer>
 {
     private static readonly (string Key, Func<Sponsors, string> Value)[] Maps =
@@ -20,7 +22,10 @@ public sealed class SponsorsXmlDownloader : CatalogueLink<SponsorContainer>
     protected override string Stem => Catalogues.Sponsors;
 
     protected override IEnumerable<string> Keys =>
-        [HubKeys.SponsorsList, HubKeys.ThumbOfSponsors, HubKeys.SponsorsId, HubKeys.SponsorGameId, .. Maps.Select(map => map.Key)];
+    [
+        HubKeys.SponsorsList, HubKeys.ThumbOfSponsors, HubKeys.SponsorsId, HubKeys.SponsorGameId,
+        .. Maps.Select(map => map.Key),
+    ];
 
     protected override void OnStart()
     {
