@@ -97,12 +97,10 @@ public class StartUpTests
     {
         using var app = SampleGame.App().WithFavourites("sample1");
         Services.Files.Write("sample1.pluvo", "kept");
-        Services.Keys.Save(HubKeys.Avatar, "chosen");
         app.Network.Refuse(stem);
-        app.Network.Refuse(Catalogues.Avatars);
         app.WaitFor("retry").Wait(0.8f).Shot(stem == Catalogues.Games ? "delivery-3-no-games" : "delivery-4-no-sponsors");
         Assert.False(Services.Files.Exists(Catalogues.FileOf(stem)));
-        Assert.Equal(("kept", "chosen"), (Services.Files.ReadText("sample1.pluvo"), Services.Keys.LoadString(HubKeys.Avatar)));
+        Assert.Equal("kept", Services.Files.ReadText("sample1.pluvo"));
 
         app.Network.Restore();
         app.Tap("retry").WaitUntil(() => Services.Keys.Has(HubKeys.SponsorsList)).Wait(1);
@@ -110,6 +108,18 @@ public class StartUpTests
         Assert.Equal(["sample1"], Services.Keys.LoadList(HubKeys.Favorites));
         Assert.Equal(2, app.LogLines.Count(line => line == "Download Bundles Requested"));
         Assert.Single(Node.FindAll<AssetBundleGroupWindowController>());
+    }
+
+    [Fact]
+    public void WithNoListToJudgeByTheChosenAvatarAndThemeStay()
+    {
+        using var app = SampleGame.App().SkipFirstRun().ExpectError("There is no key");
+        Services.Keys.Save(HubKeys.Avatar, "chosen");
+        Services.Keys.Save(HubKeys.Bg, "chosen");
+        app.Network.Refuse(Catalogues.Avatars);
+        app.Network.Refuse(Catalogues.Themes);
+        app.Play("sample1");
+        Assert.Equal(("chosen", "chosen"), (Services.Keys.LoadString(HubKeys.Avatar), Services.Keys.LoadString(HubKeys.Bg)));
     }
 
     [Fact]
@@ -159,6 +169,16 @@ public class StartUpTests
         app.Network.Slow(60, "/packages/");
         app.Wait(4).Network.Refuse("ping");
         app.WaitFor("retry", timeout: 9);
+    }
+
+    [Fact]
+    public void DevelopmentKeysClearAndDescribeTheCache()
+    {
+        using var app = SampleGame.App(options => options with { DevKeys = true });
+        app.Network.Stall();
+        app.Step(3).Key(Key.Digit5).Key(Key.Digit6);
+        Assert.Contains("Clear unused Cache", app.LogLines);
+        Assert.Contains("Cache capacity: 512 MB", app.LogLines);
     }
 
     [Fact]
