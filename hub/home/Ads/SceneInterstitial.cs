@@ -1,4 +1,4 @@
-/// <summary>Shows an advert, and asks for the next scene when it is closed, fails or has had its time: whichever is first.</summary>
+/// <summary>Shows an advert, and asks for the next scene once: when it is closed, fails or has had its time.</summary>
 public sealed class SceneInterstitial : Component
 {
     public string adUnitId = "";

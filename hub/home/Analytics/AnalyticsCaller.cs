@@ -13,5 +13,6 @@ public sealed class AnalyticsCaller : Component
 
     public void CallGAGameOverChain(int chain) => SendResult("Chain", chain);
 
-    private static void SendResult(string kind, int value) => Services.Analytics.Send($"InGame:{GameName}:GameOver:{kind}", value);
+    private static void SendResult(string kind, int value) =>
+        Services.Analytics.Send($"InGame:{GameName}:GameOver:{kind}", value);
 }

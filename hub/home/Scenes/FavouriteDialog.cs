@@ -10,7 +10,8 @@ public static class FavouriteDialog
     /// Gives a game's scene the dialog: <c>hud.Button(Icon.Heart, Anchor.TopRight, scene.AddFavouriteDialog().OnClick)</c>.
     /// After a change, the object named "FavShifter" is sent "ClickButton".
     /// </summary>
-    public static ButtonFavoriteBehaviour AddFavouriteDialog(this Scene scene) => scene.Child("Favourite dialog").AddFavouriteDialog();
+    public static ButtonFavoriteBehaviour AddFavouriteDialog(this Scene scene) =>
+        scene.Child("Favourite dialog").AddFavouriteDialog();
 
     /// <summary>The same, on an object of the caller's.</summary>
     public static ButtonFavoriteBehaviour AddFavouriteDialog(this Node holder)
@@ -32,22 +33,23 @@ public static class FavouriteDialog
         actions.Added += Celebrate;
         actions.Removed += () => Audio.Play("sfx/poof");
 
-        var choice = content.Add<buttonCheckFavoriteOnGame>();
-        choice.PanelToFavorite = Page(window.Body, "to add", "Guardar este jogo para brincar\naté sem internet?", Pose.Wave);
-        choice.PanelToFavorite.Picture(Icon.Heart.Badge, (150, 96), 150).Node.Pulsing().Get<Pulse>().Unscaled = true;
-        choice.PanelToFavorite.TextButton("Guardar", Anchor.BottomCentre, actions.OnClickCaller, Icon.Heart).Named("add favourite");
+        var offer = Page(window.Body, "to add", "Guardar este jogo para brincar\naté sem internet?", Pose.Wave);
+        offer.Picture(Icon.Heart.Badge, (150, 96), 150).Node.Pulsing().Get<Pulse>().Unscaled = true;
+        offer.TextButton("Guardar", Anchor.BottomCentre, actions.OnClickCaller, Icon.Heart).Named("add favourite");
 
-        choice.PanelAlreadyFavorite = Page(window.Body, "already", "Este jogo é um favorito.\nQuer tirar da lista?", Pose.Cheer);
-        choice.PanelAlreadyFavorite.Picture(Icon.Heart.Badge, (150, 96), 150).Node.Picture(Icon.Check.Badge, (48, -44), 64);
-        choice.PanelAlreadyFavorite.TextButton("Tirar", Anchor.BottomCentre, actions.RemoveFavorite, Icon.Bin, Palette.Coral, 260)
+        var already = Page(window.Body, "already", "Este jogo é um favorito.\nQuer tirar da lista?", Pose.Cheer);
+        already.Picture(Icon.Heart.Badge, (150, 96), 150).Node.Picture(Icon.Check.Badge, (48, -44), 64);
+        already.TextButton("Tirar", Anchor.BottomCentre, actions.RemoveFavorite, Icon.Bin, Palette.Coral, 260)
             .Named("remove favourite");
-        choice.PanelAlreadyFavorite.TextButton("Deixar", Anchor.BottomCentre, closer.ClosePanel, Icon.Heart, width: 260)
-            .Named("keep favourite");
+        already.TextButton("Deixar", Anchor.BottomCentre, closer.ClosePanel, Icon.Heart, width: 260).Named("keep favourite");
 
-        choice.PanelSixFavorites = Page(window.Body, "six already", "Você já tem seis favoritos!\nTire um para guardar este.", Pose.Idle);
+        var full = Page(window.Body, "six already", "Você já tem seis favoritos!\nTire um para guardar este.", Pose.Idle);
         for (int i = 0; i < FavouriteGames.Limit; i++)
-            choice.PanelSixFavorites.Picture(Icon.Heart.Badge, Spot.InGrid(i, 6, 3, 84, 78, 100).Offset!.Value + new Vector2(160, 0), 80);
-        choice.PanelSixFavorites.TextButton("Entendi", Anchor.BottomCentre, closer.ClosePanel, Icon.Check).Named("understood");
+            full.Picture(Icon.Heart.Badge, Spot.InGrid(i, 6, 3, 84, 78, 100).Offset!.Value + new Vector2(160, 0), 80);
+        full.TextButton("Entendi", Anchor.BottomCentre, closer.ClosePanel, Icon.Check).Named("understood");
+
+        var choice = content.Add<buttonCheckFavoriteOnGame>();
+        (choice.PanelToFavorite, choice.PanelAlreadyFavorite, choice.PanelSixFavorites) = (offer, already, full);
 
         actions.panelDownloader = Covering(Page(window.Body, "download", "Guardando o jogo...", Pose.Dance));
         actions.panelDownloader.Picture(Icon.Download.Round, (150, 96), 130);

@@ -13,7 +13,8 @@ internal static class FavouritesScene
         var lesson = Lesson(stage);
 
         var slots = scene.Add<BtnFavAdController>();
-        (slots.gamePrefab, slots.btnSpaceEmpity, slots.panelFavoriteGames) = (TileTemplates.Game(), TileTemplates.EmptySlot(), list);
+        (slots.gamePrefab, slots.btnSpaceEmpity) = (TileTemplates.Game(), TileTemplates.EmptySlot());
+        slots.panelFavoriteGames = list;
         var panels = scene.Add<NFavPanelActvator>();
         (panels.panelFavs, panels.panelNoFavs) = (list, lesson);
 

@@ -19,8 +19,8 @@ internal static class HomeScene
         var places = stage.Cover("places");
         for (int place = 0; place < Places; place++)
         {
-            var position = places.Box($"position {place + 1}", Spot.InGrid(place, Places, 4, 296, 240, y: -4), 0, 0);
-            position.Tag = GamesDbBehaviourScript.PositionTag;
+            var position = places.Box($"position {place + 1}", Spot.InGrid(place, Places, 4, 290, 242, y: -2), 0, 0);
+            (position.Tag, position.Scale) = (GamesDbBehaviourScript.PositionTag, 0.96f);
             position.Add<RestingCloud>().cloud = position.Image("home/resting-cloud").Node.Bobbing(5, 3 + place * 0.2f);
         }
 
@@ -44,7 +44,8 @@ internal static class HomeScene
     private static GamesDbBehaviourScript Grid(Scene scene, Button shuffle)
     {
         var grid = scene.Add<GamesDbBehaviourScript>();
-        (grid.game, grid.sponsor, grid.search) = (TileTemplates.Game(), TileTemplates.Sponsor(), TileTemplates.Tag(amongGames: true));
+        (grid.game, grid.sponsor) = (TileTemplates.Game(), TileTemplates.Sponsor());
+        grid.search = TileTemplates.Tag(amongGames: true);
         grid.moreGames = shuffle.Node;
         grid.sponsorAppearPercentage = 70; // Sponsored games have no tile of their own here, so their door is open often.
         grid.searchAppearPercentage = 40;

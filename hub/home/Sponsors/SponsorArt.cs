@@ -11,7 +11,7 @@ public static class SponsorArt
 
     public static string HomeButton => StoredCatalogue.OfSelectedSponsor(HubKeys.SponsorsHomeButton);
 
-    /// <summary>Moves the panel of games to its place. With a position that is no number, it stays and this answers false.</summary>
+    /// <summary>Moves the panel of games to its place. Answers false, and leaves it, if that is no number.</summary>
     public static bool TryPlace(Node panel)
     {
         if (Number(HubKeys.SponsorsPanelX) is not { } x || Number(HubKeys.SponsorsPanelY) is not { } y)

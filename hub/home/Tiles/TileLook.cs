@@ -1,10 +1,13 @@
 namespace Pluvo.Hub;
 
-/// <summary>Makes a tile answer the pointer: it leans under it, and wobbles with a sound when pressed.</summary>
+/// <summary>Brings a tile to life: it wiggles now and then, leans under the pointer, and answers a press.</summary>
 public sealed class TileLook : Component
 {
     private const float LeanAngle = 2.5f;
     private const float LeanTime = 0.3f;
+    private const float WiggleAngle = 4;
+    private const float ShortestRest = 4;
+    private const float LongestRest = 22;
 
     private static readonly string[] Colours = ["coral", "sun", "leaf", "sky", "violet", "pink", "orange"];
 
@@ -13,7 +16,8 @@ public sealed class TileLook : Component
 
     protected override void OnStart()
     {
-        int place = Node.Parent is { Tag: GamesDbBehaviourScript.PositionTag } position ? position.SiblingIndex : Node.SiblingIndex;
+        Run(Beckon());
+        int place = (Node.Parent is { Tag: GamesDbBehaviourScript.PositionTag } position ? position : Node).SiblingIndex;
         frame?.Sprite = Assets.Sprite($"home/frame-{Colours[place % Colours.Length]}");
     }
 
@@ -30,4 +34,13 @@ public sealed class TileLook : Component
     }
 
     protected override void OnPointerUp(Pointer pointer) => Node.RotateTo(0, LeanTime).Ease(Ease.OutBack);
+
+    private IEnumerator<Wait> Beckon()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Rng.Cosmetic.Between(ShortestRest, LongestRest));
+            Node.PunchTurn(WiggleAngle, 1.2f);
+        }
+    }
 }

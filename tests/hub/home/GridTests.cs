@@ -37,7 +37,8 @@ public class GridTests
         using var app = Start();
         var games = Services.Keys.LoadList(HubKeys.GamesList).Take(count).ToList();
         Services.Keys.Save(HubKeys.GamesList, games);
-        foreach (string key in new[] { HubKeys.TagsList, HubKeys.SponsorsList, HubKeys.SponsorsThumb, HubKeys.GamesSponsorStatus })
+        string[] lost = [HubKeys.TagsList, HubKeys.SponsorsList, HubKeys.SponsorsThumb, HubKeys.GamesSponsorStatus];
+        foreach (string key in lost)
             Services.Keys.Delete(key);
 
         app.DealWith(sponsors: 100, search: 100);
@@ -58,8 +59,8 @@ public class GridTests
         var ids = Enumerable.Range(0, sponsors).Select(number => $"s{number}").ToList();
         Services.Keys.Save(HubKeys.SponsorsList, ids);
         Services.Keys.Save(HubKeys.SponsorsThumb, ids.ToDictionary(id => id, _ => "pirilampo-thumb"));
-        Services.Keys.Save(
-            HubKeys.SponsorGameId, ids.ToDictionary(id => id, List<string> (id) => [ids.IndexOf(id) < withGames ? "game" : "empty"]));
+        var games = ids.ToDictionary(id => id, List<string> (id) => [ids.IndexOf(id) < withGames ? "game" : "empty"]);
+        Services.Keys.Save(HubKeys.SponsorGameId, games);
 
         app.DealWith(sponsors: 100, search: 0).Tap("shuffle").Settled();
 

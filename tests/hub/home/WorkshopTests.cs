@@ -33,7 +33,8 @@ public class WorkshopTests
     {
         using var app = SampleGame.App();
         Services.Keys.Save(HubKeys.SelectedSponsor, "zoo");
-        (string, string)[] row = [(HubKeys.SponsorsPanelX, x), (HubKeys.SponsorsPanelY, "9"), (HubKeys.SponsorsBanner, "ui/badge/crown")];
+        (string, string)[] row =
+            [(HubKeys.SponsorsPanelX, x), (HubKeys.SponsorsPanelY, "9"), (HubKeys.SponsorsBanner, "ui/badge/crown")];
         foreach (var (key, value) in row)
             Services.Keys.Save(key, [KeyValuePair.Create("zoo", value)]);
 
