@@ -48,10 +48,11 @@ public static class ChoiceGrid
 
     /// <summary>The tagged buttons that show a picture of this name.</summary>
     public static List<Node> Showing(string tag, string picture) =>
-        Node.FindAllTagged(tag).FindAll(button => LoaderOf(button).Get<Image>().Sprite?.Name == picture);
+        Node.FindAllTagged(tag).FindAll(button => PictureOf(button).Sprite?.Name == picture);
 
-    private static AssetLoaderFromAssetBundle LoaderOf(Node button) =>
-        (button.GetOrNull<BtnChangeAvatar>()?.buttonImage.Node ?? button).Get<AssetLoaderFromAssetBundle>();
+    private static AssetLoaderFromAssetBundle LoaderOf(Node button) => PictureOf(button).Get<AssetLoaderFromAssetBundle>();
+
+    private static Image PictureOf(Node button) => button.GetOrNull<BtnChangeAvatar>()?.buttonImage ?? button.Get<Image>();
 
     private static List<Node> Places(Node button, string name) => [.. button.SelfAndDescendants().Where(node => node.Name == name)];
 }

@@ -1,3 +1,5 @@
+using static Pluvo.Hub.Tests.Profile.ProfileSteps;
+
 namespace Pluvo.Hub.Tests.Profile;
 
 /// <summary>The profile as a child meets it.</summary>
@@ -8,9 +10,7 @@ public class ProfileJourneyTests
     {
         using var app = new TestApp();
         app.ToNameStep().Shot("profile-01-name").Tap("name").Type("João").ToAgeStep();
-        app.Times(3, "-").Wait(0.5f).Shot("profile-02-age").FinishForm();
-        _ = InfoScriptBehaviour.instance;
-        app.MarkClean();
+        app.Times(3, "-").Wait(0.5f).Shot("profile-02-age").FinishForm().GoHome();
         var canvas = BackgroundThemeCanvas.instance;
 
         app.OpenProfile().Shot("profile-03-opening");
@@ -47,13 +47,77 @@ public class ProfileJourneyTests
         ExpectTheChoices(app.ToAgeStep().FinishForm());
     }
 
-    internal static (string?, Fit) Background()
+    [Fact]
+    public void WithTheServicesDownAndNoNameGivenTheChildNoticesNothing()
+    {
+        using var app = new TestApp();
+        app.Network.Refuse("/api/");
+        app.ToNameStep().ToAgeStep();
+        Assert.Equal((1, "8"), (Services.Keys.LoadInt("AppState"), app.Age));
+        app.Times(6, "-");
+        Assert.Equal((false, true), (app.CanTap("-"), app.CanTap("+")));
+
+        app.FinishForm().OpenProfile().Choose("Avatar", "Avt 002").Choose("Nome", "+").Tap("confirm").LeaveProfile();
+        Assert.Equal(["Pluvo Games", "3", "avatar-capivara", "fail"], Keys("Name", "Age", "Avatar", "BackendStatus"));
+        Assert.Contains(app.LogLines, line => line.Contains("Got error setting user data"));
+    }
+
+    [Fact]
+    public void ALateAnswerFromTheBackendDoesNotUndoTheForm()
+    {
+        using var app = new TestApp();
+        app.Network.Stall("user-data/read");
+        app.ToNameStep().Tap("name").Type("Inês").ToAgeStep().Tap("+").Tap("confirm");
+        Assert.Contains(app.Network.Requests, address => address.Contains("user-data/read"));
+        app.Network.Restore();
+        app.WaitForScene("home").Wait(1);
+
+        Assert.Equal(["Inês", "9"], Keys("Name", "Age"));
+        Assert.Equal(new Dictionary<string, string> { ["Name"] = "Inês", ["Age"] = "9" }, app.BackendCopy());
+        Assert.DoesNotContain(app.LogLines, line => line.Contains(Services.Device.Id));
+    }
+
+    [Fact]
+    public void ARestoredProfileWithGapsAndUnknownChoicesFallsBackToTheDefaults()
+    {
+        using var app = new TestApp();
+        app.Network.Stall("user-data/read");
+        app.Network.Answer(200, """{ "data": { "Name": "Rui", "Bg": "gone", "Avatar": "gone" } }""", "user-data/read");
+        app.ToNameStep().Network.Restore();
+        app.Wait(0.5f).ToAgeStep().FinishForm().OpenProfile();
+
+        Assert.Equal(["Rui", "gone", "false"], Keys("Name", "Bg", "UseControl"));
+        Assert.Equal(("rirudo-5-default-bg", Fit.Stretched), Background());
+        Assert.Equal("avatar-tovike-roxo-1b", Node.FindTagged("Avatar")!.Get<Image>().Sprite!.Name);
+        Assert.Empty(Marked());
+    }
+
+    [Fact]
+    public void ATapBeforeThePictureArrivesSavesTheRightIdAndLocksOnlyThatButton()
+    {
+        using var app = new TestApp();
+        app.GoHome().OpenProfile();
+        Assert.True(app.CanTap("Avt 000"));
+        app.Find("Avt 003").Get<BtnChangeAvatar>().buttonImage.Sprite = null;
+        app.Find("Bg 002").Get<Image>().Sprite = null;
+        int raised = 0;
+        GlobalEventSystem.onUpdateColors += () => raised++;
+
+        app.Tap("Avt 001").Tap("Avt 003").Choose("Fundo", "Bg 002");
+
+        Assert.Equal(["avatar-tucano", "praia"], Keys("Avatar", "Bg"));
+        Assert.Equal(2, raised);
+        var buttons = Node.FindAllTagged("btnAvatar").Concat(Node.FindAllTagged("btnBg"));
+        Assert.Equal(["Avt 003", "Bg 002"], buttons.Where(node => !node.Get<Button>().Interactable).Select(node => node.Name));
+    }
+
+    private static (string?, Fit) Background()
     {
         var shown = BackgroundThemeCanvas.instance!.Node.FindAllBelow<Image>().Single(image => image.Colour.A > 0);
         return (shown.Sprite?.Name, shown.Fit);
     }
 
-    internal static IEnumerable<string> Marked() =>
+    private static IEnumerable<string> Marked() =>
         Node.FindAllTagged(ChoiceGrid.MarkTag).Select(mark => mark.FindAbove<Button>()!.Node.Name).Order();
 
     private static void ExpectTheChoices(TestApp app)

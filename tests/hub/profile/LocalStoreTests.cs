@@ -1,0 +1,92 @@
+using System.Data;
+using DataBank;
+using Microsoft.Data.Sqlite;
+
+namespace Pluvo.Hub.Tests.Profile;
+
+/// <summary>The SQLite store and what fills it.</summary>
+public class LocalStoreTests
+{
+    [Fact]
+    public void AStartFillsTheStoreAndQuittingLeavesOnlyThePlayer()
+    {
+        using var app = new TestApp();
+        app.GoHome().Restart().WaitForScene("home");
+        Assert.Contains(app.LogLines, line => line.Contains("Player does exist"));
+        using (var themes = new BgsDb())
+            Assert.Equal(["2f86d4 e6faff"], Rows(themes.getColors("brelvani-6")));
+
+        // Its fillers drop nothing, so they meet every row again.
+        app.OpenScene("profile-workshop").Step(2);
+        int rows = Services.Keys.LoadList("AvatarsList").Count + Services.Keys.LoadList("BgsList").Count;
+        Assert.Equal(rows, app.LogLines.Count(line => line.Contains("Database does exist")));
+
+        app.Restart();
+        using var players = new PlayerDb();
+        using var tables = players.getDbCommand();
+        tables.CommandText = "SELECT name FROM sqlite_master WHERE type = 'table'";
+        Assert.Equal(["PlayerDb"], Rows(tables.ExecuteReader()));
+        Assert.Equal([$"{Services.Device.Id} false"], Rows(players.getAllData()));
+    }
+
+    [Fact]
+    public void GamesAreQueriedAndOutsideTextStaysData()
+    {
+        using var app = new TestApp(options => options with { DataFolder = Path.Combine(options.DataFolder, "a;Mode=Memory") });
+        const string hostile = "x'; DROP TABLE Games; --";
+        using var games = new GamesDb();
+        Assert.Equal(["0"], Rows(games.getNumOfRows("Games")));
+        games.addData(new GamesEntity("7", "memory", "animais,festa", "false", "true", "true", "false"));
+        games.addData(new GamesEntity("7", "another"));
+        Assert.Equal(["8"], Rows(games.getNumOfRows("Games")));
+        games.addData(new GamesEntity(hostile, "beach", "natureza", "false", "false", "true", "true"));
+
+        Assert.True(Services.Files.Exists("Games_db"));
+        Assert.Equal(["memory"], Rows(games.getBasegameFromId("7")));
+        Assert.Equal(["7"], Rows(games.getIdWithTags("fest")));
+        Assert.Equal(["7"], Rows(games.getSponsorGames()));
+        Assert.Equal([hostile], Rows(games.getIdEnabled()));
+        Assert.Single(Rows(games.getLatestTimeStamp()));
+        games.deleteDataByString(hostile);
+        Assert.Equal((1, 0, 1), (games.getCountEntrys(), games.getCountEntrysEnabled(), games.getQtdSponsorGames()));
+
+        Assert.Throws<ArgumentException>(() => games.deleteAllData("Games; DROP TABLE PlayerDb"));
+        Assert.Throws<NotSupportedException>(() => games.getDataById(7));
+        games.deleteAllData();
+        Assert.Throws<SqliteException>(games.getAllData);
+    }
+
+    [Fact]
+    public void TheSpareTablesKeepAndChangeTheirRows()
+    {
+        using var app = new TestApp();
+        using var favourites = new PlayerFavDb();
+        favourites.addData(PLayerFavEntity.getFakeGame());
+        favourites.addData(new PLayerFavEntity("0", "beach"));
+        favourites.RemoveFavourite("0", "mem1");
+        Assert.Equal(["beach"], Rows(favourites.FavouritesOf("0")));
+
+        using var choices = new PlayerHasDb();
+        choices.addData(PLayerHasEntity.getFakePlayerHas());
+        choices.SetAvatar("0", "sol");
+        choices.SetTheme("0", "praia");
+        choices.SetUseControl("0", "800", "1900", "true");
+        Assert.Equal(["0 sol praia 800 1900 true"], Rows(choices.getDataByString("0")));
+
+        using var results = new SearchResBd();
+        results.addData(SearchResEntity.getFakeAvatar());
+        results.SetTag("0", "festa");
+        Assert.Equal(["0"], Rows(results.WithTag("festa")));
+    }
+
+    private static List<string> Rows(IDataReader reader)
+    {
+        using (reader)
+        {
+            List<string> rows = [];
+            while (reader.Read())
+                rows.Add(string.Join(' ', Enumerable.Range(0, reader.FieldCount).Select(reader.GetValue)));
+            return rows;
+        }
+    }
+}
