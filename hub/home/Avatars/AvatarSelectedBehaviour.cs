@@ -5,7 +5,8 @@ public sealed class AvatarSelectedBehaviour : Component
 
     protected override void OnStart()
     {
-        foreach (var button in ChoiceGrid.Showing(BtnChangeAvatar.Tag, Services.Preferences.GetString(HubPreferences.AvatarId) + "a"))
+        string picture = Services.Preferences.GetString(HubPreferences.AvatarId) + "a";
+        foreach (var button in ChoiceGrid.Showing(BtnChangeAvatar.Tag, picture))
         {
             ChoiceGrid.Mark(button, BtnChangeAvatar.MarkPlace, selected);
             button.Get<Button>().Interactable = false;

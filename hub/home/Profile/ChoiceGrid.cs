@@ -1,6 +1,6 @@
 namespace Pluvo.Hub;
 
-/// <summary>What the avatar and theme grids share: numbered buttons that load their pictures, and the mark on one of them.</summary>
+/// <summary>What the avatar and theme grids share: numbered buttons that load their pictures, and the mark on one.</summary>
 public static class ChoiceGrid
 {
     public const string MarkTag = "SelectedImage";
@@ -54,5 +54,6 @@ public static class ChoiceGrid
 
     private static Image PictureOf(Node button) => button.GetOrNull<BtnChangeAvatar>()?.buttonImage ?? button.Get<Image>();
 
-    private static List<Node> Places(Node button, string name) => [.. button.SelfAndDescendants().Where(node => node.Name == name)];
+    private static List<Node> Places(Node button, string name) =>
+        [.. button.SelfAndDescendants().Where(node => node.Name == name)];
 }

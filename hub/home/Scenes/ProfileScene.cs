@@ -1,6 +1,6 @@
 namespace Pluvo.Hub;
 
-/// <summary>The profile screen: the child's avatar on a podium, beside a window with tabs for avatar, theme, and name and age.</summary>
+/// <summary>The profile screen: the avatar on a podium, beside a window with tabs for avatar, theme, and name and age.</summary>
 internal static class ProfileScene
 {
     private const float PodiumX = -432;

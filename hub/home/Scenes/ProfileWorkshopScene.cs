@@ -1,6 +1,6 @@
 namespace Pluvo.Hub;
 
-/// <summary>A development scene for the profile's components that no screen uses: a row of exhibits over a row of buttons.</summary>
+/// <summary>A development scene for the profile's components that no screen uses.</summary>
 internal static class ProfileWorkshopScene
 {
     public const string Name = "profile-workshop";
@@ -49,6 +49,7 @@ internal static class ProfileWorkshopScene
     private static void MarksAndArrows(Scene scene, Node board)
     {
         var mark = Node.Template(ChoiceGrid.MarkName);
+        mark.Rect.Size = Vector2.Zero;
         mark.Picture(Icon.Check.Round, (30, -30), 44);
         scene.Add<AvatarSelectedBehaviour>().selected = mark;
         scene.Add<BgSelectedBehaviour>().selected = mark;

@@ -1,4 +1,4 @@
-/// <summary>The theme's background. It stays while the child moves among the hub's themed screens, and ends on any other.</summary>
+/// <summary>The theme's background. It stays while the child moves among the themed screens, and ends on any other.</summary>
 public sealed class BackgroundThemeCanvas : Component
 {
     public const string TemplateName = "BackgroundThemeCanvas";

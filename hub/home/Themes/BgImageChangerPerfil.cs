@@ -14,8 +14,8 @@ public sealed class BgImageChangerPerfil : Component
             bgId + "-bg", AssetBundleTag.themes, BgIsTiled() ? OnTiledBgLoaded : OnNormalBgLoaded);
     }
 
-    public bool BgIsTiled() =>
-        PermanentAppData.instance is { } data && data.backgroundTiledStatus.ContainsKey(bgId) && data.GetTiledStatus(bgId) == "true";
+    public bool BgIsTiled() => PermanentAppData.instance is { } data
+        && data.backgroundTiledStatus.ContainsKey(bgId) && data.GetTiledStatus(bgId) == "true";
 
     public void OnTiledBgLoaded(Sprite? picture) => Show(picture, tiledBG, Fit.Tiled, normalBG);
 

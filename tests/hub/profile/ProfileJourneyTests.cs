@@ -81,8 +81,12 @@ public class ProfileJourneyTests
     public void ARestoredProfileWithGapsAndUnknownChoicesFallsBackToTheDefaults()
     {
         using var app = new TestApp();
-        app.Network.Stall("user-data/read");
-        app.Network.Answer(200, """{ "data": { "Name": "Rui", "Bg": "gone", "Avatar": "gone" } }""", "user-data/read");
+        app.GoHome();
+        ProfileCopy.Send(new() { ["Name"] = "Rui", ["Bg"] = "gone", ["Avatar"] = "gone" });
+        app.WaitUntil(() => app.LogLines.Any(line => line.Contains("Successfully updated")));
+
+        // Held until the catalogues are in, which would otherwise correct the two choices.
+        app.Reinstall().Network.Stall("user-data/read");
         app.ToNameStep().Network.Restore();
         app.Wait(0.5f).ToAgeStep().FinishForm().OpenProfile();
 

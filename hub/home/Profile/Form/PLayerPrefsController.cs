@@ -1,4 +1,4 @@
-/// <summary>Saves the name and age of the profile screen. An empty field keeps the present name, which it shows faintly.</summary>
+/// <summary>Saves the profile screen's name and age. An empty field keeps the present name, which it shows faintly.</summary>
 public sealed class PLayerPrefsController : Component
 {
     public Node inputFiled = null!;

@@ -17,7 +17,10 @@ public sealed class DelLDb : Component
         Drop(new SearchResBd());
         BuiltInCatalogues.Store(AvatarContainer.Load(avatarPath)?.AvatarsList);
         BuiltInCatalogues.Store(BgContainer.Load(backgroundPath)?.BgsList);
-        PermanentAppData.instance?.LoadFromKeyStore();
+
+        // A first start that could not fetch these catalogues has nothing to read yet.
+        if (Services.Keys.Has(HubKeys.AvatarsList) && Services.Keys.Has(HubKeys.BgsList))
+            PermanentAppData.instance?.LoadFromKeyStore();
     }
 
     private static void Drop(SqliteHelper table)

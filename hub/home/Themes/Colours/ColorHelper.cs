@@ -23,5 +23,7 @@ public static class ColorHelper
         ?? Parse(colours?.GetValueOrDefault(HubDefaults.Bg));
 
     private static Colour? Parse(string? text) =>
-        text?.Length == Digits && uint.TryParse(text, NumberStyles.AllowHexSpecifier, null, out uint rgb) ? Colour.Hex(rgb) : null;
+        text?.Length == Digits && uint.TryParse(text, NumberStyles.AllowHexSpecifier, null, out uint rgb)
+            ? Colour.Hex(rgb)
+            : null;
 }
