@@ -8,7 +8,7 @@ public class ProfileJourneyTests
     [Fact, Bench]
     public void ChoicesSurviveARestartAndComeBackOnANewInstall()
     {
-        using var app = new TestApp();
+        using var app = SampleGame.App();
         app.ToNameStep().Shot("profile-01-name").Tap("name").Type("João").ToAgeStep();
         app.Times(3, "-").Wait(0.5f).Shot("profile-02-age").FinishForm().GoHome();
         var canvas = BackgroundThemeCanvas.instance;
@@ -30,6 +30,11 @@ public class ProfileJourneyTests
         Assert.Equal("Conceição Araújo", app.Find("player name").Get<Label>().Text);
         app.LeaveProfile().Shot("profile-08-home").ExpectNothingLeftBehind();
         Assert.Same(canvas, BackgroundThemeCanvas.instance);
+
+        app.LaunchFromHub("sample1");
+        Assert.Null(BackgroundThemeCanvas.instance);
+        app.Tap("home").WaitForScene("home").Wait(1.5f).ExpectNothingLeftBehind();
+        Assert.Equal(("frutas-bg", Fit.Tiled), Background());
 
         app.WaitUntil(() => app.Server.Events.Any(sent => sent.Name.StartsWith("User:Theme")));
         Assert.Equal(

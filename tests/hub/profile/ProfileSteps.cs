@@ -3,7 +3,9 @@ namespace Pluvo.Hub.Tests.Profile;
 /// <summary>Steps that the profile's tests share.</summary>
 internal static class ProfileSteps
 {
-    public static IEnumerable<string> Keys(params string[] names) => names.Select(name => Services.Keys.LoadString(name));
+    public static string Key(string name) => Services.Keys.LoadString(name);
+
+    public static IEnumerable<string> Keys(params string[] names) => names.Select(Key);
 
     extension(TestApp app)
     {
