@@ -1,0 +1,30 @@
+namespace qz001memor;
+
+/// <summary>The title: friends on the picnic cloth around a hand of cards.</summary>
+internal static class OpenScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.Add<Sound_controller>(Sound_controller.ObjectName);
+        scene.Child(Sound_controller.MusicName).Music("music");
+
+        var frame = new Frame(scene, "park");
+        frame.Clouds();
+        frame.MainButton(Icon.Play, frame.Flow.Load_instructions);
+        scene.Hud.FavouritePair<ButtonFavShifter>(Anchor.TopRight);
+        scene.Hud.Title("Jogo da Memória", (0, 205), size: 96, width: 900).Node.Bobbing(6);
+
+        string[] hand = ["back", "toucan", "toucan", "back"];
+        for (int i = 0; i < hand.Length; i++)
+        {
+            float fromMiddle = i - 1.5f;
+            var card = scene.Sprite($"cards/{hand[i]}", 1.5f * fromMiddle, 0.3f - 0.16f * fromMiddle * fromMiddle, hand[i] == "back" ? 1 : 2);
+            card.Node.Angle = -9 * fromMiddle;
+            card.Node.Bobbing();
+        }
+
+        scene.Puppet(Animal.Capybara, 2.6f, new(-3.9f, -2.9f), order: 3).Pose = Pose.Wave;
+        scene.Puppet(Animal.Tamarin, 2.5f, new(3.9f, -2.9f), order: 3).FacesLeft = true;
+        scene.Sprite("basket", 2, -2.6f).Node.Scale = 0.8f;
+    }
+}
