@@ -5,5 +5,6 @@ public static class Games
 {
     public static IModule[] All() =>
     [
+        new qz001memor.MemoryModule(),
     ];
 }
