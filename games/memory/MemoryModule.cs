@@ -12,7 +12,7 @@ public sealed class MemoryModule : IModule
 
     public void Register(Registry registry)
     {
-        registry.Loader(BaseName);
+        registry.GameLoader(BaseName);
         registry.Scene(Open, OpenScene.Build);
         registry.Scene(Instructions, InstructionsScene.Build);
         registry.Scene(Play, PlayScene.Build);

@@ -44,8 +44,8 @@ public sealed class Playthroughs
     [Fact]
     public void The_heart_follows_the_hubs_dialog()
     {
-        using var app = Child.Launch().Tap("heart-off").Wait(1).Shot("7-favourite").ConfirmFavourite();
-        Assert.True(app.CanTap("heart"));
+        using var app = Child.Launch().Tap("heart-off").Wait(1).Shot("7-favourite").Tap("add favourite");
+        app.WaitUntil(() => app.CanTap("heart"));
     }
 }
 

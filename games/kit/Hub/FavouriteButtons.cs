@@ -8,7 +8,8 @@ public static class FavouriteButtons
         /// <summary>Two buttons, "heart" for a favourite and "heart-off", of which one is in view.</summary>
         public T FavouritePair<T>(Spot at) where T : FavouritePair, new()
         {
-            var pair = ButtonPair.Build(parent, "FavShifter", at, Icon.HeartOff, Icon.Heart, OpenDialog);
+            var dialog = new Node("Favourite dialog").AddFavouriteDialog();
+            var pair = ButtonPair.Build(parent, "FavShifter", at, Icon.HeartOff, Icon.Heart, dialog.OnClick);
             return pair.Root.Add<T>(indicator =>
             {
                 (indicator.button_off, indicator.button_on) = (pair.Shown, pair.Parked);
@@ -21,6 +22,7 @@ public static class FavouriteButtons
         {
             using var building = Node.Building();
             var indicator = new Node("FavShifter").Add<T>();
+            indicator.Node.AddFavouriteDialog();
             (indicator.spriteOn, indicator.spriteOff) = (Icon.Heart.Round, Icon.HeartOff.Round);
             indicator.AddHeart(parent, at);
             return indicator;
@@ -30,12 +32,10 @@ public static class FavouriteButtons
     /// <summary>Another heart that the same indicator keeps up to date, as in a pause window.</summary>
     public static Button AddHeart(this FavouriteImages indicator, Node parent, Spot at)
     {
-        var heart = parent.Button(Icon.Heart, at, OpenDialog);
+        var heart = parent.Button(Icon.Heart, at, indicator.Get<ButtonFavoriteBehaviour>().OnClick);
         heart.Show(Icon.HeartOff);
         heart.Face!.Node.Tag = FavouriteImages.ButtonTag;
         indicator.buttonsFav.Add(heart.Face);
         return heart;
     }
-
-    private static void OpenDialog() => Pluvo.Hub.FavouriteDialog.Open();
 }
