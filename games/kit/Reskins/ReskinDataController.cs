@@ -10,6 +10,8 @@ public abstract class ReskinDataController<T, TData>(string baseName) : Template
     public string[] reskinIds = [];
     public AssetBundleDataHolder? dataHolder;
 
+    private readonly string resourceName = $"{baseName}-data";
+
     /// <summary>None until it is loaded. A file that is missing or damaged leaves it as it was.</summary>
     public TData? data { get; protected set; }
 
@@ -20,9 +22,9 @@ public abstract class ReskinDataController<T, TData>(string baseName) : Template
     /// <summary>Whether the package is asked every frame until it has the file, or only once.</summary>
     protected virtual bool KeepsAskingBundle => true;
 
-    private string FileName => $"{baseName}-data.json";
+    private string FileName => resourceName + ".json";
 
-    public void LoadDataFromResources() => Parse(Assets.Find<TextAsset>($"{baseName}-data")?.Text);
+    public void LoadDataFromResources() => Parse(Assets.Find<TextAsset>(resourceName)?.Text);
 
     public void LoadDataFromStreamingAssets()
     {
