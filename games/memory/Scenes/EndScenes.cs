@@ -25,7 +25,7 @@ internal static class EndScenes
         frame.MainButton(Icon.Replay, frame.Flow.Load_game);
         scene.Hud.Button(Icon.Back, Anchor.BottomLeft, frame.Flow.Load_open);
         scene.Hud.FavouritePair<ButtonFavShifter>(Anchor.TopRight);
-        scene.Hud.Title(title, (0, 255), size: 92, width: 760).Node.ScaleTo(1, 0.6f).From(0).Ease(Ease.OutBack);
+        scene.Hud.Title(title, (0, 255), size: 84, width: 720).Node.ScaleTo(1, 0.6f).From(0).Ease(Ease.OutBack);
         scene.Hud.Title(line, (0, 160), size: 46, Colour.White);
         scene.Child("jingle").Cue(jingle).Node.Add<InstantSound>();
     }
@@ -36,7 +36,8 @@ internal static class EndScenes
         for (int i = 0; i < animals.Length; i++)
         {
             var (ring, side) = Math.DivRem(i, 2);
-            var friend = scene.Puppet(animals[i], 2.4f, new((2.2f + 1.9f * ring) * (side * 2 - 1), -2.2f - 0.6f * ring), order: ring + 1);
+            var feet = new Vector2((2.4f + 2 * ring) * (side * 2 - 1), -2.2f - 0.6f * ring);
+            var friend = scene.Puppet(animals[i], 2.4f, feet, order: ring + 1);
             (friend.Pose, friend.FacesLeft) = (pose, side == 1);
         }
     }

@@ -35,7 +35,7 @@ internal sealed class Frame
 
     public void Clouds()
     {
-        foreach (var (x, y, speed) in new[] { (-3.8f, 1.5f, 0.16f), (2.4f, 1.1f, 0.1f) })
-            scene.Sprite("cloud", x, y, order: -1).Node.Drifting(speed);
+        foreach (var (x, y, speed) in new[] { (-3.8f, 2.95f, 0.16f), (1.6f, 3.1f, 0.1f) })
+            scene.Sprite("cloud", x, y, order: -1).Node.Drifting(speed).Scale = 0.8f;
     }
 }

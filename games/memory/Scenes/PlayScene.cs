@@ -4,7 +4,7 @@ namespace qz001memor;
 internal static class PlayScene
 {
     /// <summary>Each try costs over a second, and a first game takes many.</summary>
-    private const float Seconds = 540;
+    private const float Seconds = 480;
 
     private static readonly string[] Pictures =
     [
