@@ -8,12 +8,6 @@ public static class HubReturn
     {
         foreach (var node in kept)
             node?.Destroy();
-        if (Node.Find("AssetBundleManager") is { } holder)
-        {
-            holder.Send("Unload");
-            holder.Destroy();
-        }
-
-        Scenes.Load("home");
+        GameLaunch.ReturnHome();
     }
 }
