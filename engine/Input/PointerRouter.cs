@@ -92,7 +92,9 @@ public sealed class PointerRouter
 
     private static void Release(Pointer pointer)
     {
-        bool isClick = pointer.Pressed == Listener(pointer.Over, Callbacks.AnyPress);
+        // Something that slid or shrank from under a still finger was tapped all the same.
+        bool slippedAway = pointer.Over is null && Vector2.Distance(pointer.Position, pointer.PressPosition) < DragDistance;
+        bool isClick = slippedAway || pointer.Pressed == Listener(pointer.Over, Callbacks.AnyPress);
         Tell(pointer.Pressed, Callbacks.PointerUp, pointer);
         if (isClick)
             Tell(pointer.Pressed, Callbacks.PointerClick, pointer);

@@ -73,8 +73,8 @@ public sealed partial class TestApp
     {
         for (var shuffles = 0; shuffles < MostShuffles; shuffles++)
         {
-            // The shuffle button is locked from the grid's first frames until its last tile is in.
-            if (Step(5).WaitUntil(() => CanTap("shuffle")).TileShowing(picture) is { } tile)
+            // The shuffle button is locked from the grid's first frames until its last tile is in; the screen slides meanwhile.
+            if (Wait(0.6f).WaitUntil(() => CanTap("shuffle")).TileShowing(picture) is { } tile)
                 return tile;
             Tap("shuffle").Wait(0.5f);
         }

@@ -45,6 +45,18 @@ public sealed class HitTests : TestWorld
     }
 
     [Fact]
+    public void A_button_that_slides_from_under_a_still_finger_is_clicked()
+    {
+        Build(CanvasMode.Overlay);
+        var button = AddButton("button", 0);
+        button.Pressed += () => button.Node.X += 300;
+
+        Tap(640, 360);
+
+        Assert.Contains("button clicked", diary);
+    }
+
+    [Fact]
     public void A_camera_canvas_follows_the_camera_in_world_coordinates()
     {
         Build(CanvasMode.Camera);
