@@ -18,6 +18,8 @@ public abstract class TemplateSingleton<T> : Component where T : TemplateSinglet
     {
         var named = (TemplateAttribute?)Attribute.GetCustomAttribute(typeof(T), typeof(TemplateAttribute));
         var copy = Assets.Template(named?.Name ?? typeof(T).Name)?.Copy();
+        if (copy is null && named?.WhenMissing is { } complaint)
+            Log.Info(complaint);
         copy?.KeepAcrossScenes();
         return copy?.GetOrNull<T>();
     }
@@ -28,4 +30,7 @@ public abstract class TemplateSingleton<T> : Component where T : TemplateSinglet
 public sealed class TemplateAttribute(string name) : Attribute
 {
     public string Name => name;
+
+    /// <summary>What is logged when no such template is registered.</summary>
+    public string? WhenMissing { get; set; }
 }
