@@ -34,11 +34,10 @@ internal sealed class Stage : IWorldSystem
         return entries;
     }
 
-    /// <summary>The topmost element of a canvas that takes a press at that point.</summary>
+    /// <summary>The topmost element of a canvas that takes a press at that point, as things were last arranged.</summary>
     public Node? Pick(Vector2 point)
     {
         var camera = Cameras.Count > 0 ? Cameras[0] : null;
-        Arrange();
         for (int i = entries.Count - 1; i >= 0; i--)
         {
             var entry = entries[i];
@@ -65,8 +64,8 @@ internal sealed class Stage : IWorldSystem
                 return hit;
         }
 
-        bool isHit = node.GetOrNull<Graphic>() is { IsRunning: true } graphic
-            && ToLocal(node, projection, point) is { } local && graphic.TakesPressAt(local);
+        bool isHit = node.GetOrNull<Graphic>() is { IsRunning: true, IsTarget: true } graphic
+            && ToLocal(node, projection, point) is { } local && graphic.Covers(local);
         return isHit ? node : null;
     }
 

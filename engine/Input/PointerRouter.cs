@@ -18,8 +18,16 @@ public sealed class PointerRouter
     /// <summary>The object that a press at that point would land on.</summary>
     public Node? Pick(Vector2 screenPoint) => PickInterface(screenPoint) ?? PickOther(screenPoint);
 
-    /// <summary>The object that would be told of a press or drag at that point.</summary>
-    public Node? ReceiverAt(Vector2 screenPoint) => Listener(Pick(screenPoint), Callbacks.AnyPress | Callbacks.AnyDrag);
+    /// <summary>The same for many points, far sooner than one by one.</summary>
+    public Node?[] PickEach(Vector2[] screenPoints)
+    {
+        var stage = World.Current.System<Stage>();
+        stage.Arrange();
+        return Array.ConvertAll(screenPoints, point => stage.Pick(point) ?? PickOther(point));
+    }
+
+    /// <summary>The object that would be told of a press or drag that landed on this one.</summary>
+    public static Node? ReceiverFor(Node? hit) => Listener(hit, Callbacks.AnyPress | Callbacks.AnyDrag);
 
     internal static Node? Listener(Node? node, Callbacks wanted)
     {
@@ -52,7 +60,12 @@ public sealed class PointerRouter
             Release(pointer);
     }
 
-    private static Node? PickInterface(Vector2 screenPoint) => World.Current.System<Stage>().Pick(screenPoint);
+    private static Node? PickInterface(Vector2 screenPoint)
+    {
+        var stage = World.Current.System<Stage>();
+        stage.Arrange();
+        return stage.Pick(screenPoint);
+    }
 
     private static void Hover(Pointer pointer, Node? listener)
     {

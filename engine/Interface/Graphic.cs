@@ -38,10 +38,11 @@ public abstract class Graphic : Drawable
 
     public void CrossFade(float alpha, float seconds) => CrossFade(Tint.WithAlpha(alpha), seconds);
 
-    internal bool TakesPressAt(Vector2 localPoint) =>
-        Rect.Area.Contains(localPoint)
-        && (TakesPresses ?? PointerRouter.Listener(Node, Callbacks.AnyPress | Callbacks.AnyDrag | Callbacks.AnyHover) is not null)
-        && (Node.GetOrNull<IHitShape>()?.Contains(localPoint) ?? true);
+    internal bool IsTarget =>
+        TakesPresses ?? PointerRouter.Listener(Node, Callbacks.AnyPress | Callbacks.AnyDrag | Callbacks.AnyHover) is not null;
+
+    internal bool Covers(Vector2 localPoint) =>
+        Rect.Area.Contains(localPoint) && (Node.GetOrNull<IHitShape>()?.Contains(localPoint) ?? true);
 
     protected internal override void OnAdded() => Node.GetOrAdd<UiRect>();
 }

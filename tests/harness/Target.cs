@@ -8,6 +8,13 @@ readonly record struct Target(Vector2? Point, string Obstacle = "")
     /// <summary>Where to try across an object, as shares of its size, from the middle outwards.</summary>
     static readonly float[] Shares = [0.5f, 0.3f, 0.7f, 0.12f, 0.88f];
 
+    static readonly Vector2[] ScanPoints =
+    [
+        .. from row in Enumerable.Range(0, Screen.Height / ScanStep)
+           from column in Enumerable.Range(0, Screen.Width / ScanStep)
+           select new Vector2(column + 0.5f, row + 0.5f) * ScanStep,
+    ];
+
     static PointerRouter Router => World.Current.Input.Router;
 
     public static Target Of(Node node)
@@ -46,17 +53,13 @@ readonly record struct Target(Vector2? Point, string Obstacle = "")
     public static List<(Node Node, Vector2 Point)> AllInReach()
     {
         var found = new OrderedDictionary<Node, List<Vector2>>();
-        for (var y = ScanStep / 2; y < Screen.Height; y += ScanStep)
+        foreach (var (point, hit) in ScanPoints.Zip(Router.PickEach(ScanPoints)))
         {
-            for (var x = ScanStep / 2; x < Screen.Width; x += ScanStep)
-            {
-                var point = new Vector2(x, y);
-                if (Router.Pick(point) is not { } hit)
-                    continue;
-                var receiver = Router.ReceiverAt(point) ?? hit;
-                found.TryAdd(receiver, []);
-                found[receiver].Add(point);
-            }
+            if (hit is null)
+                continue;
+            var receiver = PointerRouter.ReceiverFor(hit) ?? hit;
+            found.TryAdd(receiver, []);
+            found[receiver].Add(point);
         }
         return [.. found.Select(target => (target.Key, Middle(target.Value)))];
     }

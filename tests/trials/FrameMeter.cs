@@ -4,7 +4,8 @@ using Pluvo.Desktop;
 namespace Pluvo.Trials;
 
 /// <summary>Runs frames in a real window as fast as they go, and measures each.</summary>
-sealed class FrameMeter(AppWindow window)
+/// <param name="drawsEveryFrame">Otherwise one second in five is drawn and measured, which is as good a sample and far quicker.</param>
+sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
 {
     /// <summary>A scene's first frames, in which pictures are decoded, are loading rather than play.</summary>
     const int SettlingFrames = 30;
@@ -34,13 +35,14 @@ sealed class FrameMeter(AppWindow window)
         var start = Stopwatch.GetTimestamp();
         world.Step();
         var logic = Stopwatch.GetElapsedTime(start);
-        if (!world.IsSceneFresh)
+        var isSampled = drawsEveryFrame || sceneAge % 300 < 60;
+        if (!world.IsSceneFresh && isSampled)
             window.Show(world);
         var whole = Stopwatch.GetElapsedTime(start);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
         sceneAge = world.IsSceneFresh ? 0 : sceneAge + 1;
-        if (sceneAge > SettlingFrames)
+        if (sceneAge > SettlingFrames && isSampled)
         {
             frameTimes.Add(whole.TotalMilliseconds);
             logicTimes.Add(logic.TotalMilliseconds);

@@ -16,7 +16,7 @@ static class PlayBench
             throw new PlayException($"tests/{TestProject.Name} has no playthrough marked [Bench].");
 
         using var window = new AppWindow(followDisplay: false);
-        var meter = new FrameMeter(window);
+        var meter = new FrameMeter(window, drawsEveryFrame: Environment.GetEnvironmentVariable("EVERY_FRAME") == "1");
         TestApp.RunFrame = meter.RunFrame;
         foreach (var playthrough in playthroughs)
         {
