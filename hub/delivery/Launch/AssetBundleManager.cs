@@ -5,6 +5,9 @@ public sealed class AssetBundleManager : Component
 
     private const int SecondsInADay = 86400;
 
+    /// <summary>A figure that changed every frame could not be read, and would be lettered anew each time.</summary>
+    private const int FramesPerFigure = 10;
+
     public Label? progress;
 
     /// <summary>A bar that follows <see cref="progress"/>.</summary>
@@ -199,7 +202,8 @@ public sealed class AssetBundleManager : Component
 
     private void ShowProgress(float share)
     {
-        progress.Live?.Text = $"Carregando: {Percentage.Text(share * 100.0)} %";
+        if (Time.Frame % FramesPerFigure == 0)
+            progress.Live?.Text = $"Carregando: {Percentage.Text(share * 100.0)} %";
         progressFill.Live?.Fill = share;
     }
 }
