@@ -10,6 +10,7 @@ internal static class ProfileScene
     {
         var screen = new HubScreen(scene);
         var stage = screen.Stage;
+        stage.Rays((PodiumX, 20), 470, Colour.White.WithAlpha(0.55f));
         stage.Picture("profile/podium", (PodiumX, -160));
         var avatar = LargeAvatar(stage);
         var name = stage.Ribbon("", (PodiumX, -274), 400, Palette.Violet).Named("player name");
@@ -42,7 +43,6 @@ internal static class ProfileScene
     private static Node LargeAvatar(Node stage)
     {
         var holder = stage.Box("large avatar", (PodiumX, 20), 390, 390);
-        holder.Rays((0, 0), 470, Colour.White.WithAlpha(0.55f));
         var spring = holder.SpringyFace(popsFrom: 0.4f);
         spring.Breath = 0.015f;
         var picture = ChoiceWindows.LoadedImage(spring.Node.Cover("picture")).Node;
