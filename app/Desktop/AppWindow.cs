@@ -19,6 +19,7 @@ public sealed unsafe class AppWindow : IDisposable
     /// <exception cref="NoDisplayException">There is nowhere to show a window.</exception>
     public AppWindow(bool followDisplay = true)
     {
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         OpenGlSurface.Prepare();
         window = SDL_CreateWindow(Title, Screen.Width, Screen.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);

@@ -3,18 +3,23 @@ using SkiaSharp;
 namespace Pluvo.Engine;
 
 /// <summary>
-/// The decoded pictures of one renderer. A picture shown small is drawn from a halved copy, which is smooth and far cheaper
+/// The decoded pictures of one renderer. A picture shown small is drawn from a smaller copy, which is smooth and far cheaper
 /// on a software rasteriser than sampling between two levels.
 /// </summary>
 internal sealed class TextureCache
 {
-    private const int Levels = 4;
     private const int SweepInterval = 20;
     private const int FramesToKeepDecoded = 30;
     private const int FramesToKeepUnseen = 1800;
 
     /// <summary>Beyond this many bytes, pictures that are not on the screen go early.</summary>
     private const long Budget = 48 << 20;
+
+    /// <summary>Pictures of this many pixels are scenery, which takes most of the memory and so gets a closer fit.</summary>
+    private const int LargePicture = 600_000;
+
+    /// <summary>The levels, as shares of the whole. Two thirds is scenery at the logical screen's own size.</summary>
+    private static readonly float[] Shares = [1, 2f / 3, 1f / 2, 1f / 4, 1f / 8];
 
     private readonly Dictionary<Texture, Entry> entries = [];
     private GRContext? graphicsCard;
@@ -39,15 +44,18 @@ internal sealed class TextureCache
         {
             entries[texture] = entry = new Entry { Decoded = texture.Make() };
             entry.Width = entry.Decoded?.Width ?? 0;
+            entry.IsLarge = entry.Width * entry.Decoded?.Height >= LargePicture;
         }
 
         entry.LastSeen = frame;
         if (entry.Width == 0)
             return null;
         int level = 0;
-        while (level < Levels - 1 && shownWidth * 1.9f < entry.Width >> level)
+        while (level < Shares.Length - 1 && shownWidth * 0.95f < entry.Width * Shares[level + 1])
             level++;
-        return entry.Levels[level] ??= MakeLevel(texture, entry, level);
+        if (level == 1 && !entry.IsLarge)
+            level = 0;
+        return entry.Levels[level] ?? MakeLevel(texture, entry, level);
     }
 
     public void EndFrame()
@@ -84,10 +92,10 @@ internal sealed class TextureCache
 
     private static SKImage Shrink(SKImage whole, int level)
     {
-        var info = whole.Info.WithSize(Math.Max(1, whole.Width >> level), Math.Max(1, whole.Height >> level));
-        using var bitmap = new SKBitmap(info);
+        var size = Vector2.Max(Vector2.Round(new Vector2(whole.Width, whole.Height) * Shares[level]), Vector2.One);
+        using var bitmap = new SKBitmap(whole.Info.WithSize((int)size.X, (int)size.Y));
         using var pixels = bitmap.PeekPixels();
-        whole.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, level > 1 ? SKMipmapMode.Linear : SKMipmapMode.None));
+        whole.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, level > 2 ? SKMipmapMode.Linear : SKMipmapMode.None));
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
@@ -106,16 +114,20 @@ internal sealed class TextureCache
         }
 
         entry.Bytes += 4L * image.Width * image.Height;
-        return new Level(image, new Vector2(image.Width, image.Height));
+        entry.Levels[level] = new Level(image, new Vector2(image.Width, image.Height));
+        if (entry.IsLarge)
+            entry.DropDecoded();
+        return entry.Levels[level];
     }
 
     public sealed record Level(SKImage Pixels, Vector2 Size);
 
     private sealed class Entry : IDisposable
     {
-        public readonly Level?[] Levels = new Level?[TextureCache.Levels];
+        public readonly Level?[] Levels = new Level?[Shares.Length];
         public SKImage? Decoded;
         public int Width;
+        public bool IsLarge;
         public int LastSeen;
         public int LastMade;
         public long Bytes;
