@@ -3,6 +3,8 @@ namespace Pluvo.App.Tests;
 /// <summary>The development scene, which uses a little of everything.</summary>
 public class GalleryTests() : Soak(() => new TestApp(new GalleryModule()), app => app.OpenScene("gallery"))
 {
+    protected override string Home => "gallery";
+
     [Fact, Bench]
     public void PlaysFromAPackageOnTheServer()
     {

@@ -16,6 +16,7 @@ sealed class RealApp : IDisposable
     public RealApp(string[] arguments, params (string Name, string Value)[] environment)
     {
         var program = Path.Combine(TestProject.Root, "artifacts/bin/Pluvo.App/release/pluvo.dll");
+        DataFolder = arguments.SkipWhile(argument => argument != "--data").ElementAtOrDefault(1) ?? data.FullName;
         string[] folder = arguments.Contains("--data") ? [] : ["--data", DataFolder];
         var start = new ProcessStartInfo("dotnet", [program, .. folder, .. arguments])
         {
@@ -24,7 +25,7 @@ sealed class RealApp : IDisposable
         };
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["XDG_RUNTIME_DIR"] = DataFolder;
+        start.Environment["XDG_RUNTIME_DIR"] = data.FullName;
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
 
@@ -33,7 +34,7 @@ sealed class RealApp : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public string DataFolder => data.FullName;
+    public string DataFolder { get; }
 
     public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
 
@@ -41,7 +42,7 @@ sealed class RealApp : IDisposable
 
     public void WaitUntil(Func<bool> condition, string what)
     {
-        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
         {
             if (process.HasExited)
                 Assert.Fail($"The app ended before {what}.\n{errors.Result}");

@@ -11,7 +11,6 @@ namespace Pluvo.Harness;
 public abstract class Soak(Func<TestApp> start, Action<TestApp> enter)
 {
     const float RoundSeconds = 180;
-    const float WayHomeSeconds = 600;
 
     /// <summary>The scene that must always be within reach. A soak that begins there stays wherever chance takes it.</summary>
     protected virtual string Home => "home";
@@ -46,17 +45,10 @@ public abstract class Soak(Func<TestApp> start, Action<TestApp> enter)
     {
         enter(app);
         var leavesAtHome = app.Step().Scene != Home;
-        while (app.Seconds < until && !(leavesAtHome && app.Scene == Home))
-            toddler.Play();
-
+        toddler.PlayUntil(until);
         if (!Scenes.Exists(Home))
             return;
-        for (var deadline = app.Seconds + WayHomeSeconds; app.Scene != Home; toddler.LookForTheWayHome())
-        {
-            if (app.Seconds > deadline)
-                throw app.Failure($"A dead end: {WayHomeSeconds / 60} minutes of trying everything did not lead to \"{Home}\".");
-        }
-
+        toddler.FindTheWayHome();
         if (leavesAtHome)
             app.ExpectNothingLeftBehind();
     }

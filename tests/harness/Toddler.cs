@@ -1,9 +1,10 @@
 namespace Pluvo.Harness;
 
 /// <summary>Hands that do anything at any moment. What they do depends on their seed alone.</summary>
-sealed class Toddler(TestApp app, int seed, string home)
+public sealed class Toddler(TestApp app, int seed, string home)
 {
     const int Remembered = 15;
+    const float WayHomeSeconds = 600;
 
     static readonly Key[] Keys =
         [Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.Enter, Key.Escape, Key.Backspace, Key.A, Key.D, Key.W, Key.S];
@@ -17,10 +18,23 @@ sealed class Toddler(TestApp app, int seed, string home)
 
     public string LastInputs => string.Join('\n', inputs);
 
-    /// <summary>Does one thing, and seldom one that leads home: a soak should go deep.</summary>
-    public void Play() => Act(aimShare: 0.25, wantsHome: false);
+    /// <summary>Plays until a time of the app's clock, or until chance leads home from elsewhere. It seldom takes an exit.</summary>
+    public void PlayUntil(double seconds)
+    {
+        var leavesAtHome = app.Scene != home;
+        while (app.Seconds < seconds && !(leavesAtHome && app.Scene == home))
+            Act(aimShare: 0.25, wantsHome: false);
+    }
 
-    public void LookForTheWayHome() => Act(aimShare: 0.7, wantsHome: true);
+    /// <summary>Tries everything until it is home, and fails if that takes too long.</summary>
+    public void FindTheWayHome()
+    {
+        for (var deadline = app.Seconds + WayHomeSeconds; app.Scene != home; Act(aimShare: 0.7, wantsHome: true))
+        {
+            if (app.Seconds > deadline)
+                throw app.Failure($"A dead end: {WayHomeSeconds / 60} minutes of trying everything did not lead to \"{home}\".");
+        }
+    }
 
     void Act(double aimShare, bool wantsHome)
     {
