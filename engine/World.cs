@@ -31,13 +31,17 @@ public sealed class World : IDisposable
 
     public InputState Input { get; } = new();
 
-    /// <summary>The scene was built at the end of the last frame and has not had its first: there is nothing fit to draw.</summary>
+    /// <summary>
+    /// The scene was built at the end of the last frame and has not had its first: there is nothing fit to draw.
+    /// </summary>
     public bool IsSceneFresh { get; internal set; }
 
     /// <summary>The app asked to be closed.</summary>
     public bool WantsToQuit { get; set; }
 
-    /// <summary>Every object of the scene and every kept one, active or not, parents first. Templates are not among them.</summary>
+    /// <summary>
+    /// Every object of the scene and every kept one, active or not, parents first. Templates are not among them.
+    /// </summary>
     public IEnumerable<Node> Nodes => Population.Roots.SelectMany(root => root.SelfAndDescendants());
 
     internal Clock Clock { get; } = new();

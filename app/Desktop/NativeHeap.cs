@@ -8,10 +8,13 @@ internal static unsafe class NativeHeap
     private const int MappingThreshold = -3;
     private const int LargeBlock = 512 << 10;
 
-    /// <summary>Left alone, glibc learns to keep freed blocks of a backdrop's size for itself, and the app never shrinks.</summary>
+    /// <summary>
+    /// Left alone, glibc learns to keep freed blocks of a backdrop's size for itself, and the app never shrinks.
+    /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint tune))
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint tune))
             ((delegate* unmanaged<int, int, int>)tune)(MappingThreshold, LargeBlock);
     }
 }

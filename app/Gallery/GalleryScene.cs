@@ -7,7 +7,8 @@ internal static class GalleryScene
 {
     private const int TableLayer = 1;
 
-    private static readonly Pose[] Poses = [Pose.Wave, Pose.Fly, Pose.Dance, Pose.Run, Pose.Walk, Pose.Cheer, Pose.Jump, Pose.Idle];
+    private static readonly Pose[] Poses =
+        [Pose.Wave, Pose.Fly, Pose.Dance, Pose.Run, Pose.Walk, Pose.Cheer, Pose.Jump, Pose.Idle];
 
     public static void Build(Scene scene)
     {

@@ -1,6 +1,8 @@
 namespace Pluvo.Engine;
 
-/// <summary>Finds content by name in the mounted packages, the last mounted first, and then among what modules registered.</summary>
+/// <summary>
+/// Finds content by name in the mounted packages, the last mounted first, and then among what modules registered.
+/// </summary>
 public static class Assets
 {
     public static void Mount(IAssetSource source)

@@ -37,7 +37,8 @@ public sealed class Camera : Component
     {
         get
         {
-            var view = Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+            var view =
+                Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
             float zoom = PixelsPerUnit(1);
             var (x, y) = (Viewport.Centre.X, Viewport.Centre.Y);
             return view * (IsPerspective
@@ -64,7 +65,8 @@ public sealed class Camera : Component
 
     /// <summary>The world point that shows at a point of the screen, a distance ahead of the camera.</summary>
     public Vector3 ToWorld(Vector2 screenPoint, float distance) =>
-        Node.Position + Vector3.Transform(((screenPoint - Viewport.Centre) / PixelsPerUnit(distance)).WithZ(distance), Node.Rotation);
+        Node.Position + Vector3.Transform(
+            ((screenPoint - Viewport.Centre) / PixelsPerUnit(distance)).WithZ(distance), Node.Rotation);
 
     public (Vector3 Origin, Vector3 Direction) RayThrough(Vector2 screenPoint) => IsPerspective
         ? (Node.Position, (ToWorld(screenPoint, 1) - Node.Position).Unit)

@@ -28,7 +28,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     }
 
     public static Colour Mix(Colour from, Colour to, float share) => new(
-        Maths.Mix(from.R, to.R, share), Maths.Mix(from.G, to.G, share), Maths.Mix(from.B, to.B, share), Maths.Mix(from.A, to.A, share));
+        Maths.Mix(from.R, to.R, share), Maths.Mix(from.G, to.G, share),
+        Maths.Mix(from.B, to.B, share), Maths.Mix(from.A, to.A, share));
 
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

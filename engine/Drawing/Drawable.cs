@@ -1,6 +1,8 @@
 namespace Pluvo.Engine;
 
-/// <summary>A component that is drawn: by sorting order, then from far to near, then by creation; in a group, by hierarchy.</summary>
+/// <summary>
+/// A component that is drawn: by sorting order, then from far to near, then by creation; in a group, by hierarchy.
+/// </summary>
 public abstract class Drawable : Component
 {
     public Colour Colour { get; set; } = Colour.White;

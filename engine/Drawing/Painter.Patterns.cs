@@ -5,7 +5,9 @@ namespace Pluvo.Engine;
 // Pictures that are not simply stretched.
 public sealed partial class Painter
 {
-    /// <summary>Stretches a picture's middle and keeps its borders, each of whose pixels is <paramref name="unit"/> across.</summary>
+    /// <summary>
+    /// Stretches a picture's middle and keeps its borders, each of whose pixels is <paramref name="unit"/> across.
+    /// </summary>
     public void Sliced(Sprite sprite, Area area, float unit, Colour colour)
     {
         var (border, to) = (sprite.Border, area.Flipped());
@@ -26,7 +28,9 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Repeats a picture over an area from its bottom left, slid left and down by <paramref name="scroll"/> tiles.</summary>
+    /// <summary>
+    /// Repeats a picture over an area from its bottom left, slid left and down by <paramref name="scroll"/> tiles.
+    /// </summary>
     public void Tiled(Sprite sprite, Area area, Vector2 tile, Vector2 scroll, Colour colour)
     {
         if (tile.X <= 0 || tile.Y <= 0 || !Sees(area))

@@ -33,7 +33,9 @@ public sealed partial class Painter
 
     private bool IsTurned => matrix.SkewX != 0 || matrix.SkewY != 0;
 
-    /// <summary>Paints what follows in another space, given as its way into the world's; the identity is the world's own.</summary>
+    /// <summary>
+    /// Paints what follows in another space, given as its way into the world's; the identity is the world's own.
+    /// </summary>
     public void UseSpace(in Matrix4x4 toWorld)
     {
         var m = toWorld * projection;

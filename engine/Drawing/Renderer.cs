@@ -25,7 +25,8 @@ public sealed class Renderer(World world) : IDisposable
         var entries = stage.Arrange();
 
         // One clear serves for the margins and for a full-screen camera, which is the usual case and the cheap one.
-        bool fills = fit.Size == new Vector2(width, height) && stage.Cameras.Count > 0 && stage.Cameras[0].Viewport == Screen.Area;
+        bool fills = fit.Size == new Vector2(width, height) && stage.Cameras.Count > 0
+            && stage.Cameras[0].Viewport == Screen.Area;
         canvas.Clear(fills ? stage.Cameras[0].Background.ToSkia() : Margins);
         painter.BeginFrame(canvas, scale, world.Director.Scene);
         foreach (var camera in stage.Cameras)

@@ -53,7 +53,8 @@ public class SpriteView : Drawable
             return;
         if (FacesCamera && painter.Camera is { } camera)
         {
-            var turn = Matrix4x4.CreateRotationZ(Node.Angle * Maths.ToRadians) * Matrix4x4.CreateFromQuaternion(camera.Node.Rotation);
+            var turn =
+                Matrix4x4.CreateRotationZ(Node.Angle * Maths.ToRadians) * Matrix4x4.CreateFromQuaternion(camera.Node.Rotation);
             painter.UseSpace(Flip * Matrix4x4.CreateScale(Node.WorldScale) * turn * Matrix4x4.CreateTranslation(Node.Position));
         }
         else if (FlipX || FlipY)

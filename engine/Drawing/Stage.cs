@@ -14,7 +14,8 @@ internal sealed class Stage : IWorldSystem
         get
         {
             if (main is not { IsAlive: true, Node.IsActive: true })
-                main = Node.Find<Camera>() ?? new Node("Main Camera") { Tag = "MainCamera", LocalPosition = new(0, 0, -10) }.Add<Camera>();
+                main = Node.Find<Camera>()
+                    ?? new Node("Main Camera") { Tag = "MainCamera", LocalPosition = new(0, 0, -10) }.Add<Camera>();
             return main;
         }
     }
@@ -69,7 +70,9 @@ internal sealed class Stage : IWorldSystem
         return isHit ? node : null;
     }
 
-    /// <summary>The point of an object's own plane that shows at a point of the screen; none if it is flattened to nothing.</summary>
+    /// <summary>
+    /// The point of an object's own plane that shows at a point of the screen; none if it is flattened to nothing.
+    /// </summary>
     public static Vector2? ToLocal(Node node, in Matrix4x4 projection, Vector2 point)
     {
         var m = node.WorldMatrix * projection;

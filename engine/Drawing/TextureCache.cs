@@ -95,7 +95,8 @@ internal sealed class TextureCache
         var size = Vector2.Max(Vector2.Round(new Vector2(whole.Width, whole.Height) * Shares[level]), Vector2.One);
         using var bitmap = new SKBitmap(whole.Info.WithSize((int)size.X, (int)size.Y));
         using var pixels = bitmap.PeekPixels();
-        whole.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, level > 2 ? SKMipmapMode.Linear : SKMipmapMode.None));
+        whole.ScalePixels(
+            pixels, new SKSamplingOptions(SKFilterMode.Linear, level > 2 ? SKMipmapMode.Linear : SKMipmapMode.None));
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }

@@ -3,10 +3,14 @@ namespace Pluvo.Engine;
 /// <summary>The state of pointers and keys in this frame.</summary>
 public static class Input
 {
-    /// <summary>The first touch, which the mouse counts as. Between presses it is where the last one ended or the mouse is.</summary>
+    /// <summary>
+    /// The first touch, which the mouse counts as. Between presses it is where the last one ended or the mouse is.
+    /// </summary>
     public static Pointer Pointer => State.Primary;
 
-    /// <summary>The pointers that are held or were released in this frame, oldest first. Index it: enumerating allocates.</summary>
+    /// <summary>
+    /// The pointers that are held or were released in this frame, oldest first. Index it: enumerating allocates.
+    /// </summary>
     public static IReadOnlyList<Pointer> Touches => State.Touches;
 
     /// <summary>The text typed in this frame.</summary>

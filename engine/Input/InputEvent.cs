@@ -12,7 +12,8 @@ public enum InputKind
 }
 
 /// <summary>Something that the user did, as the host reports it. Positions are logical pixels; pointer 0 is the mouse.</summary>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, int Pointer = 0, Key Key = Key.None, string Text = "")
+public readonly record struct InputEvent(
+    InputKind Kind, Vector2 Position = default, int Pointer = 0, Key Key = Key.None, string Text = "")
 {
     public static InputEvent Down(Vector2 at, int pointer = 0) => new(InputKind.PointerDown, at, pointer);
 

@@ -87,7 +87,8 @@ public sealed class InputState
         pointer.Position = happened.Position;
         if (happened.Kind == InputKind.PointerDown && !pointer.IsHeld)
         {
-            (pointer.WentDown, pointer.IsHeld, pointer.PressPosition, pointer.Delta) = (true, true, happened.Position, Vector2.Zero);
+            (pointer.WentDown, pointer.IsHeld, pointer.PressPosition, pointer.Delta) =
+                (true, true, happened.Position, Vector2.Zero);
             Touches.Add(pointer);
         }
         else if (happened.Kind == InputKind.PointerUp && pointer.IsHeld)

@@ -45,7 +45,8 @@ public class Label : Graphic
         if (Text == "" || Tint.A <= 0)
             return;
         var shown = Current(Math.Max(1.5f, MathF.Ceiling(painter.DeviceScale * 2) / 2));
-        painter.Picture(shown.Picture, Area.At(shown.PictureArea.Min * Unit, shown.PictureArea.Size * Unit), Tint.WithAlpha(Tint.A * Alpha));
+        painter.Picture(
+            shown.Picture, Area.At(shown.PictureArea.Min * Unit, shown.PictureArea.Size * Unit), Tint.WithAlpha(Tint.A * Alpha));
     }
 
     protected override void OnDestroy() => lettering?.Retire();

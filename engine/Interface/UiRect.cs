@@ -1,6 +1,8 @@
 namespace Pluvo.Engine;
 
-/// <summary>An object's rectangle, tied to its parent's by anchors: when the parent is resized it moves or stretches along.</summary>
+/// <summary>
+/// An object's rectangle, tied to its parent's by anchors: when the parent is resized it moves or stretches along.
+/// </summary>
 public sealed class UiRect : Component
 {
     [Copied] private Vector2 anchorMin = new(0.5f);

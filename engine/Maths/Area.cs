@@ -29,7 +29,8 @@ public readonly record struct Area(float X, float Y, float Width, float Height)
     /// <summary>The smallest area around this one once it is transformed.</summary>
     public Area Transformed(in Matrix4x4 matrix)
     {
-        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height;
+        var size =
+            Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height;
         return Around(Vector2.Transform(Centre, matrix), size);
     }
 }

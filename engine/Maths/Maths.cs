@@ -22,7 +22,8 @@ public static class Maths
     public static float Approach(float value, float target, float step) =>
         Math.Abs(target - value) <= step ? target : value + Math.Sign(target - value) * step;
 
-    public static Vector2 Approach(Vector2 value, Vector2 target, float step) => Approach(value.WithZ(0), target.WithZ(0), step).XY;
+    public static Vector2 Approach(Vector2 value, Vector2 target, float step) =>
+        Approach(value.WithZ(0), target.WithZ(0), step).XY;
 
     public static Vector3 Approach(Vector3 value, Vector3 target, float step)
     {

@@ -12,7 +12,9 @@ public static class Rng
     /// <summary>A point of the disc of radius 1.</summary>
     public static Vector2 InsideCircle => Maths.Direction(Value * 360) * MathF.Sqrt(Value);
 
-    /// <summary>From <paramref name="from"/> towards <paramref name="until"/>, which is left out unless the two are equal.</summary>
+    /// <summary>
+    /// From <paramref name="from"/> towards <paramref name="until"/>, which is left out unless the two are equal.
+    /// </summary>
     public static int Range(int from, int until) =>
         from <= until ? World.Current.Dice.Next(from, until) : World.Current.Dice.Next(until, from) + 1;
 

@@ -55,7 +55,8 @@ internal static class Overrides
         found = Of(type.BaseType!);
         foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
         {
-            if (method.GetBaseDefinition().DeclaringType == typeof(Component) && Enum.TryParse(method.Name[2..], out Callbacks one))
+            if (method.GetBaseDefinition().DeclaringType == typeof(Component)
+                && Enum.TryParse(method.Name[2..], out Callbacks one))
                 found |= one;
         }
 

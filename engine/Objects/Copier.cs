@@ -46,7 +46,8 @@ internal sealed class Copier
         };
     }
 
-    private static bool IsGeneric(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
+    private static bool IsGeneric(Type type, Type definition) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == definition;
 
     private Node CopyBranch(Node original, Node? parent)
     {

@@ -9,7 +9,9 @@ public abstract class Entity
         Serial = World.Population.NextSerial();
     }
 
-    /// <summary>False once destroyed. A destroyed entity is harmless to touch, but should count as absent: see <c>Live</c>.</summary>
+    /// <summary>
+    /// False once destroyed. A destroyed entity is harmless to touch, but should count as absent: see <c>Live</c>.
+    /// </summary>
     public bool IsAlive { get; internal set; } = true;
 
     /// <summary>Its place in the order of creation.</summary>

@@ -8,7 +8,8 @@ internal static class Messages
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<(Type Receiver, string Name, Type? Argument), (MethodInfo Method, bool TakesIt)?> Known = [];
+    private static readonly Dictionary<(Type Receiver, string Name, Type? Argument), (MethodInfo Method, bool TakesIt)?> Known =
+        [];
 
     public static void Deliver(Component receiver, string name, object? argument)
     {
@@ -35,10 +36,13 @@ internal static class Messages
         if (type == typeof(Component))
             return null;
         var named = Array.FindAll(type.GetMethods(Declared), method => method.Name == name);
-        if (Array.Find(named, method => method.GetParameters() is [var one] && one.ParameterType.IsInstanceOfType(argument)) is { } taker)
+        if (Array.Find(named, TakesArgument) is { } taker)
             return (taker, true);
         if (Array.Find(named, method => method.GetParameters() is []) is { } plain)
             return (plain, false);
         return LookUp(type.BaseType!, name, argument);
+
+        bool TakesArgument(MethodInfo method) =>
+            method.GetParameters() is [var only] && only.ParameterType.IsInstanceOfType(argument);
     }
 }

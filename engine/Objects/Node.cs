@@ -79,7 +79,9 @@ public sealed partial class Node : Entity
     /// <summary>The descendant at a path of names such as "window/title".</summary>
     public Node this[string path] => FindChild(path) ?? throw new InvalidOperationException($"\"{Path}\" has no \"{path}\".");
 
-    /// <summary>An object that exists only to be copied: it is never found, drawn or called, and no scene load destroys it.</summary>
+    /// <summary>
+    /// An object that exists only to be copied: it is never found, drawn or called, and no scene load destroys it.
+    /// </summary>
     public static Node Template(string name) => new(name, null, isTemplate: true);
 
     /// <summary>
@@ -140,7 +142,8 @@ public sealed partial class Node : Entity
     }
 
     /// <summary>Its first component of that type, which must be there.</summary>
-    public T Get<T>() where T : class => GetOrNull<T>() ?? throw new InvalidOperationException($"\"{Path}\" has no {typeof(T).Name}.");
+    public T Get<T>() where T : class =>
+        GetOrNull<T>() ?? throw new InvalidOperationException($"\"{Path}\" has no {typeof(T).Name}.");
 
     public T? GetOrNull<T>() where T : class
     {

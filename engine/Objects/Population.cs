@@ -8,7 +8,10 @@ internal sealed class Population
 
     private readonly Roll newcomers = new(Callbacks.Start);
     private readonly Roll[] rolls =
-        [new(Callbacks.PhysicsStep), new(Callbacks.Frame), new(Callbacks.LateFrame), new(Callbacks.SceneLoaded), new(Callbacks.Quit)];
+    [
+        new(Callbacks.PhysicsStep), new(Callbacks.Frame), new(Callbacks.LateFrame),
+        new(Callbacks.SceneLoaded), new(Callbacks.Quit),
+    ];
 
     private readonly List<Entity> doomed = [];
     private readonly Stack<List<Component>> spareLists = [];

@@ -7,7 +7,9 @@ public sealed class Inbox
 
     public int Pending => requests.Count;
 
-    /// <summary>Blocks until every request that is not parked has its answer ready, so that a run does not depend on timing.</summary>
+    /// <summary>
+    /// Blocks until every request that is not parked has its answer ready, so that a run does not depend on timing.
+    /// </summary>
     /// <returns>False if the time ran out first.</returns>
     public bool Settle(TimeSpan timeout)
     {

@@ -18,7 +18,9 @@ public abstract class Request : IAwaited, IDisposable
     /// <summary>Why it failed, or null.</summary>
     public string? Error { get; private protected set; }
 
-    /// <summary>No answer is to be expected soon, so <see cref="Inbox.Settle"/> does not wait for it. Any thread may set it.</summary>
+    /// <summary>
+    /// No answer is to be expected soon, so <see cref="Inbox.Settle"/> does not wait for it. Any thread may set it.
+    /// </summary>
     public bool IsParked { get; set; }
 
     internal abstract Task Work { get; }

@@ -8,7 +8,9 @@ public abstract class TemplateSingleton<T> : Component where T : TemplateSinglet
 {
     private static T? stored;
 
-    /// <summary>The singleton, made on first use from the template named after the class or by its <see cref="TemplateAttribute"/>.</summary>
+    /// <summary>
+    /// The singleton, made on first use from the template named after the class or by its <see cref="TemplateAttribute"/>.
+    /// </summary>
     public static T instance => Existing ?? (stored = FromTemplate())!;
 
     /// <summary>The singleton if there is one: for leaving, and for whatever runs while a scene is torn down.</summary>

@@ -18,7 +18,9 @@ public sealed class Toddler(TestApp app, int seed, string home)
 
     public string LastInputs => string.Join('\n', inputs);
 
-    /// <summary>Plays until a time of the app's clock, or until chance leads home from elsewhere. It seldom takes an exit.</summary>
+    /// <summary>
+    /// Plays until a time of the app's clock, or until chance leads home from elsewhere. It seldom takes an exit.
+    /// </summary>
     public void PlayUntil(double seconds)
     {
         var leavesAtHome = app.Scene != home;

@@ -4,7 +4,9 @@ using Pluvo.Desktop;
 namespace Pluvo.Trials;
 
 /// <summary>Runs frames in a real window as fast as they go, and measures each.</summary>
-/// <param name="drawsEveryFrame">Otherwise one second in five is drawn and measured, which is as good a sample and far quicker.</param>
+/// <param name="drawsEveryFrame">
+/// Otherwise one second in five is drawn and measured, which is as good a sample and far quicker.
+/// </param>
 sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
 {
     /// <summary>A scene's first frames, in which pictures are decoded, are loading rather than play.</summary>

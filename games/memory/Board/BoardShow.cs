@@ -1,6 +1,8 @@
 namespace qz001memor;
 
-/// <summary>What makes the board lively, and has no say in the rules: the deal, pairs flying to the basket, the onlookers.</summary>
+/// <summary>
+/// What makes the board lively, and has no say in the rules: the deal, pairs flying to the basket, the onlookers.
+/// </summary>
 public sealed class BoardShow : Component
 {
     private const float DealStagger = 0.012f;

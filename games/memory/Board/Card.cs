@@ -1,6 +1,8 @@
 namespace qz001memor;
 
-/// <summary>One place of the board. Its picture and its back are objects of their own, which turn about the vertical axis.</summary>
+/// <summary>
+/// One place of the board. Its picture and its back are objects of their own, which turn about the vertical axis.
+/// </summary>
 public sealed class Card : Component
 {
     private const float TurnDelay = 0.1f;

@@ -36,7 +36,8 @@ internal static class PlayScene
         show.basket = scene.Child("basket", 8.65f, -4.6f);
         show.basket.Sprite("basket").Node.Scale = 0.95f;
         show.tally = scene.Hud.Title("0", Anchor.BottomRight.By(-63, 80), size: 44, Colour.White, width: 90);
-        show.onlookers = [scene.Puppet(Animal.Capybara, 2.3f, new(-8.7f, -4.7f)), scene.Puppet(Animal.Turtle, 2, new(8.7f, -2.2f))];
+        show.onlookers =
+            [scene.Puppet(Animal.Capybara, 2.3f, new(-8.7f, -4.7f)), scene.Puppet(Animal.Turtle, 2, new(8.7f, -2.2f))];
         show.onlookers[1].FacesLeft = true;
     }
 
