@@ -35,54 +35,6 @@ internal sealed class Stage : IWorldSystem
         return entries;
     }
 
-    /// <summary>The topmost element of a canvas that takes a press at that point, as things were last arranged.</summary>
-    public Node? Pick(Vector2 point)
-    {
-        var camera = Cameras.Count > 0 ? Cameras[0] : null;
-        for (int i = entries.Count - 1; i >= 0; i--)
-        {
-            var entry = entries[i];
-            if (entry.Subject is not DrawGroup || (!entry.IsOverlay && camera?.Viewport.Contains(point) != true))
-                continue;
-            if (Pick(entry.Subject.Node, entry.IsOverlay ? Matrix4x4.Identity : sortingView, point) is { } hit)
-                return hit;
-        }
-
-        return null;
-    }
-
-    private static Node? Pick(Node node, in Matrix4x4 projection, Vector2 point)
-    {
-        var group = GroupOn(node);
-        if (group is { TakesPresses: false })
-            return null;
-        if (group is Clip && !(ToLocal(node, projection, point) is { } inside && node.Rect.Area.Contains(inside)))
-            return null;
-        for (int i = node.Children.Count - 1; i >= 0; i--)
-        {
-            var child = node.Children[i];
-            if (child.IsActive && GroupOn(child) is not { StandsApart: true } && Pick(child, projection, point) is { } hit)
-                return hit;
-        }
-
-        bool isHit = node.GetOrNull<Graphic>() is { IsRunning: true, IsTarget: true } graphic
-            && ToLocal(node, projection, point) is { } local && graphic.Covers(local);
-        return isHit ? node : null;
-    }
-
-    /// <summary>
-    /// The point of an object's own plane that shows at a point of the screen; none if it is flattened to nothing.
-    /// </summary>
-    public static Vector2? ToLocal(Node node, in Matrix4x4 projection, Vector2 point)
-    {
-        var m = node.WorldMatrix * projection;
-        var flat = new Matrix3x2(
-            m.M11 - point.X * m.M14, m.M12 - point.Y * m.M14,
-            m.M21 - point.X * m.M24, m.M22 - point.Y * m.M24,
-            m.M41 - point.X * m.M44, m.M42 - point.Y * m.M44);
-        return Math.Abs(flat.GetDeterminant()) > 1e-8f && Matrix3x2.Invert(flat, out var inverse) ? inverse.Translation : null;
-    }
-
     private void Collect(Node node, bool inGroup, bool inOverlay)
     {
         if (!node.IsActive)

@@ -21,9 +21,8 @@ public sealed class PointerRouter
     /// <summary>The same for many points, far sooner than one by one.</summary>
     public Node?[] PickEach(Vector2[] screenPoints)
     {
-        var stage = World.Current.System<Stage>();
-        stage.Arrange();
-        return Array.ConvertAll(screenPoints, point => stage.Pick(point) ?? PickOther(point));
+        var elements = World.Current.System<HitTest>().Survey();
+        return Array.ConvertAll(screenPoints, point => elements.Pick(point) ?? PickOther(point));
     }
 
     /// <summary>The object that would be told of a press or drag that landed on this one.</summary>
@@ -60,12 +59,7 @@ public sealed class PointerRouter
             Release(pointer);
     }
 
-    private static Node? PickInterface(Vector2 screenPoint)
-    {
-        var stage = World.Current.System<Stage>();
-        stage.Arrange();
-        return stage.Pick(screenPoint);
-    }
+    private static Node? PickInterface(Vector2 screenPoint) => World.Current.System<HitTest>().Survey().Pick(screenPoint);
 
     private static void Hover(Pointer pointer, Node? listener)
     {

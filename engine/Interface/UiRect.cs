@@ -82,7 +82,7 @@ public sealed class UiRect : Component
 
     /// <summary>The point of its own space that shows at a point of the screen.</summary>
     public Vector2 FromScreen(Vector2 point) =>
-        Stage.ToLocal(Node, Screen.IsOnOverlay(Node) ? Matrix4x4.Identity : Camera.Main.Projection, point) ?? default;
+        HitTest.ToLocal(Node, Screen.IsOnOverlay(Node) ? Matrix4x4.Identity : Camera.Main.Projection, point) ?? default;
 
     protected internal override void OnAdded() => origin = Origin;
 

@@ -30,9 +30,9 @@ readonly record struct Target(Vector2? Point, string Obstacle = "")
 
         Vector2? open = null;
         Node? cover = null;
-        foreach (var point in PointsOn(node).Where(Screen.Area.Contains))
+        var points = PointsOn(node).Where(Screen.Area.Contains);
+        foreach (var (point, hit) in points.Chunk(32).SelectMany(some => some.Zip(Router.PickEach(some))))
         {
-            var hit = Router.Pick(point);
             if (hit?.IsWithin(node) == true)
                 return new(point);
             if (hit is null || (node.IsWithin(hit) && !hit.Has<UiRect>()))

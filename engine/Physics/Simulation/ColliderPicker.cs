@@ -15,7 +15,7 @@ internal sealed class ColliderPicker(List<Collider> colliders) : IPointerPicker
         foreach (var collider in colliders)
         {
             var node = collider.Node;
-            if (Stage.ToLocal(node, projection, screenPoint) is not { } local
+            if (HitTest.ToLocal(node, projection, screenPoint) is not { } local
                 || !collider.Contains(node.ToWorld(local.WithZ(0)).XY))
                 continue;
             int order = node.FindAbove<DrawGroup>()?.SortingOrder ?? node.FindBelow<Drawable>()?.SortingOrder ?? 0;
