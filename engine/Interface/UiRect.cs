@@ -20,7 +20,7 @@ public sealed class UiRect : Component
 
     public Vector2 Size
     {
-        get => extraSize + ParentArea.Size * (anchorMax - anchorMin);
+        get => anchorMin == anchorMax ? extraSize : extraSize + ParentArea.Size * (anchorMax - anchorMin);
         set
         {
             extraSize = value - ParentArea.Size * (anchorMax - anchorMin);
@@ -48,7 +48,14 @@ public sealed class UiRect : Component
     }
 
     /// <summary>The rectangle in its object's own space.</summary>
-    public Area Area => Area.At(-Size * pivot, Size);
+    public Area Area
+    {
+        get
+        {
+            var size = Size;
+            return Area.At(-size * pivot, size);
+        }
+    }
 
     /// <summary>The upright box around it in the world.</summary>
     public Area Bounds => Area.Transformed(Node.WorldMatrix);
