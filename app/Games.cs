@@ -6,5 +6,6 @@ public static class Games
     public static IModule[] All() =>
     [
         new qz001memor.MemoryModule(),
+        new qz010lotur.TableTennisModule(),
     ];
 }

@@ -1,0 +1,60 @@
+namespace qz010lotur.Tests;
+
+/// <summary>Ways of playing, by pointer alone.</summary>
+internal static class Child
+{
+    public static PingPongGame Match => PingPongGame.Instance;
+
+    public static TestApp NewApp() => new(new TableTennisModule());
+
+    /// <summary>A match without the hub, with its instructions closed.</summary>
+    public static TestApp AtTheTable(string scene = TableTennisModule.Match) =>
+        NewApp().OpenScene(scene, TableTennisModule.BaseName).Tap("play").Step(2);
+
+    public static Vector2 Pad(int lane) => new((lane + 0.5f) * Screen.Width / 4, 60);
+
+    extension(TestApp app)
+    {
+        /// <summary>The sound player is meant to stay, so it is made beforehand: whatever else stays is a leftover.</summary>
+        public TestApp Launch()
+        {
+            app.GoHome();
+            _ = SoundPlayer.Instance;
+            return app.Step(2).MarkClean().LaunchFromHub(TableTennisModule.BaseName);
+        }
+
+        public TestApp GoToTheCards() =>
+            app.Tap("play").WaitForScene(TableTennisModule.Tutorial).Tap("play").WaitForScene(TableTennisModule.CharSelect);
+
+        public TestApp Choose(string own, string opponent) =>
+            app.Tap(own).Tap("confirm").Wait(0.8f).Tap(opponent).Tap("confirm").WaitForScene(TableTennisModule.Match).Tap("play");
+
+        public TestApp Leave() => app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+
+        /// <summary>Serves, and goes to the lit lane after some hesitation, or to the far side of the table if it slips.</summary>
+        public TestApp PlayUntil(Func<bool> done, float hesitation = 0.3f, Func<bool>? slips = null)
+        {
+            var ball = Match.Ball;
+            for (int taps = 0; app.TryWaitUntil(() => IsOver() || ball.Status == BallStatus.WaitingServe || LitLane() >= 0, 20); taps++)
+            {
+                if (IsOver())
+                    return app;
+                if (LitLane() is >= 0 and int lane)
+                    app.Wait(hesitation).TapAt(Pad(slips?.Invoke() ?? false ? (lane + 2) % 4 : lane));
+                else if (!app.TryWaitUntil(IsOver, 0.7f))
+                    app.TapAt(Pad(taps % 4));
+                if (!IsOver() && LitLane() >= 0 && ball.pathPoint > 0.1f)
+                    app.WaitUntil(() => IsOver() || LitLane() < 0);
+            }
+
+            throw new PlayException("The rally never ended.");
+
+            bool IsOver() => !ball.IsAlive || done();
+
+            static int LitLane() => Array.FindIndex(Match.tableLanes, lane => lane.Active);
+        }
+
+        public TestApp PlayOut(float hesitation = 0.3f, Func<bool>? slips = null) =>
+            app.PlayUntil(() => false, hesitation, slips).WaitForScene(TableTennisModule.GameOver);
+    }
+}
