@@ -1,0 +1,48 @@
+namespace PluvoGames.Games.Match3;
+
+/// <summary>The title, the short story that follows it, and the settings.</summary>
+internal static class MenuScenes
+{
+    public static void BuildOpen(Scene scene)
+    {
+        var flow = Frame.Menu(scene, "market");
+        scene.Hud.Button(Icon.Play, Anchor.BottomCentre, flow.LoadIntro);
+        scene.Hud.Button(Icon.Gear, Anchor.BottomLeft, flow.LoadConfig);
+        scene.Hud.Title("Feira das Frutas", (-40, 262), size: 96, width: 820).Node.Bobbing(6);
+
+        scene.Sprite("stall-back", 0, -1.9f);
+        scene.Puppet(Animal.Capybara, 2.2f, new(0, -1.3f), order: 1).Pose = Pose.Wave;
+        scene.Sprite("stall-front", 0, -1.9f, order: 2);
+        scene.Puppet(Animal.Toucan, 2.6f, new(-3.9f, -2.8f), order: 3).Pose = Pose.Dance;
+        var tamarin = scene.Puppet(Animal.Tamarin, 2.6f, new(3.9f, -2.8f), order: 3);
+        (tamarin.Pose, tamarin.FacesLeft) = (Pose.Cheer, true);
+    }
+
+    public static void BuildIntro(Scene scene)
+    {
+        var flow = Frame.Menu(scene, "market");
+        scene.Hud.Button(Icon.Next, Anchor.BottomRight, () => flow.LoadCharSelection(fromResults: false), size: 150).Node.Pulsing();
+        scene.Hud.Button(Icon.Back, Anchor.BottomLeft, flow.LoadOpen);
+        scene.Hud.Bubble("As lagartas querem comer tudo! Ajude a juntar as frutas!", (-190, 190), width: 580);
+
+        scene.Sprite("stall-back", 2.6f, -2.2f).Node.Scale = 0.95f;
+        scene.Sprite("stall-front", 2.6f, -2.2f, order: 2).Node.Scale = 0.95f;
+        foreach (var (x, y, scale) in new[] { (1.5f, -0.25f, 0.75f), (3.5f, -0.25f, 0.75f), (0.6f, -2.5f, 0.95f) })
+            scene.Sprite("caterpillar", x, y, order: 3).Node.Swaying(7).Scale = scale;
+        scene.Puppet(Animal.Capybara, 3, new(-3.9f, -2.3f), order: 3).Face = Face.Surprised;
+        scene.Puppet(Animal.Tamarin, 2.4f, new(-1.6f, -2.9f), order: 4).Pose = Pose.Hurt;
+    }
+
+    public static void BuildConfig(Scene scene)
+    {
+        var flow = Frame.Menu(scene, "market");
+        scene.Hud.Button(Icon.Back, Anchor.BottomLeft, flow.LoadOpen);
+        var panel = scene.Hud.Panel((0, -10), 480, 380);
+        panel.Ribbon("Som", (0, 195), width: 380);
+        Frame.MuteButton(panel, (0, 20), size: 190);
+        panel.Text("Toque para ligar ou desligar", (0, -120), width: 430, lines: 1);
+        scene.Puppet(Animal.Toucan, 2.8f, new(-4, -2.5f)).Pose = Pose.Dance;
+        var tamarin = scene.Puppet(Animal.Tamarin, 2.8f, new(4, -2.5f));
+        (tamarin.Pose, tamarin.FacesLeft) = (Pose.Dance, true);
+    }
+}
