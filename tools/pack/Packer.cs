@@ -5,6 +5,9 @@ namespace Pluvo.Pack;
 /// <summary>Brings an output folder up to date with the sources, rebuilding only the packages that are stale.</summary>
 static class Packer
 {
+    /// <summary>What the app fetches to learn that the server, whoever's it is, is really there.</summary>
+    static readonly (string Target, byte[] Bytes) Ping = ("served/ping.txt", "pluvo"u8.ToArray());
+
     /// <summary>Returns how many packages were rebuilt. After a fault the catalogues are left as they were.</summary>
     public static int Run(SourceTree sources, string folder, RenderCache cache, Faults faults)
     {
@@ -38,7 +41,7 @@ static class Packer
         catalogues.Complete([.. sources.Tiles], packages);
         var data = sources.DataFiles.Select(file => ("data/" + file.Name, File.ReadAllBytes(file.Path)));
         var kept = packages.Values.Select(package => package.File).ToHashSet();
-        foreach (var (target, bytes) in catalogues.Files().Concat(data))
+        foreach (var (target, bytes) in catalogues.Files().Concat(data).Append(Ping))
         {
             output.Write(target, bytes);
             kept.Add(target);
