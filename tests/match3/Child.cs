@@ -68,6 +68,7 @@ internal static class Child
             return app;
         }
 
-        public RankingValue Medal() => app.WaitForScene(Match3Module.Results, timeout: 120).Wait(2.8f).Find<ResultsController>().ranking;
+        public RankingValue Medal() =>
+            app.WaitForScene(Match3Module.Results, timeout: 120).Wait(2.8f).Find<ResultsController>().ranking;
     }
 }

@@ -11,7 +11,8 @@ public sealed class RuleTests
     [InlineData(4.4f, "0 : 04")]
     [InlineData(4.5f, "0 : 05")]
     [InlineData(59.6f, "0 : 59")]
-    public void The_clock_rounds_but_never_to_sixty(float seconds, string text) => Assert.Equal(text, Utility.ConvertTimeToText(seconds));
+    public void The_clock_rounds_but_never_to_sixty(float seconds, string text) =>
+        Assert.Equal(text, Utility.ConvertTimeToText(seconds));
 
     [Fact]
     public void Scenes_opened_alone_have_defaults_and_the_clock_waits_for_a_press()
@@ -77,7 +78,8 @@ public sealed class RuleTests
         Game.AddIndividualPieceExtras(10, 10);
         Game.AddEnemyDamage(100);
 
-        Assert.Equal((GameStates.FinalMessage, 0, 75f, false), (Game.GetCurrentGameState(), Game.score, Game.time, Game.GetBonus()));
+        Assert.Equal(GameStates.FinalMessage, Game.GetCurrentGameState());
+        Assert.Equal((0, 75f, false), (Game.score, Game.time, Game.GetBonus()));
         Assert.Single(Node.FindAll<ResultsHolder>());
         Game.sceneController.LoadCharSelection(fromResults: true);
         app.WaitForScene(Match3Module.CharacterSelection);

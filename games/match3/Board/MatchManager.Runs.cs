@@ -25,7 +25,7 @@ public sealed partial class MatchManager
         Run(specialMatch ? SpecialMatchRoutine() : ShiftDownPieces());
     }
 
-    /// <summary>Explodes the run that starts at a cell, if any. Exploded pieces still count, so an L or a T scores twice.</summary>
+    /// <summary>Explodes any run that starts at a cell. Exploded pieces still count, so an L or a T scores twice.</summary>
     public bool CheckMatches(int row, int column, MatchesType type)
     {
         var (up, right) = type switch
@@ -37,7 +37,8 @@ public sealed partial class MatchManager
         };
         var kind = board[row][column].type;
         int length = 1;
-        while (PieceAt(row + up * length, column + right * length) is { } next && next.type.CompareTo(kind) == 0 && !next.InRun(type))
+        while (PieceAt(row + up * length, column + right * length) is { } next
+            && next.type.CompareTo(kind) == 0 && !next.InRun(type))
             length++;
         if (length < ShortestRun || kind.name == PieceType.Enemy)
             return false;

@@ -1,6 +1,6 @@
 namespace PluvoGames.Games.Match3;
 
-/// <summary>One piece of the board, and the finger on it. An exploded piece stays, unseen, until it is given a new kind.</summary>
+/// <summary>One piece of the board, and the finger on it. Exploded, it stays unseen until it gets a new kind.</summary>
 public sealed class MatchPiece : Component
 {
     private const float EdgeShakeTime = 0.5f;

@@ -15,7 +15,8 @@ public sealed class PiecesSpritesManager : Component
 
     public void SetCurrentCharIndex(int index) => currentCharIndex = index;
 
-    public Sprite? GetPieceSpriteByType(PieceType kind) => kind == PieceType.Special ? GetSpecialPieceSprite() : Find(kind)?.baseSprite;
+    public Sprite? GetPieceSpriteByType(PieceType kind) =>
+        kind == PieceType.Special ? GetSpecialPieceSprite() : Find(kind)?.baseSprite;
 
     public Sprite? GetWhitePieceSpriteByType(PieceType kind) =>
         kind == PieceType.Special ? GetSpecialPieceWhiteSprite() : Find(kind)?.whiteGlowSprite;

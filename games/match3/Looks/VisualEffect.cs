@@ -16,7 +16,7 @@ public sealed class VisualEffect : Component
         var view = Get<SpriteView>();
         (view.Sprite, view.Fit) = (PiecesSpritesManager.instance!.GetVisualPieceEffectSprite(), Fit.Sliced);
         view.Size = lying ? new Vector2(size, 1) : new Vector2(1, size);
-        Log.Info($"Highlight at {position}: pair {isPair}, cell {pieceOffset}, {type} {size}, x{scaleFactor}, {destructionTime} s");
+        Log.Info($"Highlight {position} pair {isPair} cell {pieceOffset} {type} {size} x{scaleFactor} {destructionTime} s");
         view.FadeTo(0, destructionTime).Delay(destructionTime).Ease(Ease.OutQuad);
         Node.Destroy(2 * destructionTime);
     }

@@ -10,6 +10,9 @@ internal static class Boards
     public const int GlowOrder = 5;
     public const int GhostOrder = 6;
 
+    public static readonly PieceType[] Fruits =
+        [PieceType.Blue, PieceType.Green, PieceType.Pink, PieceType.Purple, PieceType.Red, PieceType.Yellow];
+
     private static readonly Vector2 Cell = new(1.1f, 1.16f);
 
     public static void BuildPiece(Node piece)
@@ -39,7 +42,7 @@ internal static class Boards
         power.horizontalRow = power.horizontalCollumn = power.verticalRow = power.verticalCollumn = true;
         var board = Board(columns: 7, power, PieceType.Blue, PieceType.Green, PieceType.Pink, PieceType.Yellow);
         board.swapBack = true;
-        return Rules(scene, Stallholder.All[1], board, silverAt: 400, goldAt: 1300, diamondAt: 2800);
+        return Rules(scene, Stallholder.All[1], board, silverAt: 400, goldAt: 1600, diamondAt: 3400);
     }
 
     /// <summary>All six fruits, dragged anywhere, with diagonals. Cashews take every banana and every caterpillar.</summary>
@@ -50,8 +53,7 @@ internal static class Boards
             specialEffects = [SpecialPieceEffects.DestroyPiecesByType],
             pieceTypeDestroyedOnMatch = [PieceType.Yellow, PieceType.Enemy],
         };
-        var board = Board(
-            columns: 7, power, PieceType.Blue, PieceType.Green, PieceType.Pink, PieceType.Purple, PieceType.Red, PieceType.Yellow);
+        var board = Board(columns: 7, power, Fruits);
         board.dragMode = board.diagonalMatches = true;
         return Rules(scene, Stallholder.All[2], board, silverAt: 400, goldAt: 1300, diamondAt: 2800);
     }

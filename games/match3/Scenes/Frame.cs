@@ -26,7 +26,8 @@ internal static class Frame
         var sky = scene.Add<BackgroundAnimator>();
         sky.speedRight = 0.08f;
         // Most start far to the left, and take a quarter of an hour to go by.
-        sky.backgrounds = [.. Enumerable.Range(0, 14).Select(i => scene.Sprite("cloud", 3 - 5.6f * i, 3.2f - i % 2 * 0.3f, -1).Node)];
+        for (int i = 0; i < 14; i++)
+            sky.backgrounds.Add(scene.Sprite("cloud", 3 - 5.6f * i, 3.2f - i % 2 * 0.3f, order: -1).Node);
 
         AddSounds(scene, MenuMusic, GameLoops);
         var flow = scene.Add<SceneController>();
@@ -51,14 +52,21 @@ internal static class Frame
         button.Clicked += mute.ToggleMute;
     }
 
+    /// <summary>The button that leads to another character: the three friends' faces.</summary>
+    public static void FriendsButton(Node parent, Spot at, Action action, float size)
+    {
+        var button = parent.RoundButton(Assets.Sprite("characters/friends"), at, action, Palette.Sun, size);
+        button.Face!.Node["picture"].Scale = 1.4f;
+    }
+
     /// <summary>Every scene brings a controller, so that any can be opened alone; only a visit's first survives.</summary>
     private static void AddSounds(Scene scene, string music, string[] toStop)
     {
         var controller = scene.Add<qz027match3SoundController>();
         controller.sounds =
         [
-            .. GameLoops.Append(MenuMusic).Select(name => new SoundInfo(name, controller.Node.Cue($"sounds/{name}"), isLoop: true)),
-            .. Cues.Select(name => new SoundInfo(name, controller.Node.Cue($"sounds/{name}"))),
+            .. GameLoops.Append(MenuMusic).Select(name => new SoundInfo(name, Source(name), isLoop: true)),
+            .. Cues.Select(name => new SoundInfo(name, Source(name))),
         ];
 
         var player = scene.Add<SoundPlayer>();
@@ -66,5 +74,7 @@ internal static class Frame
         (player.soundName, player.fadeIn, player.playOnAwake) = (music, true, !goesOn);
         foreach (var name in toStop)
             player.Node.Add<SoundStop>(stop => (stop.soundName, stop.stopOnAwake) = (name, true));
+
+        SoundSource Source(string name) => controller.Node.Cue($"sounds/{name}");
     }
 }

@@ -30,6 +30,8 @@ internal static class GameWindows
 
         var final = Window(hud, "final", "Acabou a feira!", 560, 420);
         final.Node.Add<WindowFinalMessage>();
+        // It is not opened by the window manager, so it dims the game by itself.
+        (final.Dimmer.Node.Active, final.Get<WindowPanel>().OffScale) = (true, 1);
         game.playerPose = final.Body.Picture(Stallholder.All[0].Picture("pose"), (-90, 0));
         game.playerPose.Node.Swaying(4);
         final.Body.Picture(Icon.Clock.Badge, (140, 0), size: 160).Node.Swaying(12);
@@ -48,12 +50,12 @@ internal static class GameWindows
     {
         var popup = Window(hud, "paused", "Pausa", 660, 440);
         var pause = popup.Node.Add<WindowPause>();
-        PieceType[] fruits = [PieceType.Red, PieceType.Yellow, PieceType.Purple, PieceType.Pink, PieceType.Green];
+        string[] fruits = ["red", "yellow", "purple", "pink", "green"];
         for (int i = 0; i < fruits.Length; i++)
-            popup.Body.Picture($"pieces/{fruits[i].ToString().ToLowerInvariant()}", (110 * (i - 2), 95), size: 104).Node.Bobbing(4);
+            popup.Body.Picture($"pieces/{fruits[i]}", (110 * (i - 2), 95), size: 104).Node.Bobbing(4);
         popup.Body.Button(Icon.Help, (-190, -70), pause.TutorialPressed, size: 120);
         popup.Body.Button(Icon.Play, (0, -70), pause.ClosePressed);
-        popup.Body.RoundButton(Assets.Sprite("characters/friends"), (190, -70), pause.MenuPressed, Palette.Sun, size: 120);
+        Frame.FriendsButton(popup.Body, (190, -70), pause.MenuPressed, size: 120);
         return pause;
     }
 

@@ -1,12 +1,12 @@
 namespace PluvoGames.Games.Match3;
 
-/// <summary>The game: the board in its crate, with the clock and the stallholder to its left and the glass to its right.</summary>
+/// <summary>The game: the board in its crate, between the clock and stallholder and the glass of juice.</summary>
 internal static class MainScene
 {
     /// <summary>The middle of each side column, in pixels from the middle of the screen.</summary>
     private const float Side = 503;
 
-    private static readonly PieceType[] Kinds = [.. Enum.GetValues<PieceType>().Where(kind => kind != PieceType.Special)];
+    private static readonly PieceType[] Kinds = [.. Boards.Fruits, PieceType.Enemy];
 
     public static void Build(Scene scene)
     {
@@ -32,7 +32,8 @@ internal static class MainScene
     {
         var sprites = scene.Add<SpritesManager>();
         (sprites.listBarSprites, sprites.listFillSprites) = (Stallholder.Pictures("glass"), Stallholder.Pictures("juice"));
-        (sprites.listPlayerBubbleSprites, sprites.listPlayerPoseSprites) = (Stallholder.Pictures("bubble"), Stallholder.Pictures("pose"));
+        sprites.listPlayerBubbleSprites = Stallholder.Pictures("bubble");
+        sprites.listPlayerPoseSprites = Stallholder.Pictures("pose");
         sprites.listBadgesSprites = Frame.Medals;
         return sprites;
     }
@@ -45,16 +46,18 @@ internal static class MainScene
         var panner = sky.Node.Add<TexturePannerManager>();
         (panner.spriteChanged, panner.speed) = (show.skyPattern.Node.Add<SpriteChanged>(), new Vector2(0.03f, 0));
 
-        show.street = scene.Canvas("Street", CanvasMode.Camera, Screens.BackdropOrder).Element("street", 0, -70, 1280, 580).Add<Image>();
-        show.stallholder = scene.Puppet(Animal.Capybara, 3, new(-5.9f, -3.7f));
+        var behind = scene.Canvas("Street", CanvasMode.Camera, Screens.BackdropOrder);
+        show.street = behind.Element("street", 0, -70, 1280, 580).Add<Image>();
+        show.stallholder = scene.Puppet(Animal.Capybara, 2.6f, new(-6.05f, -3.7f));
 
         var colours = scene.Add<ColorChangeManager>();
         (colours.mainCamera, colours.texturePannerReference) = (scene.Camera, panner);
-        colours.patterns = [scene.Sprite("mat", -5.9f, -3.7f, order: -1)];
+        colours.patterns = [scene.Sprite("mat", -6.05f, -3.7f, order: -1)];
         colours.colorsBackground = [.. Stallholder.All.Select(who => who.Sky)];
         colours.colorsPatterns = [.. Stallholder.All.Select(who => who.Pattern)];
         colours.bonusColorsPatterns = [.. Stallholder.All.Select(who => who.Bonus)];
-        colours.pieceGlowColors = [Palette.Sky, Palette.Leaf, Palette.Pink, Palette.Violet, Palette.Coral, Palette.Sun, Palette.Orange];
+        colours.pieceGlowColors =
+            [Palette.Sky, Palette.Leaf, Palette.Pink, Palette.Violet, Palette.Coral, Palette.Sun, Colour.Hex(0x2fc7b0)];
         return colours;
     }
 
@@ -70,7 +73,8 @@ internal static class MainScene
         pieces.pieceDefault = Assets.Sprite("pieces/red");
         pieces.piecesCombination = [.. Kinds.Select(kind => Piece(kind, kind.ToString().ToLowerInvariant()))];
         pieces.specialPieces = [.. Stallholder.All.Select(who => Piece(PieceType.Special, $"special{who.Index}"))];
-        pieces.visualEffectPieces = Stallholder.Pictures("highlight").ConvertAll(ring => new PiecesCombination(PieceType.Special, ring));
+        pieces.visualEffectPieces =
+            Stallholder.Pictures("highlight").ConvertAll(ring => new PiecesCombination(PieceType.Special, ring));
 
         var ghost = scene.Add<SpriteView>("ghost", ExtraSprite.HolderTag);
         (ghost.SortingOrder, ghost.Node.Scale) = (Boards.GhostOrder, 0);

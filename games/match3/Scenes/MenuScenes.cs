@@ -21,13 +21,14 @@ internal static class MenuScenes
     public static void BuildIntro(Scene scene)
     {
         var flow = Frame.Menu(scene, "market");
-        scene.Hud.Button(Icon.Next, Anchor.BottomRight, () => flow.LoadCharSelection(fromResults: false), size: 150).Node.Pulsing();
+        scene.Hud.Button(Icon.Next, Anchor.BottomRight, () => flow.LoadCharSelection(fromResults: false), size: 150);
         scene.Hud.Button(Icon.Back, Anchor.BottomLeft, flow.LoadOpen);
-        scene.Hud.Bubble("As lagartas querem comer tudo! Ajude a juntar as frutas!", (-190, 190), width: 580);
+        scene.Hud.Bubble("As lagartas querem comer tudo! Ajude a juntar as frutas!", (-130, 245), width: 600);
 
         scene.Sprite("stall-back", 2.6f, -2.2f).Node.Scale = 0.95f;
         scene.Sprite("stall-front", 2.6f, -2.2f, order: 2).Node.Scale = 0.95f;
-        foreach (var (x, y, scale) in new[] { (1.5f, -0.25f, 0.75f), (3.5f, -0.25f, 0.75f), (0.6f, -2.5f, 0.95f) })
+        (float, float, float)[] caterpillars = [(2.6f, -1.33f, 0.95f), (3.2f, 1.35f, 0.8f), (0.7f, -3.2f, 1), (3, -3.3f, 0.85f)];
+        foreach (var (x, y, scale) in caterpillars)
             scene.Sprite("caterpillar", x, y, order: 3).Node.Swaying(7).Scale = scale;
         scene.Puppet(Animal.Capybara, 3, new(-3.9f, -2.3f), order: 3).Face = Face.Surprised;
         scene.Puppet(Animal.Tamarin, 2.4f, new(-1.6f, -2.9f), order: 4).Pose = Pose.Hurt;
@@ -41,8 +42,8 @@ internal static class MenuScenes
         panel.Ribbon("Som", (0, 195), width: 380);
         Frame.MuteButton(panel, (0, 20), size: 190);
         panel.Text("Toque para ligar ou desligar", (0, -120), width: 430, lines: 1);
-        scene.Puppet(Animal.Toucan, 2.8f, new(-4, -2.5f)).Pose = Pose.Dance;
-        var tamarin = scene.Puppet(Animal.Tamarin, 2.8f, new(4, -2.5f));
+        scene.Puppet(Animal.Toucan, 2.8f, new(-4.45f, -2.2f)).Pose = Pose.Dance;
+        var tamarin = scene.Puppet(Animal.Tamarin, 2.8f, new(4.3f, -2.2f));
         (tamarin.Pose, tamarin.FacesLeft) = (Pose.Dance, true);
     }
 }

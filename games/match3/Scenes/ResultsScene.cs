@@ -8,12 +8,13 @@ internal static class ResultsScene
         var flow = Frame.Menu(scene, "market-at-dusk");
         var hud = scene.Hud;
         var first = Stallholder.All[0];
-        hud.RoundButton(Assets.Sprite("characters/friends"), (-90, -265), () => flow.LoadCharSelection(true), Palette.Sun, 130);
-        hud.Button(Icon.Replay, (80, -265), flow.LoadMain, size: 150);
+        Frame.FriendsButton(hud, (-90, -265), () => flow.LoadCharSelection(fromResults: true), size: 150);
+        hud.Button(Icon.Replay, (90, -265), flow.LoadMain, size: 150);
 
         var results = scene.Add<ResultsController>();
         results.badges = Frame.Medals;
-        results.combinations = [.. Stallholder.All.Select(who => new ResultsCombinations(who.Picture("bubble"), who.Picture("tally")))];
+        results.combinations =
+            [.. Stallholder.All.Select(who => new ResultsCombinations(who.Picture("bubble"), who.Picture("tally")))];
         hud.Rays((0, 85), size: 420);
         results.imageBadge = hud.Picture(results.badges[0], (0, 100), size: 270);
         results.imageBar = hud.Picture(first.Picture("tally"), (0, -105));
@@ -22,7 +23,7 @@ internal static class ResultsScene
 
         var show = scene.Add<ResultsShow>();
         (show.results, show.title) = (results, hud.Title("", (-40, 292), size: 72, width: 800));
-        show.stallholder = scene.Puppet(first.Animal, 3.5f, new(-4.3f, -2.9f));
+        show.stallholder = scene.Puppet(first.Animal, 3.3f, new(-4.4f, -2.9f));
         show.stallholder.Pose = Pose.Wave;
         scene.Sprite("harvest", 4.4f, -2.9f);
     }

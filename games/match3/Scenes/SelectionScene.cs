@@ -16,7 +16,7 @@ internal static class SelectionScene
         var first = Stallholder.All[0];
         var strip = hud.Element("strip", -70, -245);
         selection.characterBar = strip.Picture(first.Picture("strip"), (0, 0));
-        selection.nameBar = strip.Picture(first.Picture("name"), (-70, 52));
+        selection.nameBar = strip.Picture(first.Picture("name"), (-50, 66));
         selection.selectedSchemeImage = strip.Picture(first.Picture("scheme"), (350, 2));
         selection.blinkColorImage = strip.Picture(first.Picture("mask"), (-405, 2));
         selection.blinkAnimation = () =>
@@ -44,7 +44,7 @@ internal static class SelectionScene
         var face = button.Feedback.Face.Node;
         holder.buttonOffImage = face.Picture(holder.buttonOff, (0, 0));
         holder.buttonOnImage = face.Picture(holder.buttonOn, (0, 0));
-        var puppet = face.Puppet(who.Animal, 200, new(0, -135));
+        var puppet = face.Puppet(who.Animal, 190, new(who.Animal == Animal.Toucan ? -10 : 0, -135));
 
         var lit = holder.Node.Add<WindowPanel>();
         (lit.Target, lit.OffScale) = (holder.buttonOnImage.Node, 1);

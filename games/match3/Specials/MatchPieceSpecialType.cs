@@ -13,7 +13,8 @@ public sealed class MatchPieceSpecialType : MatchPieceType
 
     public List<PieceType> pieceTypeDestroyedOnMatch = [];
 
-    public bool ClearsRow(MatchesType run) => run == MatchesType.HORIZONTAL ? horizontalRow : run == MatchesType.VERTICAL && verticalRow;
+    public bool ClearsRow(MatchesType run) =>
+        run == MatchesType.HORIZONTAL ? horizontalRow : run == MatchesType.VERTICAL && verticalRow;
 
     public bool ClearsColumn(MatchesType run) =>
         run == MatchesType.HORIZONTAL ? horizontalCollumn : run == MatchesType.VERTICAL && verticalCollumn;

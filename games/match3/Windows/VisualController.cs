@@ -13,11 +13,11 @@ public sealed class VisualController : Component
 
     public GameStates currentState => GameController.instance!.GetCurrentGameState();
 
-    public void TurnPauseOn() => Open(GameStates.Paused, windowPause);
+    public void TurnPauseOn() => Interrupt(GameStates.Paused, windowPause);
 
     public void TurnTutorialOn() => Open(GameStates.Tutorial, windowTutorial);
 
-    public void TurnHomeOn() => Open(GameStates.Home, windowHome);
+    public void TurnHomeOn() => Interrupt(GameStates.Home, windowHome);
 
     public void TurnConfirmOn() => Open(GameStates.Confirm, windowConfirm);
 
@@ -28,6 +28,13 @@ public sealed class VisualController : Component
     }
 
     protected override void OnCreate() => instance = this;
+
+    /// <summary>Two fingers can work both of the display's buttons at once, and windows must not stack.</summary>
+    private void Interrupt(GameStates state, GeneralWindow window)
+    {
+        if (currentState == GameStates.Excecuting)
+            Open(state, window);
+    }
 
     private void Open(GameStates state, GeneralWindow window)
     {
