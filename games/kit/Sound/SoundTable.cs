@@ -124,7 +124,7 @@ public abstract class SoundTable<T> : TemplateSingleton<T> where T : SoundTable<
         return source;
     }
 
-    private void StopAll(AudioType type)
+    protected void StopAll(AudioType type)
     {
         foreach (var entry in audioCombinations)
         {
