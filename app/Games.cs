@@ -8,5 +8,6 @@ public static class Games
         new qz001memor.MemoryModule(),
         new qz010lotur.TableTennisModule(),
         new PluvoGames.Games.Match3.Match3Module(),
+        new qz018tovikepraia.BeachModule(),
     ];
 }

@@ -1,0 +1,86 @@
+namespace qz018tovikepraia.Tests;
+
+public sealed class Playthroughs
+{
+    [Fact]
+    public void A_careful_child_sees_every_level_sets_a_record_plays_again_and_comes_back()
+    {
+        using var app = Child.Launch().Wait(1).Shot("01-open");
+        app.Tap("play").WaitForScene(BeachModule.Story).Wait(4.5f).Shot("02-story");
+        app.WaitFor("ok").Wait(1.2f).Shot("03-how-to-run").Tap("ok").WaitForScene(BeachModule.Runner).Wait(0.6f);
+
+        var (course, hits) = (Child.Runner.course, new List<int>());
+        Child.Runner.Hit += item => hits.Add(item.quantity);
+        for (int level = 0; level < 5; level++)
+        {
+            float moment = level == 3 ? 2.5f : 11;
+            app.RunCarefully(() => course.GetLevel() == level && course._timeCountMainPhase > moment);
+            app.Shot($"04-level-{level + 1}");
+        }
+
+        app.RunCarefully(() => course._timeCountMainPhase < 1);
+        Assert.Equal((4, false), (course.GetLevel(), Child.Runner.gameOver));
+        app.Tap("Pause_Button").Wait(0.6f).Shot("05-pause").Tap("resume");
+        app.Steer(thing => thing is Obstacle { quantity: var n } ? (n == 0 ? -10 : n) : 5, () => hits.Contains(100));
+        app.Wait(0.1f).Shot("06-bonus").RunIntoThings(() => false).WaitForScene(BeachModule.Sorting);
+        Assert.Contains(0, hits);
+
+        // Far more was gathered than twenty seconds can sort: the clock ends this round.
+        int gathered = GameData.GetTrashCount();
+        app.Wait(1.4f).Shot("07-sorting").Sort().Sort(right: false).Sort().Wait(0.15f).Shot("08-right-bin");
+        app.WaitUntil(() => app.CanTap("replay")).Wait(1.2f).Shot("09-record");
+        Assert.Equal(gathered - 3 + 10, GameData.GetHighScore());
+
+        // A short run leaves a handful: the last piece ends this one.
+        app.Tap("replay").WaitForScene(BeachModule.Runner).Step();
+        app.Steer(thing => thing is Obstacle { quantity: var n } ? n switch { 0 => 10, > 3 => -10, _ => 0.1f } : -5, () => false);
+        app.WaitForScene(BeachModule.Sorting).Step();
+        int handful = Child.Sorter.trashCount;
+        while (Child.Sorter is { trashCount: > 0, _interludeClock: > 0.5f })
+            app.Sort();
+        app.WaitUntil(() => app.CanTap("go home")).Wait(1.2f).Shot("10-result");
+        Assert.Equal($"{5 * handful}", app.Find<UIControllerGame2>().highscoreT!.Text);
+        Assert.Equal(gathered - 3 + 10, GameData.GetHighScore());
+
+        app.Tap("go home").WaitForScene(BeachModule.Open).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LaunchFromHub(BeachModule.BaseName).SkipToTheBeach().Wait(1).LeaveByTheCorner();
+    }
+
+    [Fact, Bench]
+    public void A_short_game_on_a_second_visit()
+    {
+        using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(BeachModule.BaseName).SkipToTheBeach();
+        app.RunCarefully(() => Child.Runner.course.GetLevel() == 1).RunIntoThings(() => false).WaitForScene(BeachModule.Sorting);
+        app.Sort().Sort().Sort().WaitUntil(() => app.CanTap("go home")).Wait(2).Tap("go home").WaitForScene(BeachModule.Open);
+        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+    }
+
+    [Fact]
+    public void What_is_muted_stays_silent_through_the_result_and_into_the_next_visit()
+    {
+        using var app = Child.Launch().SkipToTheBeach().Tap("Pause_Button").Tap("music").Tap("sound").Tap("resume").Wait(1);
+        var heard = new HashSet<string>();
+        app.FrameEnded += Listen;
+        app.RunIntoThings(() => false).WaitForScene(BeachModule.Sorting).Sort();
+        Assert.Equal("ui/sound-off", app.Find<UIControllerGame2>().menu.sfxButton.Face!.Sprite!.Name);
+        app.WaitUntil(() => app.CanTap("go home")).Wait(4).Tap("go home").WaitForScene(BeachModule.Open).Wait(1);
+        app.FrameEnded -= Listen;
+        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind().LaunchFromHub(BeachModule.BaseName).Wait(1);
+        Listen();
+        Assert.Empty(heard);
+
+        app.SkipToTheBeach().Tap("Pause_Button").Tap("music").Step();
+        Assert.Contains(Audio.Playing, sound => sound is { Name: "beach/run", IsAudible: true });
+
+        void Listen() => heard.UnionWith(Audio.Playing.Where(sound => sound.IsAudible).Select(sound => sound.Name));
+    }
+
+    [Fact]
+    public void The_heart_follows_the_hubs_dialog()
+    {
+        using var app = Child.Launch().Tap("heart-off").Wait(1).Tap("add favourite");
+        app.WaitUntil(() => app.CanTap("heart"));
+    }
+}
+
+public sealed class BeachSoak() : Soak(() => new TestApp(new BeachModule()), app => app.LaunchFromHub(BeachModule.BaseName));
