@@ -1,0 +1,14 @@
+namespace qz032tarquela;
+
+/// <summary>Greets the child as a podium comes into view.</summary>
+public sealed class PodiumShow : Component
+{
+    public Label? title;
+
+    protected override void OnStart()
+    {
+        title?.Text = ResultsController.PlayerWon ? "Você venceu!" : "Foi por pouco!";
+        if (ResultsController.PlayerWon)
+            Effects.Confetti(4);
+    }
+}

@@ -1,0 +1,11 @@
+namespace qz032tarquela;
+
+/// <summary>The road selection's ways out. The driver can be changed only until the championship has begun.</summary>
+public sealed class RoadSelectController : ChampionshipMenu
+{
+    public Node backButton = null!;
+
+    protected override void OnStart() => backButton.Active = !data.HasProgress();
+
+    protected override void LoadOpen() => sceneChanger.LoadOpenFromSelection();
+}

@@ -1,0 +1,74 @@
+namespace qz032tarquela;
+
+/// <summary>The race: the road under its counters, start light and five windows.</summary>
+internal static class RaceScene
+{
+    public static void Build(Scene scene)
+    {
+        var (changer, hud) = (scene.Changer(), scene.Hud);
+        // The race reports to the interface in its first frame, so the interface starts first.
+        var view = scene.Add<VisualController>();
+        var race = scene.Add<GameplayController>();
+        (race.sceneChanger, race.gameCamera) = (changer, scene.Camera.Node.Add<CameraMovement>());
+        (race.roads, race.carHolder) = (RoadTemplates.Build(scene), scene.Add<CarsHolder>());
+        race.carHolder.carPlayerSprites = RoadTemplates.DriversCars();
+
+        var show = scene.Add<RaceShow>();
+        (show.race, show.hand) = (race, hud.Hand(Gesture.Hold, (260, -130)).Node);
+
+        hud.Button(Icon.Home, Anchor.TopLeft, race.TooglePause).Clicked += race.GoToOpen;
+        hud.SoundButton(Anchor.TopRight);
+        hud.Button(Icon.Pause, Anchor.TopRight, race.TooglePause);
+        hud.Button(Icon.Replay, Anchor.BottomRight, race.RestartRace);
+        Gauges(hud, view);
+        Windows(hud, view, race);
+    }
+
+    /// <summary>The faces, from the first place down, on their board.</summary>
+    public static Image[] Leaderboard(Node board) =>
+        [.. Enumerable.Range(0, 3).Select(place => board.Box("face", (24, 92 - 92 * place), 80, 80).Add<Image>())];
+
+    private static void Gauges(Node hud, VisualController view)
+    {
+        view.textLap = hud.Counter(Icon.Flag, Anchor.TopCentre, width: 180).Text;
+        var clock = hud.Counter(Icon.Clock, Anchor.TopCentre, width: 260);
+        (view.textTime, clock.Bump) = (clock.Text, 1);
+        (clock.Text.Alignment, clock.Text.ShrinksToFit, clock.Text.FontSize) = (Anchor.Left, false, 36);
+        clock.Text.Rect.Position += new Vector2(14, 0);
+        view.textScore = hud.Counter(Icon.Star, Anchor.TopCentre).Text;
+        view.leaderboard = Leaderboard(hud.Picture("hud_position", Anchor.Left).Node);
+        view.leaderBoardFaces = Drivers.Pictures("hud_position_face_*");
+
+        view.startLightSprites = Array.ConvertAll(ImgSoundDatabase.StartLights, Assets.Sprite);
+        view.startLight = hud.Picture(view.startLightSprites[0], (330, 110));
+        view.startLight.Node.Scale = 0;
+        view.endRaceSprites = Array.ConvertAll(ImgSoundDatabase.Medals, Assets.Sprite);
+        view.endRaceFume = hud.Box("place smoke", (0, 50), 0, 0);
+        view.endRaceFume.SpringyFace().Node.Image("place_smoke").Node.Pulsing();
+        view.endRacePopup = hud.Picture(view.endRaceSprites[0], (0, 50));
+        view.endRacePopup.Node.Swaying(4);
+    }
+
+    private static void Windows(Node hud, VisualController view, GameplayController race)
+    {
+        var tutorial = hud.HiddenWindow("tutorial", "Segure para acelerar!", 800, 590);
+        var pictures = tutorial.Node.Add<TutorialPopup>();
+        pictures.images = [Assets.Sprite("tutorial_background_1"), Assets.Sprite("tutorial_background_2")];
+        (pictures.target, pictures.animationTime) = (tutorial.Body.Picture(pictures.images[0], (0, 72)), 1.1f);
+        tutorial.Body.Button(Icon.Play, (0, -176), race.ToogleTutorial, size: 136).Named("start");
+        tutorial.Body.KeyCap("espaço", (235, -176), 200);
+        view.windowTutorial = tutorial.Node;
+
+        var pause = hud.HiddenWindow("paused", "Pausa", 700, 500);
+        pause.Body.Picture("menu_pause_background", (0, 85));
+        pause.Body.Button(Icon.Home, (-190, -115), race.GoToOpen).Named("leave");
+        pause.Body.Button(Icon.Play, (0, -115), race.TooglePause).Named("resume");
+        pause.Body.Button(Icon.Map, (190, -115), race.GoToRoadSelection);
+        view.windowPause = pause.Node;
+
+        const string price = "Você perde 10 pontos.";
+        view.windowGiveUp = hud.Question("give-up", "Trocar de pista?", "give_up_background", price, race.GiveUpCheck);
+        view.windowRestart = hud.Question("restart", "Recomeçar a corrida?", "restart_background", price, race.RestartCheck);
+        view.windowQuit = hud.QuitQuestion(race.QuitCheck);
+    }
+}

@@ -1,0 +1,154 @@
+namespace qz032tarquela;
+
+/// <summary>Builds the three roads, with their cars and scenery.</summary>
+internal static class RoadTemplates
+{
+    /// <summary>The race is seen from twice the usual height.</summary>
+    public const float CameraHalfHeight = 7.2f;
+
+    public const int GroundOrder = -30;
+    public const int RoadOrder = -20;
+    public const int SceneryOrder = -10;
+    public const int SkyOrder = 20;
+
+    private const float NodeSpacing = 4;
+    private const float StraightLength = 6;
+
+    /// <summary>A car is off the road once most of it is.</summary>
+    private const float Verge = Circuit.HalfWidth + 0.8f;
+
+    private static readonly Vector2 WorldCorner = new(46, 32);
+    private static readonly Vector2 Grandstand = new(-0.5f, 4.3f);
+    private static readonly Vector2 Paddock = new(9, -10);
+
+    /// <summary>Also sets the scene up for racing.</summary>
+    public static Node[] Build(Scene scene)
+    {
+        Physics.Gravity = Vector2.Zero;
+        scene.Camera.HalfHeight = CameraHalfHeight;
+        scene.Add<FogHolder>().fogSprites = Swatches.Of("fog_1", "fog_2", "fog_3");
+        return [.. RoadPlan.All().Select(Build)];
+    }
+
+    public static CharCombination[] DriversCars() =>
+    [
+        .. Swatches.Of(Drivers.Names("car_*")).Select((view, index) =>
+            view.Node.Add<CharCombination>(car => (car.sprite, car.index) = (view, index))),
+    ];
+
+    private static Node Build(RoadPlan plan, int id)
+    {
+        var (root, circuit) = (Node.Template($"road-{plan.Key}"), plan.Circuit);
+        var road = root.Add<Road>();
+        (road.roadID, road.roadBG, road.laps) = (id, plan.Ground, plan.Laps);
+        road.path = root.Child("path").Add<Path>();
+        foreach (var point in circuit.Trace(NodeSpacing))
+            road.path.Node.Child("node", point);
+
+        road.startingPoints = [.. new[] { 2.1f, 0, -2.1f }.Select(lane => root.Child("grid", circuit.PointAt(-2.8f, lane)))];
+        road.cars = [CarTemplate(plan, 0, plan.RivalSpeeds[0]), CarTemplate(plan, 1, null), CarTemplate(plan, 2, plan.RivalSpeeds[1])];
+        road.endingPlace = root.Child("paddock", circuit.Start + Paddock);
+        road.spawner = ObstacleTemplates.Spawner(root, id, circuit);
+
+        var finish = root.Child("finish", circuit.Start);
+        finish.Tag = Car.FinishTag;
+        finish.Add<HitBox>(line => (line.Size, line.Trigger) = (new(1, 16), true));
+        finish.Sprite($"{plan.Key}_track_start", order: RoadOrder + 1);
+        Verges(root, circuit);
+        Pave(root.Child("paving"), plan);
+        Plant(root.Child("scenery"), plan, road.spawner.penguin);
+        return root;
+    }
+
+    /// <param name="rivalSpeed">None for the child's car.</param>
+    private static Node CarTemplate(RoadPlan plan, int id, float? rivalSpeed)
+    {
+        var root = Node.Template("car");
+        root.Tag = Car.Tag;
+        root.Add<Body>(body => (body.Drag, body.Upright) = (plan.Grip, true));
+        // Round and slippery, so that the faster of two cars slides past the other.
+        root.Add<HitCircle>(hull => (hull.Radius, hull.Friction, hull.Bounce) = (0.95f, 0, 0.4f));
+
+        var car = root.Add<Car>();
+        (car.ID, car.AI, car.accelerating) = (id, rivalSpeed is not null, rivalSpeed is not null);
+        car.maxEngineForce = (rivalSpeed ?? plan.TopSpeed) * plan.Grip;
+        car.minEngineForce = 4.5f * plan.Grip;
+        (car.engineIncrement, car.engineDecrement) = (car.maxEngineForce / 45, car.maxEngineForce / 40);
+        (car.offRoadLinearDrag, car.minWaypointDistance) = (plan.Grip * 1.3f, 5);
+        (car.maxSteering, car.steeringAdjust) = (5, 3);
+        car.picture = root.Sprite("car_tarquela");
+
+        var show = root.Add<CarShow>();
+        (show.car, show.seat) = (car, root.Child("seat"));
+        show.head = show.seat.Sprite(Drivers.Animals[0].Head(Face.Normal), 0, -0.4f, order: 2);
+        show.head.Node.Scale = 2.05f / show.head.Sprite!.WorldSize.Y;
+        show.dizziness = show.seat.Sprite("dizzy", 0, 1.1f, order: 3).Node.Swaying(12);
+        if (rivalSpeed is null)
+            show.seat.Sprite("marker", 0, 1.95f, order: SkyOrder + 2).Node.Bobbing(0.1f);
+        show.dust = root.Child("exhaust", -1.5f, 0).Add<ParticleEmitter>(dust =>
+        {
+            (dust.Sprites, dust.Colours, dust.SortingOrder) = ([Assets.Sprite("ui/fx/puff")], [plan.Dust], -1);
+            (dust.Life, dust.Size, dust.Speed, dust.Box) = (0.5f, (0.5f, 0.9f), (0.2f, 0.8f), new(0.1f, 1.2f));
+        });
+        return root;
+    }
+
+    /// <summary>The infield, and all that is outside, with a slit behind the start line so that it is one plain polygon.</summary>
+    private static void Verges(Node root, Circuit circuit)
+    {
+        var edge = circuit.Trace(NodeSpacing, -Verge);
+        var (x, y) = (WorldCorner.X, WorldCorner.Y);
+        Vector2[] outside =
+            [.. edge, new(edge[^1].X, -y), new(-x, -y), new(-x, y), new(x, y), new(x, -y), new(edge[0].X, -y)];
+        foreach (var points in new[] { circuit.Trace(NodeSpacing, Verge), outside })
+        {
+            var verge = root.Child("verge");
+            verge.Tag = Car.OffRoadTag;
+            verge.Add<HitPolygon>(area => (area.Points, area.Trigger) = (points, true));
+        }
+    }
+
+    private static void Pave(Node paving, RoadPlan plan)
+    {
+        foreach (var stretch in plan.Circuit.Stretches)
+        {
+            int count = stretch.Side == 0 ? Math.Max(1, (int)MathF.Round(stretch.Length / StraightLength)) : 1;
+            for (int i = 0; i < count; i++)
+            {
+                var at = stretch.PointAt(stretch.Length * i / count);
+                var piece = paving.Sprite(plan.Piece(stretch.Side == 0 ? 1 : 2), at.X, at.Y, RoadOrder);
+                (piece.Node.Angle, piece.FlipY) = (stretch.Heading, stretch.Side < 0);
+                if (stretch.Side == 0)
+                    piece.Node.LocalScale = new(stretch.Length / count / StraightLength, 1, 1);
+            }
+        }
+    }
+
+    /// <summary>Scatters the road's scenery wherever the camera looks and no car drives, the same on every visit.</summary>
+    private static void Plant(Node scenery, RoadPlan plan, Node[] penguins)
+    {
+        const float cell = 3.7f;
+        var (dice, line, start) = (new Random(plan.LastPiece + plan.Laps), plan.Circuit.Trace(1), plan.Circuit.Start);
+        var stand = start + Grandstand;
+        scenery.Sprite(plan.Piece(3), stand.X, stand.Y, SceneryOrder + 1);
+        int planted = 0;
+        for (float y = WorldCorner.Y; y > -WorldCorner.Y; y -= cell * 0.8f)
+        {
+            for (float x = -WorldCorner.X; x < WorldCorner.X; x += cell)
+            {
+                var at = new Vector2(x + dice.Between(-1, 1), y + dice.Between(-0.7f, 0.7f));
+                float clearance = Clearance(at);
+                bool byStand = Math.Abs(at.X - stand.X) < 7 && Math.Abs(at.Y - stand.Y - 1) < 3.5f;
+                if (clearance is < 4.9f or > 15 || byStand)
+                    continue;
+                bool stands = Clearance(at + new Vector2(0, 2.2f)) > 4.4f && dice.NextSingle() < 0.68f
+                    && Vector2.Distance(at, start + Paddock) > 6.5f
+                    && !penguins.Any(penguin => Vector2.Distance(penguin.XY, at + Vector2.UnitY) < 3.4f);
+                int number = stands ? 9 + planted++ * 5 % (plan.LastPiece - 8) : dice.Next(5, 9);
+                scenery.Sprite(plan.Piece(number), at.X, at.Y, stands ? SceneryOrder : GroundOrder).FlipX = dice.Next(2) == 0;
+            }
+        }
+
+        float Clearance(Vector2 point) => line.Min(centre => Vector2.Distance(centre, point));
+    }
+}

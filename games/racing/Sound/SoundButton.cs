@@ -1,0 +1,28 @@
+namespace qz032tarquela;
+
+/// <summary>The switch for all sound, on the image that shows it.</summary>
+public sealed class SoundButton : Component
+{
+    public SpriteView spriteOn = null!;
+    public SpriteView spriteOff = null!;
+
+    private Image image = null!;
+
+    public void ButtonClicked()
+    {
+        var sounds = SoundController.instance;
+        if (sounds.GetIsEnabled())
+            sounds.MuteGame();
+        else
+            sounds.UnMuteGame();
+        Refresh();
+    }
+
+    protected override void OnCreate() => image = Get<Image>();
+
+    protected override void OnStart() => Refresh();
+
+    protected override void OnPhysicsStep() => Refresh();
+
+    private void Refresh() => image.Sprite = (SoundController.Existing?.GetIsEnabled() == false ? spriteOff : spriteOn).Sprite;
+}
