@@ -9,5 +9,6 @@ public static class Games
         new qz010lotur.TableTennisModule(),
         new PluvoGames.Games.Match3.Match3Module(),
         new qz018tovikepraia.BeachModule(),
+        new qz032tarquela.RacingModule(),
     ];
 }

@@ -1,0 +1,69 @@
+namespace qz032tarquela.Tests;
+
+public sealed class Playthroughs
+{
+    private static ResultsInfo Results => Child.Progress.GetResultsInfo();
+
+    [Fact]
+    public void A_child_wins_the_championship_after_one_loss_and_comes_back()
+    {
+        using var app = Child.Launch().Wait(1).Shot("01-open");
+        app.Tap("play").Reach(RacingModule.CharacterSelect).Shot("02-drivers").Tap("driver-0").Reach(RacingModule.RoadSelect);
+        app.Tap("Gelo").Wait(1).Shot("03-roads").ChooseRoad("Floresta").Wait(0.6f).Shot("04-tutorial");
+        app.Tap("start").Wait(2.3f).Shot("05-lights").WaitUntil(() => Child.Road.raceOpen);
+
+        // The forest is won by a child whose finger keeps slipping.
+        app.Key(Key.Space, 3.4f).Shot("06-forest").DriveInBursts(held: 2.5f, released: 0.7f).Wait(0.6f).Shot("07-finish");
+        app.SeeResults().Shot("08-podium");
+        Assert.Equal(FinalPlace.First, Results.playerFinalPlace);
+        int score = Results.score;
+        Assert.True(score > 100);
+
+        app.Tap("map").Reach(RacingModule.RoadSelect).Wait(0.4f).ChooseRoad("Gelo").Start();
+        app.DriveInBursts(held: 1.5f, released: 1).SeeResults().Shot("09-lost");
+        Assert.Equal((FinalPlace.Third, score - 10), (Results.playerFinalPlace, Results.score));
+
+        app.Tap("replay").Reach(RacingModule.Game).Start().Key(Key.Space, 1.7f).Shot("10-ice");
+        app.Tap("pause").Wait(0.5f).Shot("11-pause").Tap("resume").HoldToTheLine().SeeResults();
+        Assert.Equal(FinalPlace.First, Results.playerFinalPlace);
+        Assert.Contains("ingame_snow_hit", app.SoundsHeard);
+
+        app.Tap("map").Reach(RacingModule.RoadSelect).Wait(0.4f).ChooseRoad("Assombrada").Start();
+        app.Accelerate().WaitUntil(() => Node.Find<Bat>() is { } bat && Vector2.Distance(bat.Node.XY, Child.Road.Player.Node.XY) < 4);
+        app.Shot("12-haunted").Release().HoldToTheLine().SeeResults();
+        Assert.Equal(FinalPlace.First, Results.playerFinalPlace);
+        Assert.False(app.CanTap("map"));
+
+        app.Tap("next").Wait(2).Shot("13-champion").Tap("home").Wait(0.5f).Shot("14-quit").Tap("quit-yes").Reach(RacingModule.Open);
+        Assert.False(Child.Progress.HasProgress());
+        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+
+        app.LaunchFromHub(RacingModule.BaseName).ChooseDriver(1).ChooseRoad("Floresta").Start();
+        Assert.Equal([0, 1, 2], Child.Road.carsCreated.Select(car => car.spriteId));
+        app.Tap("home").Reach(RacingModule.Open).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+    }
+
+    [Fact, Bench]
+    public void A_race_on_a_second_visit()
+    {
+        using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(RacingModule.BaseName);
+        app.ChooseDriver(2).ChooseRoad("Floresta").Start().HoldToTheLine().SeeResults();
+        Assert.Equal(2, Results.positonId[0]);
+        app.Tap("home").Tap("quit-yes").Reach(RacingModule.Open).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+    }
+
+    [Fact]
+    public void Sound_stays_off_for_the_visit_and_the_heart_follows_the_hubs_dialog()
+    {
+        using var app = Child.Launch().Tap("heart-off").Tap("add favourite");
+        app.WaitUntil(() => app.CanTap("heart")).Tap("sound").ChooseDriver(0).ChooseRoad("Floresta").Start();
+        Assert.DoesNotContain(Audio.Playing, sound => sound.IsAudible);
+
+        app.Tap("home").Reach(RacingModule.Open);
+        Assert.Equal(["themeSong"], Audio.Playing.Select(sound => sound.Name));
+        app.Tap("home").WaitForScene("home").LaunchFromHub(RacingModule.BaseName).Wait(0.2f);
+        Assert.Contains(Audio.Playing, sound => sound is { Name: "themeSong", IsAudible: true });
+    }
+}
+
+public sealed class RacingSoak() : Soak(() => new TestApp(new RacingModule()), app => app.LaunchFromHub(RacingModule.BaseName));
