@@ -62,6 +62,10 @@ internal sealed class SolverShape
             carrier.Remove();
             return;
         }
+
+        // A body that was switched off first has taken its fixtures with it.
+        if (carrier.Twin.World is null)
+            return;
         foreach (var fixture in fixtures)
             carrier.Twin.Remove(fixture);
     }
