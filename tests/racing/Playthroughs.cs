@@ -34,12 +34,12 @@ public sealed class Playthroughs
         Assert.Equal(FinalPlace.First, Results.playerFinalPlace);
         Assert.False(app.CanTap("map"));
 
-        app.Tap("next").Wait(2).Shot("13-champion").Tap("home").Wait(0.5f).Shot("14-quit").Tap("quit-yes").Reach(RacingModule.Open);
+        app.Tap("next").Wait(2).Shot("13-champion").Tap("home").Wait(4).Shot("14-quit").Tap("quit-yes").Reach(RacingModule.Open);
         Assert.False(Child.Progress.HasProgress());
         app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
 
         app.LaunchFromHub(RacingModule.BaseName).ChooseDriver(1).ChooseRoad("Floresta").Start();
-        Assert.Equal([0, 1, 2], Child.Road.carsCreated.Select(car => car.spriteId));
+        Assert.Equal([1, 0, 2], Child.Road.carsCreated.Select(car => car.spriteId));
         app.Tap("home").Reach(RacingModule.Open).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
     }
 

@@ -7,8 +7,8 @@ public sealed class PodiumShow : Component
 
     protected override void OnStart()
     {
-        title?.Text = ResultsController.PlayerWon ? "Você venceu!" : "Foi por pouco!";
+        title?.Text = ResultsController.PlayerWon ? "Você venceu!" : "Vamos de novo?";
         if (ResultsController.PlayerWon)
-            Effects.Confetti(4);
+            Effects.Confetti(2);
     }
 }

@@ -5,6 +5,7 @@ internal static class ObstacleTemplates
 {
     private const int Ice = 1;
     private const int Haunted = 2;
+    private const string PenguinPicture = "Penguin_Strong_0000";
 
     /// <summary>How many pieces each fog layout has.</summary>
     private static readonly int[] FogPieces = [6, 4, 8, 8, 2, 3];
@@ -25,7 +26,8 @@ internal static class ObstacleTemplates
         }
 
         var tint = (road == Haunted ? Colour.Hex(0xd9ffe9) : Colour.White).WithAlpha(0.6f);
-        spawner.objectToSpawn = [null, road == Haunted ? BatTemplate() : null, .. FogPieces.Select(count => FogTemplate(count, tint))];
+        spawner.objectToSpawn =
+            [null, road == Haunted ? BatTemplate() : null, .. FogPieces.Select(count => FogTemplate(count, tint))];
         spawner.fogSpawners = [root.Child("fog", -25, -30), root.Child("opening fog", 24, -22)];
         if (road == Haunted)
             spawner.Node.Add<HitBox>(gate => (gate.Offset, gate.Size, gate.Trigger) = (new(25, 0), new(14, 2), true));
@@ -35,20 +37,23 @@ internal static class ObstacleTemplates
     public static StateMachine BatStates()
     {
         var states = new StateMachine("Bat");
-        states.State("Fly", 0.3f).Loop().Pictures("bats_01", "bats_02", "bats_03", "bats_02");
+        states.State("Fly", 0.3f).Loop().Pictures(Frames("bats_0", 1, 2, 3, 2));
         return states;
     }
 
     public static StateMachine PenguinStates()
     {
         var states = new StateMachine("Penguin");
-        states.State("Idle", 0.9f).Loop().Part("body").Pictures("Penguin_Strong_00000").Turn(0, 5, 0, -5, 0)
+        states.State("Idle", 0.9f).Loop().Part("body").Pictures(Frames(PenguinPicture, 0)).Turn(0, 5, 0, -5, 0)
             .When(player => player.Flag(Penguin.ThrowFlag), "Throw");
         PenguimBehavior.AttachTo(states.State("Throw", 0.6f).Part("body")
-            .Pictures("Penguin_Strong_00001", "Penguin_Strong_00002", "Penguin_Strong_00002").ScaleY(1, 0.9f, 1.15f, 0.9f)
+            .Pictures(Frames(PenguinPicture, 1, 2, 2)).ScaleY(1, 0.9f, 1.15f, 0.9f)
             .At(0.8f, nameof(Penguin.PlaySound)).Then("Idle"));
         return states;
     }
+
+    /// <summary>Taken at once, since the single scene lets its package go before any of them is shown.</summary>
+    private static Sprite[] Frames(string stem, params int[] numbers) => Array.ConvertAll(numbers, n => Assets.Sprite(stem + n));
 
     private static StateMachine States(string name) => Assets.Get<StateMachine>(RacingModule.AssetPrefix + name);
 
@@ -73,7 +78,8 @@ internal static class ObstacleTemplates
         fog.fogSprite = new SpriteView[pieces];
         for (int i = 0; i < pieces; i++)
         {
-            var piece = fog.fogSprite[i] = root.Sprite("fog_1", (i - (pieces - 1) / 2f) * 2.3f, i * 2 % 3 * 1.3f, RoadTemplates.SkyOrder);
+            var (x, y) = ((i - (pieces - 1) / 2f) * 2.3f, i * 2 % 3 * 1.3f);
+            var piece = fog.fogSprite[i] = root.Sprite("fog_1", x, y, RoadTemplates.SkyOrder);
             piece.Colour = tint;
             piece.Node.Bobbing(0.2f);
         }
@@ -84,7 +90,7 @@ internal static class ObstacleTemplates
     private static Node PenguinAt(Node road, Node ball, Circuit circuit, float along, float throwTime)
     {
         var root = road.Child("penguin", circuit.PointAt(along, 5));
-        root.Sprite("Penguin_Strong_00000", 0, -0.6f, RoadTemplates.SceneryOrder + 2).Named("body");
+        root.Sprite(PenguinPicture + 0, 0, -0.6f, RoadTemplates.SceneryOrder + 2).Named("body");
         root.Add<StatePlayer>().Machine = States("Penguin");
         root.Add<PenguimBehavior>();
         var penguin = root.Add<Penguin>();

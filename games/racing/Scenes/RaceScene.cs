@@ -14,7 +14,7 @@ internal static class RaceScene
         race.carHolder.carPlayerSprites = RoadTemplates.DriversCars();
 
         var show = scene.Add<RaceShow>();
-        (show.race, show.hand) = (race, hud.Hand(Gesture.Hold, (260, -130)).Node);
+        (show.race, show.hand) = (race, hud.Hand(Gesture.Hold, (260, -60)).Node);
 
         hud.Button(Icon.Home, Anchor.TopLeft, race.TooglePause).Clicked += race.GoToOpen;
         hud.SoundButton(Anchor.TopRight);
@@ -30,17 +30,17 @@ internal static class RaceScene
 
     private static void Gauges(Node hud, VisualController view)
     {
-        view.textLap = hud.Counter(Icon.Flag, Anchor.TopCentre, width: 180).Text;
-        var clock = hud.Counter(Icon.Clock, Anchor.TopCentre, width: 260);
+        view.textLap = hud.Counter(Icon.Flag, Anchor.BottomCentre, width: 180).Text;
+        var clock = hud.Counter(Icon.Clock, Anchor.BottomCentre, width: 260);
         (view.textTime, clock.Bump) = (clock.Text, 1);
         (clock.Text.Alignment, clock.Text.ShrinksToFit, clock.Text.FontSize) = (Anchor.Left, false, 36);
         clock.Text.Rect.Position += new Vector2(14, 0);
-        view.textScore = hud.Counter(Icon.Star, Anchor.TopCentre).Text;
+        view.textScore = hud.Counter(Icon.Star, Anchor.BottomCentre).Text;
         view.leaderboard = Leaderboard(hud.Picture("hud_position", Anchor.Left).Node);
         view.leaderBoardFaces = Drivers.Pictures("hud_position_face_*");
 
         view.startLightSprites = Array.ConvertAll(ImgSoundDatabase.StartLights, Assets.Sprite);
-        view.startLight = hud.Picture(view.startLightSprites[0], (330, 110));
+        view.startLight = hud.Picture(view.startLightSprites[0], (370, 160));
         view.startLight.Node.Scale = 0;
         view.endRaceSprites = Array.ConvertAll(ImgSoundDatabase.Medals, Assets.Sprite);
         view.endRaceFume = hud.Box("place smoke", (0, 50), 0, 0);

@@ -4,7 +4,7 @@ namespace qz032tarquela;
 internal static class ResultsScene
 {
     /// <summary>Where each place stands, on the steps that both backdrops have.</summary>
-    public static readonly Vector2[] Steps = [new(0, -45), new(-250, -85), new(250, -110)];
+    public static readonly Vector2[] Steps = [new(0, -45), new(-250, -72), new(250, -92)];
 
     public static void Build(Scene scene)
     {

@@ -18,7 +18,7 @@ internal static class RoadTemplates
     private const float Verge = Circuit.HalfWidth + 0.8f;
 
     private static readonly Vector2 WorldCorner = new(46, 32);
-    private static readonly Vector2 Grandstand = new(-0.5f, 4.3f);
+    private static readonly Vector2 Grandstand = new(-4, 4.2f);
     private static readonly Vector2 Paddock = new(9, -10);
 
     /// <summary>Also sets the scene up for racing.</summary>
@@ -46,7 +46,8 @@ internal static class RoadTemplates
             road.path.Node.Child("node", point);
 
         road.startingPoints = [.. new[] { 2.1f, 0, -2.1f }.Select(lane => root.Child("grid", circuit.PointAt(-2.8f, lane)))];
-        road.cars = [CarTemplate(plan, 0, plan.RivalSpeeds[0]), CarTemplate(plan, 1, null), CarTemplate(plan, 2, plan.RivalSpeeds[1])];
+        road.cars =
+            [CarTemplate(plan, 0, null), .. plan.RivalSpeeds.Select((speed, i) => CarTemplate(plan, i + 1, speed))];
         road.endingPlace = root.Child("paddock", circuit.Start + Paddock);
         road.spawner = ObstacleTemplates.Spawner(root, id, circuit);
 
@@ -81,10 +82,10 @@ internal static class RoadTemplates
         var show = root.Add<CarShow>();
         (show.car, show.seat) = (car, root.Child("seat"));
         show.head = show.seat.Sprite(Drivers.Animals[0].Head(Face.Normal), 0, -0.4f, order: 2);
-        show.head.Node.Scale = 2.05f / show.head.Sprite!.WorldSize.Y;
+        show.head.Node.Scale = 1.85f / show.head.Sprite!.WorldSize.Y;
         show.dizziness = show.seat.Sprite("dizzy", 0, 1.1f, order: 3).Node.Swaying(12);
         if (rivalSpeed is null)
-            show.seat.Sprite("marker", 0, 1.95f, order: SkyOrder + 2).Node.Bobbing(0.1f);
+            show.seat.Sprite("marker", 0, 1.7f, order: SkyOrder + 2).Node.Bobbing(0.1f);
         show.dust = root.Child("exhaust", -1.5f, 0).Add<ParticleEmitter>(dust =>
         {
             (dust.Sprites, dust.Colours, dust.SortingOrder) = ([Assets.Sprite("ui/fx/puff")], [plan.Dust], -1);
@@ -127,11 +128,10 @@ internal static class RoadTemplates
     /// <summary>Scatters the road's scenery wherever the camera looks and no car drives, the same on every visit.</summary>
     private static void Plant(Node scenery, RoadPlan plan, Node[] penguins)
     {
-        const float cell = 3.7f;
+        const float cell = 3.4f;
         var (dice, line, start) = (new Random(plan.LastPiece + plan.Laps), plan.Circuit.Trace(1), plan.Circuit.Start);
         var stand = start + Grandstand;
         scenery.Sprite(plan.Piece(3), stand.X, stand.Y, SceneryOrder + 1);
-        int planted = 0;
         for (float y = WorldCorner.Y; y > -WorldCorner.Y; y -= cell * 0.8f)
         {
             for (float x = -WorldCorner.X; x < WorldCorner.X; x += cell)
@@ -144,7 +144,7 @@ internal static class RoadTemplates
                 bool stands = Clearance(at + new Vector2(0, 2.2f)) > 4.4f && dice.NextSingle() < 0.68f
                     && Vector2.Distance(at, start + Paddock) > 6.5f
                     && !penguins.Any(penguin => Vector2.Distance(penguin.XY, at + Vector2.UnitY) < 3.4f);
-                int number = stands ? 9 + planted++ * 5 % (plan.LastPiece - 8) : dice.Next(5, 9);
+                int number = stands ? dice.Next(9, plan.LastPiece + 1) : dice.Next(5, 9);
                 scenery.Sprite(plan.Piece(number), at.X, at.Y, stands ? SceneryOrder : GroundOrder).FlipX = dice.Next(2) == 0;
             }
         }

@@ -14,7 +14,7 @@ internal static class SelectionScenes
             var choice = bay.Add<CharButton>();
             choice.index = i;
             var face = bay.AsButton(choice.CharSelected).Feedback.Face.Node;
-            face.Skin("ui/card", Colour.White).Alpha = 0;
+            face.Add<Image>(reach => (reach.IsSolid, reach.Colour) = (true, Colour.Clear));
             face.Kart(i, (8, -125), 0.98f);
             face.Ribbon(Drivers.Animals[i].Name, (0, -185), 260, colours[i]);
         }
@@ -35,7 +35,7 @@ internal static class SelectionScenes
         {
             var picture = Assets.Sprite($"select_track_{plan.Key}");
             var card = hud.Card(picture, plan.Title, ((i - 1) * 390, 10), null, colours[i], 360, 400);
-            card.Lock.Children[0].Name = "padlock";
+            card.Lock.Children[^1].Name = "padlock";
             card.Lock.Add<DrawGroup>();
             card.Lock.Active = true;
             card.Node.Add<StatePlayer>().Machine = states;
