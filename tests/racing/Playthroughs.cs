@@ -29,7 +29,8 @@ public sealed class Playthroughs
         Assert.Contains("ingame_snow_hit", app.SoundsHeard);
 
         app.Tap("map").Reach(RacingModule.RoadSelect).Wait(0.4f).ChooseRoad("Assombrada").Start();
-        app.Accelerate().WaitUntil(() => Node.Find<Bat>() is { } bat && Vector2.Distance(bat.Node.XY, Child.Road.Player.Node.XY) < 4);
+        var car = Child.Road.Player.Node;
+        app.Accelerate().WaitUntil(() => Node.Find<Bat>() is { } bat && Vector2.Distance(bat.Node.XY, car.XY) < 4);
         app.Shot("12-haunted").Release().HoldToTheLine().SeeResults();
         Assert.Equal(FinalPlace.First, Results.playerFinalPlace);
         Assert.False(app.CanTap("map"));

@@ -41,6 +41,18 @@ public sealed class RuleTests
         Assert.Equal((0, 0), (hud.endRacePopup.Node.Scale, hud.endRaceFume.Scale));
     }
 
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    public void A_late_starter_can_overtake_both_rivals(int road, float lateBy)
+    {
+        using var app = Child.OnTheGrid(road).Wait(lateBy);
+        Assert.Equal(2, Child.Road.Player.currentPosition);
+        app.HoldToTheLine();
+        Assert.Equal(0, Child.Road.Player.endPosition);
+    }
+
     [Fact]
     public void A_beaten_road_gives_no_points_and_opens_nothing()
     {

@@ -18,7 +18,7 @@ public sealed class SingleSceneTests
         {
             app.Tap($"road-{road}").Wait(1.2f);
             if (road == 0)
-                app.Tap("start").Wait(0.5f);
+                app.Tap("start").Wait(1.5f).Shot("16-single-scene");
             if (road == 1)
                 GiveUpAndRestart(app);
             app.HoldToTheLine().WaitUntil(() => !Game.isInGame, 90).Wait(3.2f);
@@ -26,7 +26,7 @@ public sealed class SingleSceneTests
             app.Tap(road < 2 ? "map" : "next").Wait(2);
         }
 
-        app.Shot("16-single-scene").Tap("leave").Tap("quit-yes").Wait(1.2f);
+        app.Tap("leave").Tap("quit-yes").Wait(1.2f);
         Assert.Equal((0, 0), (Game.score, Game.roadsBeaten));
         Assert.DoesNotContain(app.LogLines, line => line.Contains("Sound Not Found"));
         app.Tap("home").Tap("quit-home").WaitForScene("home");
@@ -44,7 +44,8 @@ public sealed class SingleSceneTests
               <textColor><hudTxt>#222222</hudTxt></textColor>
             </texts>
             """);
-        Assert.Equal((34, 50, "#222222"), (Game.database.hudFontSize, Game.database.endRaceScoreFontSize, Game.database.hudTxtColor));
+        var table = Game.database;
+        Assert.Equal((34, 50, "#222222"), (table.hudFontSize, table.endRaceScoreFontSize, table.hudTxtColor));
         Assert.Equal((34, 0, "#e9f6ff"), (Game.GetFontSize("hudTxt"), Game.GetFontSize("none"), Game.GetRaceBGColor("roadIce")));
     }
 
@@ -59,6 +60,12 @@ public sealed class SingleSceneTests
         var audio = app.Find<AudioManager>();
         audio.PlaySound(audio.sfxToLoad[1], false);
         Assert.False(audio.IsPlayingSound(audio.sfxToLoad[1]));
+
+        audio.AddSound(12, "from the table", type: 0);
+        audio.GetSound(audio.Node.Add<SoundSource>(), 12);
+        audio.Run(audio.WaitNPlayMusic(1, "from the table", loop: true));
+        app.Wait(1.1f);
+        Assert.Contains(Audio.Playing, sound => sound is { Name: "pilotselector_music", IsAudible: false });
     }
 
     [Theory]
@@ -75,7 +82,8 @@ public sealed class SingleSceneTests
         Assert.Equal(isThere, Node.Find<Menus>() is not null);
     }
 
-    private static TestApp Open() => new TestApp(new RacingModule()).OpenScene(RacingModule.SingleScene, RacingModule.BaseName).Step(3);
+    private static TestApp Open() =>
+        Child.Launch().Tap("home").WaitForScene("home").OpenScene(RacingModule.SingleScene, RacingModule.BaseName).Step(3);
 
     private static void GiveUpAndRestart(TestApp app)
     {

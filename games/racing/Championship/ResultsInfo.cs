@@ -15,8 +15,9 @@ public sealed class ResultsInfo
     public int[] positonId = [0, 1, 2];
     public int score;
 
-    /// <summary>A hundred for the win, a hundred for each road before this one, and one for each tenth of a second of lead.</summary>
-    public static int Prize(int road, float winnerTime, float secondTime) => 100 + road * 100 + (int)((secondTime - winnerTime) * 10);
+    /// <summary>100 for the win, 100 for each road before this one, and 1 for each tenth of a second of lead.</summary>
+    public static int Prize(int road, float winnerTime, float secondTime) =>
+        100 + road * 100 + (int)((secondTime - winnerTime) * 10);
 
     public void CalculateScore(int road)
     {

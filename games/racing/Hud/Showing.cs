@@ -26,7 +26,7 @@ public static class Showing
         graphic.CrossFade(to, seconds);
     }
 
-    /// <summary>Shows one of the start light's pictures. The last fades away, and then <paramref name="hide"/> is called.</summary>
+    /// <summary>Shows one of the start light's pictures. The last fades away and is then hidden.</summary>
     public static IEnumerator<Wait> StartLight(Image image, Sprite?[] lights, int light, Action hide)
     {
         const float fadeTime = 1.3f;

@@ -59,7 +59,8 @@ public sealed class Penguin : Component
     {
         while (anim.Machine is null)
             yield return Wait.Frame;
-        Get<PenguimBehavior>().penguin = this;
+        var behavior = Get<PenguimBehavior>();
+        behavior.penguin = this;
         canSpawn = true;
         StartThrowTimer();
     }

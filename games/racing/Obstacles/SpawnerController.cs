@@ -1,6 +1,6 @@
 namespace qz032tarquela;
 
-/// <summary>A road's obstacles. Its trigger calls the bat; its parent is the point from which the bat's distances count.</summary>
+/// <summary>A road's obstacles. Its trigger calls the bat; the bat's distances count from its parent.</summary>
 public sealed class SpawnerController : Component
 {
     private const int BatEntry = 1;

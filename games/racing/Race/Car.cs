@@ -1,6 +1,6 @@
 namespace qz032tarquela;
 
-/// <summary>A car that steers itself from node to node. The child works its throttle; a computer car never lets go of it.</summary>
+/// <summary>Steers itself from node to node. The child works one car's throttle; a computer car's is always down.</summary>
 public sealed class Car : Component
 {
     public const string Tag = "Car";

@@ -40,7 +40,8 @@ public sealed class Road : Component
         carsCreated = new Car[cars.Length];
         for (int i = 0; i < cars.Length; i++)
         {
-            var car = carsCreated[i] = cars[i].Copy(at: startingPoints[i].Position, rotation: startingPoints[i].Rotation).Get<Car>();
+            var place = startingPoints[i];
+            var car = carsCreated[i] = cars[i].Copy(at: place.Position, rotation: place.Rotation).Get<Car>();
             var driver = car.AI ? iaSprites[0] : playerSprite;
             if (car.AI)
                 iaSprites.RemoveAt(0);

@@ -1,6 +1,6 @@
 namespace qz032tarquela;
 
-/// <summary>For development: the whole championship as panels of one scene, built blank and dressed from the asset table.</summary>
+/// <summary>For development: the whole championship as panels of one scene, dressed from the asset table.</summary>
 internal sealed class PanelsScene
 {
     private readonly Node canvas;
@@ -72,7 +72,8 @@ internal sealed class PanelsScene
     {
         var hud = menus.hud = canvas.Cover("hud");
         hud.Active = false;
-        wardrobe.hudBtns = [Key(hud, "pause", Anchor.TopRight, menus.BTNPause), Key(hud, "restart", Anchor.TopRight, menus.BTNRestartInGame)];
+        wardrobe.hudBtns =
+            [Key(hud, "pause", Anchor.TopRight, menus.BTNPause), Key(hud, "restart", Anchor.TopRight, menus.BTNRestartInGame)];
         wardrobe.hudImgs = [Blank(hud, (-260, 300)), Blank(hud, (-20, 300)), Blank(hud, (220, 300)), Blank(hud, (-540, 0))];
         (menus.lapTxt, menus.clockTxt) = (Figure(wardrobe.hudImgs[0]), Figure(wardrobe.hudImgs[1]));
         menus.scoreTxt = [Figure(wardrobe.hudImgs[2])];
@@ -108,13 +109,14 @@ internal sealed class PanelsScene
         wardrobe.driverSelectBtns.Add(Key(drivers, "back", Anchor.BottomLeft, menus.BTNDriverToStart));
 
         var roads = menus.roadSelect = Panel("roads", out wardrobe.roadSelectBG);
-        Image[] cards =
-            [.. Enumerable.Range(0, 3).Select(i => Key(roads, $"road-{i}", ((i - 1) * 390, 0), () => menus.BTNSelectRoad(i), 320, 300))];
+        var cards = Array.ConvertAll([0, 1, 2], road =>
+            Key(roads, $"road-{road}", ((road - 1) * 390, 0), () => menus.BTNSelectRoad(road), 320, 300));
         menus.roadBtns = Array.ConvertAll(cards, card => card.Node);
         menus.roadBtnLocks = [Blank(roads, (0, 0), 320, 300, "lock"), Blank(roads, (390, 0), 320, 300, "lock")];
         Array.ForEach(menus.roadBtnLocks, padlock => padlock.TakesPresses = true);
-        var (leave, back) = (Key(roads, "leave", (-570, 290), menus.BTNDriverToStart), Key(roads, "back", (-570, -290), menus.BTNSelectRoadToDriver));
-        var askFirst = Key(roads, "leave", (-570, 290), () => menus.BTNQuitPopupOpen(false));
+        var leave = Key(roads, "leave", (-570, 290), menus.BTNDriverToStart);
+        var back = Key(roads, "back", (-570, -290), menus.BTNSelectRoadToDriver);
+        var askFirst = Key(roads, "leave", (-570, 290), AskToQuit);
         (menus.roadSelectHomeBtn, menus.roadSelectBackBtn) = (ButtonOf(leave), ButtonOf(back));
         menus.roadSelectHomePopupBtn = ButtonOf(askFirst);
         wardrobe.homeBtn.Add(askFirst);
@@ -135,7 +137,7 @@ internal sealed class PanelsScene
         wardrobe.endRaceBtns =
         [
             Key(usual, "replay", (-80, -298), menus.BTNRestart), Key(usual, "map", (80, -298), menus.BTNRoadSelectMenu),
-            Key(usual, "leave", Anchor.TopLeft, () => menus.BTNQuitPopupOpen(false)), Key(race, "next", (0, -298), menus.BtnContinueToEnd),
+            Key(usual, "leave", Anchor.TopLeft, AskToQuit), Key(race, "next", (0, -298), menus.BtnContinueToEnd),
         ];
         menus.endRaceNextBtn = ButtonOf(wardrobe.endRaceBtns[3]).Get<Button>();
 
@@ -144,7 +146,7 @@ internal sealed class PanelsScene
         wardrobe.endGameObj = Blank(final, (-500, -300), 240, 96);
         wardrobe.endGameScore = Figure(wardrobe.endGameObj);
         wardrobe.endGameBtns =
-            [Key(final, "map", (0, -298), menus.BTNRoadSelectMenu), Key(final, "leave", Anchor.TopLeft, () => menus.BTNQuitPopupOpen(false))];
+            [Key(final, "map", (0, -298), menus.BTNRoadSelectMenu), Key(final, "leave", Anchor.TopLeft, AskToQuit)];
         menus.scoreTxt = [wardrobe.endRaceScore, wardrobe.endGameScore, .. menus.scoreTxt];
     }
 
@@ -155,19 +157,21 @@ internal sealed class PanelsScene
         var tutorial = layer.Window("Segure para acelerar!", 800, 590, name: "tutorial");
         tutorial.Node.Add<DrawGroup>();
         (menus.tutorialPopup, menus.tutorial) = (tutorial.Node, Blank(tutorial.Body, (0, 72), 700, 330));
-        menus.tutorialBtn = tutorial.Body.Button(Icon.Play, (0, -176), () => menus.Run(menus.ToggleTutorial(false))).Named("start");
+        menus.tutorialBtn =
+            tutorial.Body.Button(Icon.Play, (0, -176), () => menus.Run(menus.ToggleTutorial(false))).Named("start");
 
         var pause = layer.Window("Pausa", 700, 500, name: "paused");
         (menus.pausePopup, wardrobe.pauseBg) = (pause.Node, Blank(pause.Body, (0, 85)));
         wardrobe.pauseBtns =
         [
-            Key(pause.Body, "resume", (-75, -115), menus.BTNUnpause), Key(pause.Body, "leave", (-225, -115), () => menus.BTNQuitPopupOpen(false)),
+            Key(pause.Body, "resume", (-75, -115), menus.BTNUnpause), Key(pause.Body, "leave", (-225, -115), AskToQuit),
             Key(pause.Body, "map", (75, -115), menus.BTNRoadSelectInGame),
         ];
         wardrobe.sfxBtn = [Key(pause.Body, "sound", (225, -115), menus.BTNInGameSFX)];
         menus.sfxBtns = [.. wardrobe.sfxBtn];
 
-        var (quit, giveUp) = (layer.Window("Quer sair?", 700, 500, name: "quit"), layer.Window("Desistir?", 700, 500, name: "give-up"));
+        var quit = layer.Window("Quer sair?", 700, 500, name: "quit");
+        var giveUp = layer.Window("Desistir?", 700, 500, name: "give-up");
         (menus.quitPopup, wardrobe.quitBG) = (quit.Node, Blank(quit.Body, (0, 85)));
         (menus.giveUpRace, wardrobe.giveUpBG) = (giveUp.Node, Blank(giveUp.Body, (0, 85)));
         wardrobe.quitBtns =
@@ -184,6 +188,8 @@ internal sealed class PanelsScene
             (cover.IsSolid, cover.TakesPresses, cover.Colour, cover.Tint) = (true, true, Palette.Ink, Colour.White.WithAlpha(0)));
         menus.fade.Enabled = false;
     }
+
+    private void AskToQuit() => menus.BTNQuitPopupOpen(false);
 
     private static Node ButtonOf(Image face) => face.Node.FindAbove<Button>()!.Node;
 }

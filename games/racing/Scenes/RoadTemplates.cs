@@ -17,6 +17,9 @@ internal static class RoadTemplates
     /// <summary>A car is off the road once most of it is.</summary>
     private const float Verge = Circuit.HalfWidth + 0.8f;
 
+    /// <summary>Ponds, which are piece 7, are the rarest.</summary>
+    private static readonly int[] FlatPieces = [5, 5, 5, 6, 6, 6, 7, 8, 8];
+
     private static readonly Vector2 WorldCorner = new(46, 32);
     private static readonly Vector2 Grandstand = new(-4, 4.2f);
     private static readonly Vector2 Paddock = new(9, -10);
@@ -45,7 +48,7 @@ internal static class RoadTemplates
         foreach (var point in circuit.Trace(NodeSpacing))
             road.path.Node.Child("node", point);
 
-        road.startingPoints = [.. new[] { 2.1f, 0, -2.1f }.Select(lane => root.Child("grid", circuit.PointAt(-2.8f, lane)))];
+        road.startingPoints = [.. new[] { 2.2f, 0, -2.2f }.Select(lane => root.Child("grid", circuit.PointAt(-2.8f, lane)))];
         road.cars =
             [CarTemplate(plan, 0, null), .. plan.RivalSpeeds.Select((speed, i) => CarTemplate(plan, i + 1, speed))];
         road.endingPlace = root.Child("paddock", circuit.Start + Paddock);
@@ -68,7 +71,7 @@ internal static class RoadTemplates
         root.Tag = Car.Tag;
         root.Add<Body>(body => (body.Drag, body.Upright) = (plan.Grip, true));
         // Round and slippery, so that the faster of two cars slides past the other.
-        root.Add<HitCircle>(hull => (hull.Radius, hull.Friction, hull.Bounce) = (0.95f, 0, 0.4f));
+        root.Add<HitCircle>(hull => (hull.Radius, hull.Friction, hull.Bounce) = (1.1f, 0, 0.4f));
 
         var car = root.Add<Car>();
         (car.ID, car.AI, car.accelerating) = (id, rivalSpeed is not null, rivalSpeed is not null);
@@ -94,7 +97,7 @@ internal static class RoadTemplates
         return root;
     }
 
-    /// <summary>The infield, and all that is outside, with a slit behind the start line so that it is one plain polygon.</summary>
+    /// <summary>The infield, and the outside, which has a slit past the start line to make it one plain polygon.</summary>
     private static void Verges(Node root, Circuit circuit)
     {
         var edge = circuit.Trace(NodeSpacing, -Verge);
@@ -144,7 +147,7 @@ internal static class RoadTemplates
                 bool stands = Clearance(at + new Vector2(0, 2.2f)) > 4.4f && dice.NextSingle() < 0.68f
                     && Vector2.Distance(at, start + Paddock) > 6.5f
                     && !penguins.Any(penguin => Vector2.Distance(penguin.XY, at + Vector2.UnitY) < 3.4f);
-                int number = stands ? dice.Next(9, plan.LastPiece + 1) : dice.Next(5, 9);
+                int number = stands ? dice.Next(9, plan.LastPiece + 1) : FlatPieces[dice.Next(FlatPieces.Length)];
                 scenery.Sprite(plan.Piece(number), at.X, at.Y, stands ? SceneryOrder : GroundOrder).FlipX = dice.Next(2) == 0;
             }
         }

@@ -5,5 +5,6 @@ internal static class Swatches
 {
     public static SpriteView[] Of(params string[] pictures) => Array.ConvertAll(pictures, picture => Of(Assets.Sprite(picture)));
 
-    public static SpriteView Of(Sprite picture) => Node.Template(picture.ShortName).Add<SpriteView>(view => view.Sprite = picture);
+    public static SpriteView Of(Sprite picture) =>
+        Node.Template(picture.ShortName).Add<SpriteView>(view => view.Sprite = picture);
 }

@@ -9,7 +9,8 @@ public sealed class AssetsToLoad : Component
     public Image introBG = null!, driverSelectBG = null!, roadSelectBG = null!, breadcrumbs = null!;
     public Image pauseBg = null!, giveUpBG = null!, quitBG = null!, endRaceBG = null!, endGameBG = null!, endGameObj = null!;
     public List<Image> introObjs = [], homeBtn = [], favBtn = [], favBtnOn = [], sfxBtn = [], driverSelectBtns = [];
-    public List<Image> hudImgs = [], hudBtns = [], pauseBtns = [], quitBtns = [], endRaceBtns = [], endRaceObjs = [], endGameBtns = [];
+    public List<Image> hudImgs = [], hudBtns = [], pauseBtns = [], quitBtns = [];
+    public List<Image> endRaceBtns = [], endRaceObjs = [], endGameBtns = [];
     public List<Node> roadSelectBtns = [], hudTxt = [];
     public Label endRaceScore = null!, endGameScore = null!;
     public Label[] endRaceTimes = [];

@@ -23,8 +23,11 @@ public sealed class AudioManager : Component
     {
         gControl = GameController.instance!;
         masterMixer = gControl.GetMixer("MasterMixer");
-        (musicMixer, sfxMixer, inGamesfxMixer) = (masterMixer?.Group("Music"), masterMixer?.Group("SFX"), masterMixer?.Group("InGame"));
-        sounds = [.. Entries(sfxToLoad, sfxMixer), .. Entries(musicToLoad, musicMixer), .. Entries(inGameSfxToLoad, inGamesfxMixer)];
+        musicMixer = masterMixer?.Group("Music");
+        sfxMixer = masterMixer?.Group("SFX");
+        inGamesfxMixer = masterMixer?.Group("InGame");
+        sounds =
+            [.. Entries(sfxToLoad, sfxMixer), .. Entries(musicToLoad, musicMixer), .. Entries(inGameSfxToLoad, inGamesfxMixer)];
         foreach (var sound in sounds)
             sound.SetSource(Node.Child($"Sound_{sound.name}").Add<SoundSource>());
     }

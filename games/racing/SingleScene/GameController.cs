@@ -15,6 +15,7 @@ public sealed class GameController : Component, IRaceHost
     private int roadSelected;
     private int driverSelected;
     private bool firstTime = true;
+    private bool inGame;
 
     public static GameController? instance { get => field.Live; private set; }
 
@@ -26,7 +27,7 @@ public sealed class GameController : Component, IRaceHost
 
     public bool wasRoadBeaten { get; private set; }
 
-    public bool isInGame { get; private set; }
+    public bool isInGame => inGame;
 
     public bool gamePaused { get; private set; }
 
@@ -56,7 +57,7 @@ public sealed class GameController : Component, IRaceHost
         {
             road.DeleteCars();
             road.Node.Destroy();
-            (currentRoad, isInGame) = (null, false);
+            (currentRoad, inGame) = (null, false);
             audioManager.InGameSFXVolume(SoundGroup.Silent);
         }
 
@@ -82,7 +83,7 @@ public sealed class GameController : Component, IRaceHost
         carHolder.playerIndex = driverSelected;
         currentRoad?.DeleteCars();
         currentRoad?.Setup(carHolder.GetPlayerSprite(), carHolder.GetIAsSprites());
-        isInGame = true;
+        inGame = true;
     }
 
     public void PauseGame()
@@ -104,7 +105,7 @@ public sealed class GameController : Component, IRaceHost
         }
 
         menus.EnableEndRaceMenu(hasPlayerWon && roadSelected > 1);
-        isInGame = false;
+        inGame = false;
     }
 
     public void CalculateScore(bool won, float winnerTime, float secondTime)
@@ -126,7 +127,8 @@ public sealed class GameController : Component, IRaceHost
             PlaySound("signal", false);
     }
 
-    public void RaceLeaderboardImages(int place, int driver) => menus.UpdateLeaderboardImg(place, database.leaderboardFaces[driver]);
+    public void RaceLeaderboardImages(int place, int driver) =>
+        menus.UpdateLeaderboardImg(place, database.leaderboardFaces[driver]);
 
     public void PlayerLaps(string text) => menus.UpdateLap(text);
 
@@ -183,7 +185,8 @@ public sealed class GameController : Component, IRaceHost
     public Pluvo.Engine.Sound? GetClip(string name) => GetAsset<Pluvo.Engine.Sound>(name);
 
     /// <summary>From the package, or else one of the game's assets that are made in code.</summary>
-    public T? GetAsset<T>(string name) where T : Asset => bundle?.Load<T>(name) ?? Assets.Find<T>(RacingModule.AssetPrefix + name);
+    public T? GetAsset<T>(string name) where T : Asset =>
+        bundle?.Load<T>(name) ?? Assets.Find<T>(RacingModule.AssetPrefix + name);
 
     public int GetFontSize(string name) => Settings.FontSize(name) ?? Missing<int>("font size not found");
 

@@ -55,7 +55,8 @@ public sealed class ImgSoundDatabase
         sfxBtn = Many("menu_pause_btn_sfx_on", "menu_pause_btn_sfx_off");
         homeFavBtn = Many("hud_fav_btn", "hud_home_btn", "hud_fav_btn_on");
         breadCrumb = Many("select_pilot_breadcrumbs", "select_track_breadcrumbs");
-        (startMenuMBG, startMenu) = (One("cover_background"), Many("cover_logo", "cover_tarquela", "cover_copyright", "btn_play"));
+        startMenuMBG = One("cover_background");
+        startMenu = Many("cover_logo", "cover_tarquela", "cover_copyright", "btn_play");
         (roadSelectionMBG, driverSelectionMBG) = (One("select_track_background"), One("select_pilot_background"));
         roadBts = Many(
             "select_track_forest", "select_track_ice", "select_track_horror", "select_track_ice_blocked",

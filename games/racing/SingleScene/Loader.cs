@@ -12,7 +12,8 @@ public sealed class Loader : Component
     /// <summary>The table is full, and the package is still there.</summary>
     public event Action? Loaded;
 
-    public static T? GetSubAsset<T>(Asset?[] assets) where T : Asset => (T?)Array.Find(assets, asset => asset?.GetType() == typeof(T));
+    public static T? GetSubAsset<T>(Asset?[] assets) where T : Asset =>
+        (T?)Array.Find(assets, asset => asset?.GetType() == typeof(T));
 
     public void LoadData()
     {

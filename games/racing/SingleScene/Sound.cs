@@ -9,7 +9,8 @@ public sealed class Sound
 
     public SoundSource? source { get; private set; }
 
-    public void SetSource(SoundSource newSource) => (source, newSource.Sound, newSource.Group) = (newSource, clip, audioMixerGroup);
+    public void SetSource(SoundSource newSource) =>
+        (source, newSource.Sound, newSource.Group) = (newSource, clip, audioMixerGroup);
 
     public void Play(bool loop)
     {
