@@ -31,11 +31,11 @@ internal static class Child
 
         public TestApp Leave() => app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
 
-        /// <summary>Serves, and goes to the lit lane after some hesitation, or to the far side of the table if it slips.</summary>
+        /// <summary>Serves, and goes to the lit lane after some hesitation, or to a wrong one if it slips.</summary>
         public TestApp PlayUntil(Func<bool> done, float hesitation = 0.3f, Func<bool>? slips = null)
         {
             var ball = Match.Ball;
-            for (int taps = 0; app.TryWaitUntil(() => IsOver() || ball.Status == BallStatus.WaitingServe || LitLane() >= 0, 20); taps++)
+            for (int taps = 0; app.TryWaitUntil(NeedsAttention, 20); taps++)
             {
                 if (IsOver())
                     return app;
@@ -50,6 +50,8 @@ internal static class Child
             throw new PlayException("The rally never ended.");
 
             bool IsOver() => !ball.IsAlive || done();
+
+            bool NeedsAttention() => IsOver() || ball.Status == BallStatus.WaitingServe || LitLane() >= 0;
 
             static int LitLane() => Array.FindIndex(Match.tableLanes, lane => lane.Active);
         }

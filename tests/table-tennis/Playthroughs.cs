@@ -10,21 +10,22 @@ public sealed class Playthroughs
     public void Every_character_plays_and_is_faced_and_the_records_survive_a_restart()
     {
         using var app = NewApp().Launch().Wait(1.5f).Shot("01-open");
-        app.Tap("play").WaitForScene(TableTennisModule.Tutorial).Wait(1.1f).Shot("02-tutorial");
+        app.Tap("play").WaitForScene(TableTennisModule.Tutorial).Wait(0.55f).Shot("02-tutorial");
         app.Tap("play").WaitForScene(TableTennisModule.CharSelect).Wait(1.5f).Shot("03-select");
         app.Tap("confirm").Wait(2).Shot("04-opponent").Tap("confirm").WaitForScene(TableTennisModule.Match);
         app.Wait(1).Shot("05-instructions").Tap("play").Wait(0.5f).Shot("06-serve");
 
         // A slow child, who goes the wrong way for one ball in six, beats the first opponent.
         int balls = 0;
-        app.PlayUntil(() => Match.Ball is { lastTouch: GameCharacterOpponent, currentPathIndex: 1 }, 1.2f).Shot("07-rally");
-        app.PlayUntil(() => Match.PointsPlayer == 1, 1.2f).Wait(0.4f).Shot("08-point");
+        app.PlayUntil(() => Match.PointsPlayer == 1, 1.2f).Wait(0.4f).Shot("07-point");
+        app.PlayUntil(() => Match.Ball.lastTouch == Match._opponent).TapAt(Pad(0)).Wait(0.8f).Shot("08-rally");
         app.Tap("pause").Wait(1).Shot("09-pause").Tap("resume");
         app.PlayOut(1.2f, slips: () => ++balls % 6 == 0).Wait(2).Shot("10-win");
         Assert.Equal(3, Result.playerRounds);
         int kelvu = Result.totalScore;
 
-        app.Tap("again").WaitForScene(TableTennisModule.CharSelect).Choose("krolo", "lunja").PlayOut();
+        app.Tap("again").WaitForScene(TableTennisModule.CharSelect).Choose("krolo", "lunja");
+        app.PlayOut().Wait(1.5f).Shot("13-great-win");
         Assert.Equal(3, Result.playerRounds);
         int krolo = Result.totalScore;
 

@@ -9,7 +9,7 @@ public sealed class ScreenTests
     [Theory]
     [InlineData(3, 10, "title-2", "VOCÊ GANHOU E FEZ")]
     [InlineData(3, 300, "title-2", "VOCÊ GANHOU E FEZ")]
-    [InlineData(3, 350, "title-1", "CARAMBA! VOCÊ FEZ")]
+    [InlineData(3, 360, "title-1", "CARAMBA! VOCÊ FEZ")]
     [InlineData(1, 900, "title-3", "VOCÊ PERDEU, MAS FEZ")]
     public void The_title_follows_the_outcome_and_a_record_is_only_ever_raised(int points, int score, string title, string words)
     {

@@ -1,9 +1,9 @@
 namespace qz010lotur;
 
-/// <summary>How to play, without reading: a lane lights up, a hand touches it, and the bat gets there before the ball.</summary>
+/// <summary>How to play, without reading: a lane lights up, a hand touches its target, and the bat goes there.</summary>
 public sealed class Lesson : Component
 {
-    public const string Sentence = "Toque onde a bola vai cair!";
+    public const string Sentence = "Toque no alvo para rebater!";
 
     private const float LaneWidth = 160;
     private const float NearY = -105;
@@ -13,6 +13,7 @@ public sealed class Lesson : Component
     private static readonly int[] Lanes = [0, 2, 1, 3];
 
     private Image light = null!;
+    private Node target = null!;
     private Node ball = null!;
     private Node bat = null!;
     private TutorialHand hand = null!;
@@ -23,9 +24,11 @@ public sealed class Lesson : Component
         var node = parent.Picture("lesson/table", at).Node;
         var lesson = node.Add<Lesson>();
         lesson.light = node.Picture("lesson/lane-0", (0, 0));
+        lesson.target = node.Picture("hud/target", (0, 0), size: 88).Node;
         lesson.bat = node.Picture("lesson/bat", (LaneWidth / 2, NearY), size: 130).Node;
         lesson.ball = node.Picture("ball", FarPlace, size: 50).Node;
         lesson.hand = node.Hand(Gesture.Tap, (0, NearY));
+        lesson.hand.Node.Scale = 0.65f;
     }
 
     protected override void OnEnable() => Run(Demonstrate());
@@ -39,11 +42,12 @@ public sealed class Lesson : Component
             (light.Sprite, light.Enabled) = (Assets.Sprite($"lesson/lane-{lane}"), true);
             ball.MoveTo(landing, 1.3f, local: true).Ease(Ease.InSine);
             ball.ScaleTo(1, 1.3f).From(FarScale).Ease(Ease.InSine);
-            hand.Node.LocalXY = landing + new Vector2(40, -20);
-            hand.Node.Active = true;
-            yield return Wait.Seconds(0.5f);
+            hand.Node.LocalXY = target.LocalXY = landing;
+            hand.Node.Active = target.Active = true;
+            yield return Wait.Seconds(0.7f);
+            target.Active = false;
             bat.MoveXTo(landing.X, 0.4f, local: true);
-            yield return Wait.Seconds(0.8f);
+            yield return Wait.Seconds(0.6f);
             hand.Hide();
             light.Enabled = false;
             bat.PunchTurn(30, 0.5f);

@@ -1,17 +1,23 @@
 namespace qz010lotur;
 
-/// <summary>What makes a match lively, and has no say in the rules: puffs, cheers, and a hand that shows where to touch.</summary>
+/// <summary>What makes a match lively, with no say in the rules: sparkles, cheers, and a hand that shows the way.</summary>
 public sealed class MatchShow : Component
 {
-    /// <summary>The hand stops pointing at the lit lane after so many returns.</summary>
+    /// <summary>The hand stops pointing at the target after so many returns.</summary>
     private const int GuidedReturns = 3;
-    private const float PadHeight = 96;
+    private const float HandHeight = 150;
     private const float FarEnd = 1.5f;
+
+    /// <summary>For each lane, an x that is both at its near end and well inside its quarter of the screen.</summary>
+    private static readonly float[] TargetX = [240, 510, 770, 1040];
 
     public PingPongGame match = null!;
     public SpriteView ballView = null!;
     public SpriteView ballShadow = null!;
     public TutorialHand hand = null!;
+
+    /// <summary>Shows where to touch: in perspective, an outer lane lies partly in the screen's next quarter.</summary>
+    public Node target = null!;
     public Puppet[] fans = [];
 
     private int returns;
@@ -35,6 +41,11 @@ public sealed class MatchShow : Component
         ballView.SortingOrder = fellBehindTable ? -ballOrder : ballOrder;
         ballShadow.Enabled = Math.Abs(place.Z) < FarEnd && Math.Abs(place.X) < 1;
 
+        // The target goes once the paddle is there.
+        bool isAstray = Math.Abs(match._player.Paddle.X - 0.5f * (Ball.laneIndex - 1.5f)) > 0.1f;
+        target.Active = isAstray && match.tableLanes[Ball.laneIndex].Active;
+        target.XY = new Vector2(TargetX[Ball.laneIndex], HandHeight);
+
         var wanted = WhereToPoint();
         if (wanted is not { } point)
             hand.Hide();
@@ -48,9 +59,8 @@ public sealed class MatchShow : Component
         if (match.ingameControl.Pausado)
             return null;
         if (Ball.Status == BallStatus.WaitingServe)
-            return new Vector2(Screen.Width / 2, 2 * PadHeight);
-        bool guides = returns < GuidedReturns && Ball.lastTouch == match._opponent;
-        return guides ? new Vector2((Ball.laneIndex + 0.5f) * Screen.Width / 4, PadHeight) : null;
+            return new Vector2(Screen.Width / 2, HandHeight);
+        return returns < GuidedReturns && target.Active ? target.XY : null;
     }
 
     private void Sparkle()

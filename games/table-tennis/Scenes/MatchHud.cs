@@ -36,7 +36,8 @@ internal static class MatchHud
     }
 
     private static Image Sheet(Node parent, Colour colour) =>
-        parent.Box("sheet", (0, 0), Screen.Width, Screen.Height).Add<Image>(sheet => (sheet.IsSolid, sheet.Colour) = (true, colour));
+        parent.Box("sheet", (0, 0), Screen.Width, Screen.Height)
+            .Add<Image>(sheet => (sheet.IsSolid, sheet.Colour) = (true, colour));
 
     private static Label Number(Node under, Node hud, string name, Spot at)
     {
@@ -59,7 +60,8 @@ internal static class MatchHud
             lit[i] = pad.Node.Picture("hud/pad-lit", (0, 0)).Node;
         }
 
-        canvas.Add<PlayerPosition>(markers => (markers.p1, markers.p2, markers.p3, markers.p4) = (lit[0], lit[1], lit[2], lit[3]));
+        var markers = canvas.Add<PlayerPosition>();
+        (markers.p1, markers.p2, markers.p3, markers.p4) = (lit[0], lit[1], lit[2], lit[3]);
     }
 
     private static StatePlayer PointBanners(Node hud)

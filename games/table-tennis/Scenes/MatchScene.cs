@@ -30,12 +30,15 @@ internal static class MatchScene
         (match.ballOutWinSound, match.ballOutLoseSound) = (Assets.Sound("sounds/point"), Assets.Sound("sounds/miss"));
 
         var show = scene.Add<MatchShow>();
-        (show.match, show.hand) = (match, scene.Canvas("Hints", order: -1).Hand(Gesture.Tap, (0, 0)));
+        var hints = scene.Canvas("Hints", order: -1);
+        show.target = hints.Picture("hud/target", (0, 0)).Node.Pulsing(0.08f, 0.6f);
+        (show.match, show.hand) = (match, hints.Hand(Gesture.Tap, (0, 0)));
+        show.hand.Node.Scale = 0.75f;
         BuildBall(scene, match, show);
         show.fans =
         [
-            Fan(scene, Animal.Frog, new(250, 395), 135), Fan(scene, Animal.Turtle, new(95, 325), 150),
-            Fan(scene, Animal.Macaw, new(1030, 395), 135), Fan(scene, Animal.Armadillo, new(1185, 325), 150),
+            Fan(scene, Animal.Frog, new(245, 365), 130), Fan(scene, Animal.Turtle, new(105, 280), 150),
+            Fan(scene, Animal.Macaw, new(1035, 365), 130), Fan(scene, Animal.Armadillo, new(1175, 280), 150),
         ];
         return match;
     }
@@ -95,7 +98,7 @@ internal static class MatchScene
 
         // Wider than its lane, so that a ball on the line between two is returned from either.
         var look = Outfit(scene, match, player, new(-0.25f, GameCharacterPlayer.PaddleHeight, 0), width: 0.72f);
-        Dress(look, height: 0.54f, new(0.26f, 0.33f), "bat-red", PlayerOrder);
+        Dress(look, height: 0.58f, new(0.28f, 0.42f), "bat-red", PlayerOrder);
         look.changesSides = true;
         look.figure.Shadow.Enabled = false;
         return player;
@@ -108,7 +111,7 @@ internal static class MatchScene
         opponent.Node.Angles = new(0, 180, 0);
         opponent.allPositions = new(new(-9, -0.5f), new(-0.5f, 0), new(0, 0.5f));
         (opponent._characterSpeed, opponent.minDistanceXToFail) = (1.15f, 0.1f);
-        (opponent.kroloFailChance, opponent.kelvuFailChance, opponent.lunjaFailChance) = (0.55f, 0.4f, 0.25f);
+        (opponent.kroloFailChance, opponent.kelvuFailChance, opponent.lunjaFailChance) = (0.42f, 0.3f, 0.2f);
 
         // Narrow, or it would return the balls that it misjudges.
         var look = Outfit(scene, match, opponent, new(-0.5f, GameCharacterPlayer.PaddleHeight - TableTop, 0), width: 0.16f);
@@ -135,8 +138,11 @@ internal static class MatchScene
         static StatePlayer Holder(Entrant entrant) => Node.Template(entrant.Key).Animated(Athlete.Animations(entrant.Animal));
     }
 
-    private static void Dress(Athlete look, float height, Vector2 feetToBat, string bat, int order) =>
-        (look.figure, look.reach) = (Athlete.Equip(look.Node.Puppet(Animal.Capybara, height, -feetToBat, order), bat), feetToBat.X);
+    private static void Dress(Athlete look, float height, Vector2 feetToBat, string bat, int order)
+    {
+        look.figure = Athlete.Equip(look.Node.Puppet(Animal.Capybara, height, -feetToBat, order), bat);
+        look.reach = feetToBat.X;
+    }
 
     private static void BuildBall(Scene scene, PingPongGame match, MatchShow show)
     {
@@ -167,7 +173,8 @@ internal static class MatchScene
         var fan = scene.Puppet(animal, height / camera.PixelsPerUnit(Distance), order: FanOrder);
         (fan.Node.Position, fan.Node.Rotation) = (camera.ToWorld(feet, Distance), camera.Node.Rotation);
         fan.FacesLeft = feet.X > Screen.Centre.X;
-        fan.Hold(Assets.Sprite("pennant")).Node.Angle = 50;
+        fan.Pose = Pose.Wave;
+        fan.Hold(Assets.Sprite("pennant")).Node.Angle = 140;
         return fan;
     }
 }

@@ -27,8 +27,8 @@ internal static class MenuScenes
         var menu = scene.Add<TutorialMenu>();
         menu.audio_button = ButtonCue(menu.Node);
         Hall(scene, menu.Avancar, menu.PlayAudioButton);
-        Athlete.Equip(scene.Puppet(Entrant.Krolo.Animal, 2.3f, new(-5.3f, -3.3f)), "bat-red").Pose = Pose.Wave;
-        Athlete.Equip(scene.Puppet(Entrant.Kelvu.Animal, 2.3f, new(5.3f, -3.3f)), "bat-blue").FacesLeft = true;
+        Athlete.Equip(scene.Puppet(Entrant.Krolo.Animal, 2.1f, new(-5.2f, -3.3f)), "bat-red").Pose = Pose.Wave;
+        Athlete.Equip(scene.Puppet(Entrant.Kelvu.Animal, 2.1f, new(5.1f, -3.3f)), "bat-blue").FacesLeft = true;
 
         var panel = scene.Hud.Panel((0, 25), 780, 430);
         Lesson.Build(panel, (0, -12));

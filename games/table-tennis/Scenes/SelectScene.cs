@@ -19,9 +19,9 @@ internal static class SelectScene
         select.Confirmar = scene.Hud.SpriteButton("confirm", Icon.Play.Round, Anchor.BottomRight.By(-90, 80), size: 140).Node;
         (select.wheelAudioClip, select.toGameClip) = (Assets.Sound("sounds/wheel"), Assets.Sound("sfx/go"));
 
-        select.Fundo = scene.Sprite("select/wheel", 0, 6.9f, order: -1).Node;
-        select.Fundo.Words("Quem vai jogar?", 0, -3.85f, 46, order: 0);
-        select.Fundo.Words("Contra quem?", 0, 3.85f, 46, order: 0).Node.Angle = 180;
+        select.Fundo = scene.Sprite("select/wheel", 0, 6.85f, order: -1).Node;
+        select.Fundo.Words("Quem vai jogar?", 0, -3.58f, 44, order: 0);
+        select.Fundo.Words("Contra quem?", 0, 3.58f, 44, order: 0).Node.Angle = 180;
 
         var pop = Furniture.RestingMachine("pop");
         pop.State("pop", 0.3f).EnterOn("pop").Part("burst").Active(true, true).Scale(0.2f, 1.3f, 1.5f);
@@ -58,7 +58,8 @@ internal static class SelectScene
     private static BarraDeAtributos AttributeBoard(Scene scene)
     {
         var board = scene.Sprite("select/board", 0, -2.9f).Node;
-        (string Name, Colour Colour)[] bars = [("Força", Palette.Coral), ("Agilidade", Palette.Leaf), ("Especial", Palette.Violet)];
+        (string Name, Colour Colour)[] bars =
+            [("Força", Palette.Coral), ("Agilidade", Palette.Leaf), ("Especial", Palette.Violet)];
         foreach (var (i, (name, colour)) in bars.Index())
         {
             float x = 2.5f * (i - 1) + 0.35f;

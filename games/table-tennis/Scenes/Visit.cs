@@ -26,7 +26,7 @@ internal static class Visit
             [
                 new(GameOverType.FAILURE, 0, 300),
                 new(GameOverType.WIN_MINOR, 300, 320),
-                new(GameOverType.WIN_AVERAGE, 320, 350),
+                new(GameOverType.WIN_AVERAGE, 320, 360),
             ],
         };
         return persistent;

@@ -3,7 +3,7 @@ namespace qz010lotur;
 /// <summary>A character's card, which lights up, slides and fades.</summary>
 public sealed class CharacterSelectable : Component
 {
-    private static readonly Colour Grey = new(0.76f, 0.74f, 0.8f);
+    private static readonly Colour Grey = new(0.84f, 0.82f, 0.88f);
 
     public GameCharacter.Character character;
 

@@ -1,6 +1,6 @@
 using qz010lotur;
 
-/// <summary>Takes what the hub's filler loads from the package, and gives it to the game's component on the same object.</summary>
+/// <summary>Gives what the hub's filler loads from the package to the game's component on the same object.</summary>
 public sealed class UniqueBundle : Component, IUniqueBundle
 {
     public void LoadChar(Sprite? s, int type)

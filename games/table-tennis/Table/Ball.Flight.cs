@@ -28,7 +28,7 @@ public sealed partial class Ball
 
     private GameCharacter Receiver => Match.GetOpponentOf(_lastTouch);
 
-    /// <summary>Plans a path from where a ray along the direction crosses the walls. With no crossing the old arcs stay.</summary>
+    /// <summary>Plans a path from where a ray along the direction meets the walls. With none, the old arcs stay.</summary>
     public void BuildPath()
     {
         shadowObject.Active = true;

@@ -6,6 +6,7 @@ public sealed class ProtoUI : Component
     protected override void OnStart()
     {
         var match = PingPongGame.Instance;
-        match.OnScored += () => Node["Text"].Get<Label>().Text = $"Jogador {match.PointsPlayer} x {match.PointsOpponent} Oponente";
+        var line = Node["Text"].Get<Label>();
+        match.OnScored += () => line.Text = $"Jogador {match.PointsPlayer} x {match.PointsOpponent} Oponente";
     }
 }
