@@ -4,6 +4,7 @@ namespace PluvoGames.Games.Match3.Tests;
 internal static class Child
 {
     private static readonly (int Up, int Right)[] Lines = [(0, 1), (1, 0), (1, 1), (1, -1)];
+    private static readonly SwapDirection[] Directions = Enum.GetValues<SwapDirection>();
 
     public static MatchManager Board => MatchManager.instance!;
 
@@ -19,20 +20,29 @@ internal static class Child
     /// <summary>A piece and the neighbour to push it to: for a special run if there is one, else for any run.</summary>
     public static (MatchPiece From, MatchPiece To)? BestMove() =>
         (from piece in Board.Pieces
-         from direction in Enum.GetValues<SwapDirection>()
+         from direction in Directions
          let other = Board.GetPieceByDirection(piece, direction)
          where other is not null && MakesRun(piece, other)
          orderby piece.isSpecialPiece descending
          select ((MatchPiece, MatchPiece)?)(piece, other)).FirstOrDefault();
 
+    // Plain loops: a benchmark counts what the player allocates too.
     private static bool MakesRun(MatchPiece piece, MatchPiece to)
     {
-        return piece.type.name != PieceType.Enemy && Lines.Take(Board.diagonalMatches ? 4 : 2)
-            .Any(line => Alike(line.Up, line.Right) + Alike(-line.Up, -line.Right) >= 2);
+        foreach (var (up, right) in Lines.AsSpan(0, Board.diagonalMatches ? 4 : 2))
+        {
+            if (Alike(up, right) + Alike(-up, -right) >= 2)
+                return piece.type.name != PieceType.Enemy;
+        }
 
-        int Alike(int up, int right) => Enumerable.Range(1, 2)
-            .Select(i => Board.board.ElementAtOrDefault(to.row + up * i)?.ElementAtOrDefault(to.column + right * i))
-            .TakeWhile(next => next != piece && next?.type == piece.type).Count();
+        return false;
+
+        int Alike(int up, int right) =>
+            !Fits(to.row + up, to.column + right) ? 0 : Fits(to.row + 2 * up, to.column + 2 * right) ? 2 : 1;
+
+        bool Fits(int row, int column) =>
+            Board.board.ElementAtOrDefault(row)?.ElementAtOrDefault(column) is { } next
+            && next != piece && next.type == piece.type;
     }
 
     extension(TestApp app)
@@ -54,10 +64,9 @@ internal static class Child
         /// <summary>Makes the best move, or any move where none makes a run.</summary>
         public TestApp Move()
         {
-            var (from, to) = BestMove() ?? (Board.board[Rng.Cosmetic.Next(6)][2], null!);
-            return to is null
-                ? app.Push(from.row, from.column, 0, 1)
-                : app.Push(from.row, from.column, to.row - from.row, to.column - from.column);
+            if (BestMove() is var (from, to))
+                return app.Push(from.row, from.column, to.row - from.row, to.column - from.column);
+            return app.Push(Rng.Cosmetic.Next(Board.rows), Rng.Cosmetic.Next(Board.columns - 1), 0, 1);
         }
 
         /// <summary>Moves, thinking for a while before each move, until the condition holds or time is up.</summary>

@@ -16,9 +16,13 @@ public abstract class GlowingText : Component
         scoreBonusSequence = Text.Glow(glowColor, normalColor).Repeat();
     }
 
-    public void StopBonusAnimation() => scoreBonusSequence.StopAfterRound(() => Text.ColourTo(normalColor, Glows.HalfPulse));
+    public void StopBonusAnimation() => scoreBonusSequence.StopAfterRound();
 
-    protected override void OnCreate() => Text = Node.FindBelow<Label>()!;
+    protected override void OnCreate()
+    {
+        Text = Node.FindBelow<Label>()!;
+        (Text.Colour, Text.Tint) = (Colour.White, normalColor);
+    }
 
     protected override void OnEnable()
     {

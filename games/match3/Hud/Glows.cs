@@ -3,17 +3,20 @@ namespace PluvoGames.Games.Match3;
 /// <summary>The pulse of colour that the display answers with.</summary>
 internal static class Glows
 {
-    public const float HalfPulse = 0.2f;
+    private const float HalfPulse = 0.2f;
 
-    public static Sequence Glow(this Drawable drawable, Colour glow, Colour normal) => drawable.Sequence()
-        .Next(drawable.ColourTo(glow, HalfPulse).Ease(Ease.OutQuad))
-        .Next(drawable.ColourTo(normal, HalfPulse).Ease(Ease.OutQuad));
+    /// <summary>Through the tint, because a text whose own colour changes has to be lettered afresh.</summary>
+    public static Sequence Glow(this Graphic graphic, Colour glow, Colour normal) => graphic.Sequence()
+        .Next(graphic.Blend(normal, glow))
+        .Next(graphic.Blend(glow, normal));
 
     /// <summary>Lets an endless glow finish its pulse. There may be none: every game ends by stopping the bonus.</summary>
-    public static void StopAfterRound(this Sequence? glow, Action? then = null) => glow?.EachRound(() =>
+    public static void StopAfterRound(this Sequence? glow) => glow?.EachRound(() =>
     {
         Log.Info("Killing Animations");
         glow.Stop();
-        then?.Invoke();
     });
+
+    private static Tween Blend(this Graphic graphic, Colour from, Colour to) =>
+        graphic.TweenValue(0, 1, HalfPulse, share => graphic.Tint = Colour.Mix(from, to, share)).Ease(Ease.OutQuad);
 }

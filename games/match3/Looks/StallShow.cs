@@ -5,7 +5,7 @@ public sealed class StallShow : Component
 {
     private const int DropsPerPiece = 5;
 
-    public Image street = null!;
+    public Image[] street = [];
     public SpriteView skyPattern = null!;
     public Puppet stallholder = null!;
     public ParticleEmitter juice = null!;
@@ -21,7 +21,8 @@ public sealed class StallShow : Component
     protected override void OnStart()
     {
         var who = Stallholder.All[Game.GetCurrentCharacterIndex() - 1];
-        (street.Sprite, skyPattern.Sprite, stallholder.Animal) = (who.Picture("street"), who.Picture("sky"), who.Animal);
+        (skyPattern.Sprite, stallholder.Animal) = (who.Picture("sky"), who.Animal);
+        Array.ForEach(street, part => part.Sprite = who.Picture("street"));
         multiplier.Text = $"Bônus ×{Game.currentConfiguration.bonusValue}";
         Node.Find<MatchManager>()!.Exploded += Splash;
     }

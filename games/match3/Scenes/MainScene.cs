@@ -47,18 +47,23 @@ internal static class MainScene
         (panner.spriteChanged, panner.speed) = (show.skyPattern.Node.Add<SpriteChanged>(), new Vector2(0.03f, 0));
 
         var behind = scene.Canvas("Street", CanvasMode.Camera, Screens.BackdropOrder);
-        show.street = behind.Element("street", 0, -70, 1280, 580).Add<Image>();
-        show.stallholder = scene.Puppet(Animal.Capybara, 2.6f, new(-6.05f, -3.7f));
+        // Only what shows around the crate is drawn.
+        show.street =
+            [Part(FillDirection.Rightwards, 0.28f), Part(FillDirection.Leftwards, 0.28f), Part(FillDirection.Upwards, 0.1f)];
+        show.stallholder = scene.Puppet(Animal.Capybara, 2.45f, new(-5.92f, -3.7f));
 
         var colours = scene.Add<ColorChangeManager>();
         (colours.mainCamera, colours.texturePannerReference) = (scene.Camera, panner);
-        colours.patterns = [scene.Sprite("mat", -6.05f, -3.7f, order: -1)];
+        colours.patterns = [scene.Sprite("mat", -5.92f, -3.7f, order: -1)];
         colours.colorsBackground = [.. Stallholder.All.Select(who => who.Sky)];
         colours.colorsPatterns = [.. Stallholder.All.Select(who => who.Pattern)];
         colours.bonusColorsPatterns = [.. Stallholder.All.Select(who => who.Bonus)];
         colours.pieceGlowColors =
             [Palette.Sky, Palette.Leaf, Palette.Pink, Palette.Violet, Palette.Coral, Palette.Sun, Colour.Hex(0x2fc7b0)];
         return colours;
+
+        Image Part(FillDirection from, float share) =>
+            behind.Element("street", 0, -70, 1280, 580).Add<Image>(part => (part.FillDirection, part.Fill) = (from, share));
     }
 
     private static void Crate(Scene scene, StallShow show)
