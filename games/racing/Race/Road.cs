@@ -56,6 +56,8 @@ public sealed class Road : Component
         host.ShowLap(playerLap, laps);
         host.ShowClock(currentTime);
         host.ShowFinish(null);
+        for (int place = 0; place < carsCreated.Length; place++)
+            host.ShowRanking(place, carsCreated[place].spriteId);
         spawner?.StartSpawn();
     }
 

@@ -74,12 +74,12 @@ internal sealed class PanelsScene
         hud.Active = false;
         wardrobe.hudBtns =
             [Key(hud, "pause", Anchor.TopRight, menus.BTNPause), Key(hud, "restart", Anchor.TopRight, menus.BTNRestartInGame)];
-        wardrobe.hudImgs = [Blank(hud, (-260, 300)), Blank(hud, (-20, 300)), Blank(hud, (220, 300)), Blank(hud, (-540, 0))];
+        wardrobe.hudImgs = [Blank(hud, (-250, -310)), Blank(hud, (0, -310)), Blank(hud, (250, -310)), Blank(hud, (-540, 0))];
         (menus.lapTxt, menus.clockTxt) = (Figure(wardrobe.hudImgs[0]), Figure(wardrobe.hudImgs[1]));
         menus.scoreTxt = [Figure(wardrobe.hudImgs[2])];
         wardrobe.hudTxt = [menus.lapTxt.Node, menus.clockTxt.Node, menus.scoreTxt[0].Node];
         menus.Leaderboard = RaceScene.Leaderboard(wardrobe.hudImgs[3].Node);
-        menus.startLight = Blank(hud, (330, 110)).Node;
+        menus.startLight = Blank(hud, (370, 160)).Node;
         menus.endRaceImgFade = hud.Cover("shade").Add<Image>(shade =>
             (shade.IsSolid, shade.Colour, shade.Enabled) = (true, Palette.Ink.WithAlpha(0.3f), false));
         menus.endRacePopup = Blank(hud, (0, 50)).Node;

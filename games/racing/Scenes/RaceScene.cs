@@ -3,6 +3,9 @@ namespace qz032tarquela;
 /// <summary>The race: the road under its counters, start light and five windows.</summary>
 internal static class RaceScene
 {
+    /// <summary>Below the last car on the grid.</summary>
+    private const float CountersY = -314;
+
     public static void Build(Scene scene)
     {
         var (changer, hud) = (scene.Changer(), scene.Hud);
@@ -30,12 +33,13 @@ internal static class RaceScene
 
     private static void Gauges(Node hud, VisualController view)
     {
-        view.textLap = hud.Counter(Icon.Flag, Anchor.BottomCentre, width: 180).Text;
-        var clock = hud.Counter(Icon.Clock, Anchor.BottomCentre, width: 260);
-        (view.textTime, clock.Bump) = (clock.Text, 1);
-        (clock.Text.Alignment, clock.Text.ShrinksToFit, clock.Text.FontSize) = (Anchor.Left, false, 36);
-        clock.Text.Rect.Position += new Vector2(14, 0);
-        view.textScore = hud.Counter(Icon.Star, Anchor.BottomCentre).Text;
+        view.textLap = hud.Counter(Icon.Flag, (-240, CountersY), width: 180).Text;
+        var clock = hud.Counter(Icon.Clock, (0, CountersY), width: 260);
+        (view.textTime, clock.Bump, clock.Text.Enabled) = (clock.Text, 1, false);
+        var face = clock.Node.Add<ClockFace>();
+        (face.source, face.signs) = (clock.Text, Assets.Frames("digit"));
+        face.cells = [.. Enumerable.Range(0, 8).Select(i => clock.Node.Image(face.signs[0], -28 + 19.5f * i, 1))];
+        view.textScore = hud.Counter(Icon.Star, (250, CountersY)).Text;
         view.leaderboard = Leaderboard(hud.Picture("hud_position", Anchor.Left).Node);
         view.leaderBoardFaces = Drivers.Pictures("hud_position_face_*");
 

@@ -33,7 +33,7 @@ internal static class ResultsScene
         results.referencesPodium = Array.ConvertAll(Drivers.Keys, key =>
             References($"{key}_first_podium", $"{key}_second_podium", $"{key}_third_podium"));
         results.textsTimeEndrace = Array.ConvertAll(Steps, step =>
-            panel.Picture("podium_timer", (step.X, -200)).Node.Text("", (22, 1), 32, width: 140, lines: 1));
+            panel.Picture("podium_timer", (step.X, -200)).Node.Text("", (26, 1), 29, width: 130, lines: 1));
         results.textScoreEndrace = Score(panel);
         Fans(panel, Animal.Toucan, Animal.Tamarin);
 
