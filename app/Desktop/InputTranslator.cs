@@ -57,6 +57,8 @@ sealed class InputTranslator
         >= SDLK_KP_1 and <= SDLK_KP_9 => Key.Digit1 + (int)(code - SDLK_KP_1),
         >= SDLK_F1 and <= SDLK_F12 => Key.F1 + (int)(code - SDLK_F1),
         SDLK_KP_0 => Key.Digit0,
+        SDLK_COMMA => Key.Comma,
+        SDLK_PERIOD => Key.Period,
         SDLK_LEFT => Key.Left,
         SDLK_RIGHT => Key.Right,
         SDLK_UP => Key.Up,

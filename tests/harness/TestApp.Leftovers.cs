@@ -6,7 +6,15 @@ public sealed partial class TestApp
     /// <summary>Long enough for the sound of the last tap to ring out.</summary>
     const float RingOut = 2;
 
+    readonly HashSet<string> meantToStay = [];
     List<string>? clean;
+
+    /// <summary>One kept object of that name outlives its game on purpose, and is no leftover.</summary>
+    public TestApp ExpectKept(string name)
+    {
+        meantToStay.Add($"the kept object \"{name}\"");
+        return this;
+    }
 
     /// <summary>Notes what is rightly there now, for <see cref="ExpectNothingLeftBehind"/> to compare with.</summary>
     public TestApp MarkClean()
@@ -28,6 +36,8 @@ public sealed partial class TestApp
     {
         var extra = Traces().ToList();
         clean?.ForEach(trace => extra.Remove(trace));
+        foreach (var trace in meantToStay.Where(trace => clean?.Contains(trace) != true))
+            extra.Remove(trace);
         return extra;
     }
 
