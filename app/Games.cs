@@ -5,6 +5,7 @@ public static class Games
 {
     public static IModule[] All() =>
     [
+        new qz012kelmo.ClimberModule(),
         new qz001memor.MemoryModule(),
         new qz010lotur.TableTennisModule(),
         new PluvoGames.Games.Match3.Match3Module(),

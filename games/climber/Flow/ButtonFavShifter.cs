@@ -1,0 +1,4 @@
+namespace qz012kelmo;
+
+/// <summary>The heart that shows whether the game is a favourite.</summary>
+public sealed class ButtonFavShifter : FavouritePair;

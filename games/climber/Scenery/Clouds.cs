@@ -1,0 +1,24 @@
+namespace qz012kelmo;
+
+/// <summary>Drifts left, by so much a frame, and comes in again from the right.</summary>
+public sealed class Clouds : Component
+{
+    public float speed;
+    public float downspeed;
+    public float edgeX;
+
+    private float edgeY;
+
+    protected override void OnStart() => edgeY = Node.LocalPosition.Y;
+
+    protected override void OnFrame()
+    {
+        if (Node.Y >= Camera.Main.HalfHeight * 3)
+            return;
+
+        if (Node.X > -edgeX)
+            Node.XY += new Vector2(-1, -downspeed) * speed;
+        else
+            Node.LocalXY = new(edgeX, edgeY);
+    }
+}
