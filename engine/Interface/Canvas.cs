@@ -17,6 +17,9 @@ public sealed class Canvas : DrawGroup
 {
     public CanvasMode Mode { get; set; }
 
+    /// <summary>The camera whose view a camera canvas fills; none means the main one.</summary>
+    public Camera? Viewer { get; set; }
+
     /// <summary>How far ahead of the camera a camera canvas stands; at the default, in the plane z = 0.</summary>
     public float Distance { get; set; } = 10;
 
@@ -29,7 +32,7 @@ public sealed class Canvas : DrawGroup
         var (position, rotation, scale, size) = (Screen.Centre.WithZ(0), Quaternion.Identity, Vector3.One, Screen.Size);
         if (Mode == CanvasMode.Camera)
         {
-            var camera = Camera.Main;
+            var camera = Viewer.Live ?? Camera.Main;
             (position, rotation) = (camera.ToWorld(camera.Viewport.Centre, Distance), camera.Node.Rotation);
             (scale, size) = (new Vector3(1 / camera.PixelsPerUnit(Distance)), camera.Viewport.Size);
         }
