@@ -11,5 +11,6 @@ public static class Games
         new PluvoGames.Games.Match3.Match3Module(),
         new qz018tovikepraia.BeachModule(),
         new qz032tarquela.RacingModule(),
+        new Pluvo.Games.Park.ParkModule(),
     ];
 }

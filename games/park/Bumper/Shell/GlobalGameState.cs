@@ -1,0 +1,4 @@
+namespace qz004sukor;
+
+/// <summary>The bumper cars' pause flag.</summary>
+public sealed class GlobalGameState : GlobalGameState<Bumper>;

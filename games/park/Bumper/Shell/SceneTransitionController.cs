@@ -1,0 +1,4 @@
+namespace qz004sukor;
+
+/// <summary>The bumper cars' way between scenes.</summary>
+public sealed class SceneTransitionController : SceneTransitionController<Bumper>;

@@ -1,0 +1,4 @@
+namespace qz004sukor;
+
+/// <summary>The bumper cars' scene music.</summary>
+public sealed class StartBGMusic : StartBGMusic<Bumper>;

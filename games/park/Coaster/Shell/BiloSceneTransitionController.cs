@@ -1,0 +1,4 @@
+namespace qz003pbilo;
+
+/// <summary>The roller coaster's way between scenes.</summary>
+public sealed class BiloSceneTransitionController : SceneTransitionController<Coaster>;

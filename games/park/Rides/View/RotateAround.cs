@@ -1,0 +1,9 @@
+namespace Pluvo.Games.Park;
+
+/// <summary>Turns its object steadily, in degrees a second.</summary>
+public sealed class RotateAround : Component
+{
+    public float speed = 90;
+
+    protected override void OnFrame() => Node.Angle += speed * Time.Delta;
+}
