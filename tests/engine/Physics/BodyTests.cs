@@ -48,6 +48,19 @@ public class BodyTests : TestWorld
     }
 
     [Fact]
+    public void ABodyMayBeSwitchedOffBeforeItsCollider()
+    {
+        var ball = Ball("ball", 0, 0);
+        Step(2);
+        ball.Enabled = false;
+        ball.Get<HitCircle>().Enabled = false;
+        ball.Get<HitCircle>().Enabled = ball.Enabled = true;
+        Play(1);
+
+        Assert.True(ball.Node.Y < -1);
+    }
+
+    [Fact]
     public void AFastBallBouncesOffAThinWall()
     {
         Wall("wall", 5, 0, new(0.05f, 10)).Bounce = 1;
