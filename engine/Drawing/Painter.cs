@@ -51,7 +51,8 @@ public sealed partial class Painter
     }
 
     /// <summary>Stretches a picture over an area.</summary>
-    public void Picture(Sprite sprite, Area area, Colour colour) => Part(sprite, sprite.Ink, area, colour);
+    public void Picture(Sprite sprite, Area area, Colour colour) =>
+        Part(sprite, IsTurned ? InkWithMargin(sprite) : sprite.Ink, area, colour);
 
     /// <summary>A picture of a size, turned anticlockwise about its centre.</summary>
     public void Picture(Sprite sprite, Vector2 centre, Vector2 size, float angle, Colour colour)
@@ -147,6 +148,14 @@ public sealed partial class Painter
         picturePaint.Dispose();
         shapePaint.Dispose();
         maskPaint.Dispose();
+    }
+
+    /// <summary>Cut right at its ink, a turned picture would lose the soft edge that hides the steps of the cut.</summary>
+    private static Area InkWithMargin(Sprite sprite)
+    {
+        var margin = new Vector2(2) / sprite.Size;
+        var ink = sprite.Ink;
+        return Area.Between(Vector2.Max(ink.Min - margin, Vector2.Zero), Vector2.Min(ink.Max + margin, Vector2.One));
     }
 
     private bool Sees(SKRect rect) => matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.MapRect(rect).IntersectsWith(view);
