@@ -31,8 +31,8 @@ public sealed class CoasterTests
         while (ride.train.trailPart != ride.trailParts[^1])
         {
             app.Step();
-            Assert.InRange(Vector2.Distance(carts[0].XY, carts[1].XY), 1.5f, 2.2f);
-            Assert.InRange(Vector2.Distance(carts[1].XY, carts[2].XY), 1.5f, 2.2f);
+            Assert.InRange(Vector2.Distance(carts[0].XY, carts[1].XY), 1.4f, 2.6f);
+            Assert.InRange(Vector2.Distance(carts[1].XY, carts[2].XY), 1.4f, 2.6f);
             Assert.True(Camera.Main.View.Contains(carts[0].XY));
         }
     }

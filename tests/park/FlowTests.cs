@@ -3,6 +3,8 @@ namespace Pluvo.Games.Park.Tests;
 /// <summary>Loading screens, the story and the preferences.</summary>
 public sealed class FlowTests
 {
+    private static readonly StarsRules Rules = new(new(30, 1), new(70, 2), new(100, 3));
+
     [Fact]
     public void A_load_waits_its_minimal_time_once_and_any_loading_screen_goes_away()
     {
@@ -20,7 +22,8 @@ public sealed class FlowTests
         Assert.False(app.CanTap("home"));
         app.WaitForScene(Bumper.SelectGame, timeout: 1.2f).Step(2);
         Assert.False(screen.IsAlive);
-        Assert.Equal((0, "default"), (SceneTransitionController.minimalTimeToLoad, SceneTransitionController.currentTransactionType));
+        Assert.Equal(0, SceneTransitionController.minimalTimeToLoad);
+        Assert.Equal("default", SceneTransitionController.currentTransactionType);
     }
 
     [Fact]
@@ -39,7 +42,8 @@ public sealed class FlowTests
         using var app = Child.NewApp().OpenScene(Coaster.Story, Coaster.BaseName);
         var story = app.Find<BiloCutsceneController>();
         string[] presses = ["back", "next", "next", "next", "next", "next", "back", "back", "next", "next"];
-        Assert.Equal([0, 0, 1, 1, 2, 2, 2, 1, 1, 2], presses.Select(button => app.Tap(button).Find<BiloCutsceneController>().currCutscene));
+        var pages = presses.Select(button => app.Tap(button).Find<BiloCutsceneController>().currCutscene).ToArray();
+        Assert.Equal([0, 0, 1, 1, 2, 2, 2, 1, 1, 2], pages);
 
         story.sceneToLoad = "";
         app.Tap("next").Tap("next").Wait(3);
@@ -71,7 +75,7 @@ public sealed class FlowTests
     [InlineData(71, 100, 3)]
     [InlineData(15, 10, 3)]
     public void Stars_come_from_the_first_rule_that_reaches_the_percentage(int hits, int total, int stars) =>
-        Assert.Equal(stars, new StarsRules(new(30, 1), new(70, 2), new(100, 3)).ConvertToStars(StarsRules.Percentage(hits, total)));
+        Assert.Equal(stars, Rules.ConvertToStars(StarsRules.Percentage(hits, total)));
 
     [Fact]
     public void A_best_score_only_rises_and_is_cached_until_a_ranking_starts()

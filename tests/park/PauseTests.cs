@@ -63,7 +63,6 @@ public sealed class PauseTests
     public void An_unsteered_bumper_game_ends_once_without_full_stars()
     {
         using var app = Child.InArena().WaitUntil(() => Child.IsRideOver, timeout: 180).Wait(2);
-        File.AppendAllText("/tmp/park/tune", $"idle {app.Seconds} {app.Find<PlayerCarController>().hitsCount}\n");
         Assert.InRange(Child.StarsShown, 0, 2);
 
         TryToResume(app, app.Find<MinigameInterfaceController>());

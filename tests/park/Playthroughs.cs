@@ -7,7 +7,7 @@ public sealed class Playthroughs
     {
         using var app = Child.NewApp().LaunchFromHub(Coaster.BaseName).Wait(1).Shot("a1-coaster");
         app.Tap("play").WaitFor("next").Wait(2).Tap("next").Wait(2).Shot("a2-story");
-        app.Tap("next").Wait(2).Tap("next").WaitForScene(Coaster.Game).Wait(1.3f).Shot("a4-station");
+        app.Tap("next").Wait(2).Tap("next").WaitForScene(Coaster.Game).Wait(1.3f);
         app.Tap("help").Wait(1).Shot("a3-instructions").Tap("instructions/frame/face/body/play");
 
         var ride = app.Find<BiloRollerCoasterManager>();
@@ -19,7 +19,7 @@ public sealed class Playthroughs
         app.StrikePoses(
             thought: 2.5f,
             asked: request => _ = request == 1 ? app.Shot("a5-asked") : app,
-            struck: request => _ = request == 6 ? app.Wait(0.9f).Shot($"a6-pose-{request}") : app);
+            struck: request => _ = request == 4 ? app.Wait(0.4f).Shot("a6-pose") : app);
         app.Wait(1.5f).Shot("a7-final");
         Assert.Equal((8, 3), (ride.hitPoints, Child.StarsShown));
         Assert.Contains("sounds/fireworks", app.SoundsHeard);
@@ -52,7 +52,6 @@ public sealed class Playthroughs
         }
 
         app.Wait(1.5f).Shot("b7-final");
-        File.AppendAllText("/tmp/park/tune", $"bot {app.Seconds - start} {game.carPlayer.hitsCount}\n");
         Assert.Equal(3, Child.StarsShown);
         Assert.All(["sfx/boost", "sfx/coin", "sfx/power-up", "sfx/bump"], sound => Assert.Contains(sound, app.SoundsHeard));
         int record = game.points;

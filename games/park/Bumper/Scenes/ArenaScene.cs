@@ -32,7 +32,7 @@ internal sealed class ArenaScene(Scene scene, MinigameInterfaceController contro
         Powerups(player);
 
         var game = scene.Add<BumperCarManager>();
-        (game.carPlayer, game.minHitsToMaxStars, game.startSound) = (player, 24, Assets.Sound("sounds/start"));
+        (game.carPlayer, game.minHitsToMaxStars, game.startSound) = (player, 16, Assets.Sound("sounds/start"));
         game.starsRules = new(new RuleData(0, 0), new RuleData(49, 1), new RuleData(99, 2), new RuleData(100, 3));
         game.rootStartIAPositions = Places("starts", (-3.8f, 0.6f), (-3.8f, -2.3f), (3.8f, 0.6f), (3.8f, -2.3f));
         (game.left_button, player.tutorialArrowLeft) =

@@ -88,6 +88,6 @@ internal sealed class CoasterScreens : RideScreens<Coaster>
         parent.Picture("photographer", (190, 85), 160).Node.Bobbing(6);
         for (int pose = 1; pose <= 4; pose++)
             parent.Picture($"pose-{pose}", Spot.InGrid(pose - 1, 4, 4, 160, 0, -85), 140);
-        parent.Hand(Gesture.Tap, (-115, -30)).Node.Angle = -150;
+        parent.Hand(Gesture.Tap, (-95, -25)).Node.Angle = -150;
     }
 }
