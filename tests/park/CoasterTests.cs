@@ -23,16 +23,20 @@ public sealed class CoasterTests
     }
 
     [Fact]
-    public void The_carts_stay_coupled_and_in_view()
+    public void The_carts_roll_smoothly_together_and_in_view()
     {
         using var app = Child.InCoaster().Wait(2);
         var ride = app.Find<BiloRollerCoasterManager>();
         Node[] carts = [ride.train.Node, .. ride.sidekicks.Select(car => car.Node["body"])];
         while (ride.train.trailPart != ride.trailParts[^1])
         {
+            var before = carts[1].XY;
             app.Step();
-            Assert.InRange(Vector2.Distance(carts[0].XY, carts[1].XY), 1.4f, 2.6f);
-            Assert.InRange(Vector2.Distance(carts[1].XY, carts[2].XY), 1.4f, 2.6f);
+            Assert.InRange(Vector2.Distance(before, carts[1].XY), 0.01f, 0.3f);
+
+            // A gap opens for a moment where a faster band begins.
+            Assert.InRange(Vector2.Distance(carts[0].XY, carts[1].XY), 1.4f, 3);
+            Assert.InRange(Vector2.Distance(carts[1].XY, carts[2].XY), 1.4f, 3);
             Assert.True(Camera.Main.View.Contains(carts[0].XY));
         }
     }

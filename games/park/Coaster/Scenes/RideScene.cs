@@ -17,7 +17,7 @@ internal static class RideScene
 
         var camera = scene.Camera.Node.Add<CameraFollowBehaviour>();
         (camera.target, camera.offset) = (ride.train.Node, new(1, 0.4f, -10));
-        (camera.minX, camera.limitY) = (scene.Child("camera start", 2.2f), scene.Child("camera ceiling", 0, 7.6f));
+        (camera.minX, camera.limitY) = (scene.Child("camera start", 2.2f), scene.Child("camera ceiling", 0, 7.1f));
         camera.Node.XY = new(3.2f, 0.4f);
         Fairground.Horizon(scene);
 

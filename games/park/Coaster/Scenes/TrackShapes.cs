@@ -4,7 +4,7 @@ namespace qz003pbilo;
 internal static class TrackShapes
 {
     private const float Step = 2;
-    private const float LoopRadius = 2.5f;
+    private const float LoopRadius = 2.9f;
     private const float LoopDrift = 2;
     private const int LoopSteps = 10;
 

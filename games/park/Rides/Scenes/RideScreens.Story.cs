@@ -26,12 +26,12 @@ internal abstract partial class RideScreens<TRide>
         scene.Backdrop("place");
         var book = scene.Hud.Cover("story");
         var states = new StateMachine("story");
-        string[] lines = [$"Oi, {Hero.Name}! Bem-vinda ao Parque Pirilampo!", Lines.Invitation, Lines.Instruction];
+        string[] lines = [$"Oi, {Hero.Name}!\nBem-vinda ao Parque Pirilampo!", Lines.Invitation, Lines.Instruction];
         var stages = lines.Select((line, i) => Cutscene(book, states, i, line, isLast: i == lines.Length - 1)).ToArray();
 
-        stages[0].Puppet(Animal.Toucan, 240, new(-350, -235)).Pose = Pose.Dance;
-        stages[0].Puppet(Animal.Capybara, 250, new(190, -235)).Pose = Pose.Cheer;
-        stages[0].Puppet(Hero, 320, new(-80, -265)).Pose = Pose.Wave;
+        stages[0].Puppet(Animal.Toucan, 240, new(-410, -215)).Pose = Pose.Dance;
+        stages[0].Puppet(Animal.Capybara, 250, new(230, -215)).Pose = Pose.Cheer;
+        stages[0].Puppet(Hero, 320, new(-30, -265)).Pose = Pose.Wave;
         Vehicles(stages[1].Child("vehicles", 0, -245));
         Demonstrate(stages[2].Panel((-60, -100), 800, 380));
 

@@ -60,8 +60,8 @@ internal abstract partial class RideScreens<TRide>
     {
         var screen = Curtain(root, fadeIn: 0.2f);
         root.Picture("place", (0, 0));
-        root.Title("Já vai começar!", (0, 205), size: 80);
-        Vehicles(root.Child("vehicles", 0, -190));
+        root.Title("Já vai começar!", (0, 212), size: 76);
+        Vehicles(root.Child("vehicles", 0, -160));
         var panel = root.Panel((0, -280), 700, 110);
         screen.fillProgrerssbar = panel.Bar((-60, 6), width: 500);
         screen.textLoadProgress = panel.Text("0%", (260, 6), 38, width: 120, lines: 1);
