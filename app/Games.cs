@@ -6,6 +6,7 @@ public static class Games
     public static IModule[] All() =>
     [
         new qz012kelmo.ClimberModule(),
+        new qz009fesko.ShooterModule(),
         new qz001memor.MemoryModule(),
         new qz010lotur.TableTennisModule(),
         new PluvoGames.Games.Match3.Match3Module(),

@@ -1,0 +1,66 @@
+namespace qz009fesko;
+
+/// <summary>A level: one of the nine skies, the ship, the storm and the controls.</summary>
+internal static class LevelScene
+{
+    /// <summary>The width of the view, and of every strip of scenery.</summary>
+    private const float StripWidth = 40f / 3;
+
+    public static void Build(Scene scene, Sky sky)
+    {
+        scene.Sides("side");
+        scene.Camera.HalfHeight = 5;
+        var camera = scene.Camera.Node;
+        camera.Tag = Tags.Camera;
+        var flow = scene.Begin();
+
+        // The controller comes first: all else acts on where it has scrolled to.
+        var game = scene.Add<Gameplay_controller>(tag: Tags.Controller);
+        (game.camera, game.player, game.spaw_vector) = (camera, Aeroplane.Ship(scene), Spawner(scene, sky));
+        Scenery(scene, sky);
+        game.canvas = LevelHud.Build(scene, sky, game, flow);
+    }
+
+    private static Spaw_vector Spawner(Scene scene, Sky sky)
+    {
+        var spawner = scene.Add<Spaw_vector>(tag: Tags.Spawner);
+        spawner.Node.X = 8.4f;
+        // Clouds bob upwards from where they start, and the hearts are up there.
+        (spawner.spaw_time, spawner.max_y, spawner.min_y) = (sky.SpawnSeconds, 2.4f, -3.2f);
+        StormTemplates.Fill(spawner, sky);
+
+        spawner.pointZero = Point(4, 0);
+        (spawner.point01, spawner.point02, spawner.point03) = (Point(4.5f, 2.2f), Point(4.5f, 1.2f), Point(4.5f, 0.2f));
+        (spawner.point04, spawner.point05, spawner.point06) = (Point(4.5f, -0.8f), Point(4.5f, -1.8f), Point(4.5f, -2.8f));
+        (spawner.point07, spawner.point08, spawner.point09) = (Point(3.4f, 1.8f), Point(3.4f, 0.5f), Point(3.4f, -1));
+        (spawner.point10, spawner.point11, spawner.point12) = (Point(3.4f, -2.4f), Point(2.3f, 2), Point(2.3f, 0.6f));
+        (spawner.point13, spawner.point14) = (Point(2.3f, -0.8f), Point(2.3f, -2.2f));
+        return spawner;
+
+        Node Point(float x, float y) => scene.Camera.Node.Child("waypoint", x, y);
+    }
+
+    private static void Scenery(Scene scene, Sky sky)
+    {
+        scene.Backdrop($"skies/sky-{sky.Number}");
+        Layer($"skies/high-{sky.Number}", 0.85f, Orders.FarClouds);
+        Layer($"skies/far-{sky.Number}", 0.62f, Orders.Distance);
+
+        // Wider than its spacing, so that one stretch is never removed while the view still needs it.
+        var ground = scene.Add<Background>();
+        Repeat(ground.Node.Sprite($"skies/near-{sky.Number}", order: Orders.Ground), width: 44);
+
+        void Layer(string picture, float distance, int order)
+        {
+            // Its own picture only measures a jump; one long child draws the layer without seams.
+            var measure = scene.Sprite(picture);
+            measure.Enabled = false;
+            Repeat(measure.Node.Sprite(picture, StripWidth / 2, 0, order), 3 * StripWidth);
+            measure.Node.Add<Paralax>(layer =>
+                (layer.drag, layer.paralaxEffect, layer.gameBackground) = (scene.Camera.Node, distance, true));
+        }
+    }
+
+    private static void Repeat(SpriteView strip, float width) =>
+        (strip.Fit, strip.Size) = (Fit.Tiled, strip.Sprite!.WorldSize.WithX(width));
+}
