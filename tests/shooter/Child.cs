@@ -4,14 +4,15 @@ namespace qz009fesko.Tests;
 internal static class Child
 {
     /// <summary>Where the steering finger comes down.</summary>
-    public static readonly Vector2 Thumb = new(300, 170);
+    public static readonly Vector2 Thumb = new(110, 130);
 
     public static TestApp Launch() => new TestApp(new ShooterModule()).LaunchFromHub(ShooterModule.BaseName);
 
     /// <summary>A level without the hub, the map or the tutorial.</summary>
-    public static TestApp InLevel(int level = 2)
+    public static TestApp InLevel(int level = 2, int seed = 1)
     {
-        var app = new TestApp(new ShooterModule()).OpenScene(ShooterModule.Open, ShooterModule.BaseName).Step(2);
+        var app = new TestApp(options => options with { Seed = seed }, new ShooterModule());
+        app.OpenScene(ShooterModule.Open, ShooterModule.BaseName).Step(2);
         qz009Level_check.instance.set_level(level);
         app.Find<Scenes_Controller>().LoadLevel(level);
         return app.WaitForScene(ShooterModule.LevelName(level)).Step(2);
@@ -38,7 +39,7 @@ internal static class Child
 
         /// <summary>Follows the nearest cloud up and down until the flight ends, glancing at the screen now and then.</summary>
         /// <param name="taps">Whether the fire key is tapped at every glance, or just held.</param>
-        public TestApp Fly(float glance = 0.15f, bool taps = true, Action? look = null)
+        public TestApp Fly(float glance = 0.35f, bool taps = true, Action? look = null)
         {
             var (game, ship) = (app.Find<Gameplay_controller>(), app.Find<Player>().Node);
             app.PressAt(Thumb).KeyDown(Key.Space);

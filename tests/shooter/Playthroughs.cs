@@ -80,7 +80,6 @@ public sealed class Playthroughs
         {
             var game = app.Find<Gameplay_controller>();
             app.Fly(look: () => pictured = pictured || Picture(app, level, game));
-            Console.WriteLine($"FLIGHT {level} {game.game_clear} {game.canvas.life} {Child.Potion(level)} {app.Seconds}");
             app.WaitFor("replay");
             Assert.Equal(Child.Potion(level) == 100, game.canvas.gameClearUnlockedAlert.IsActive);
             if (Child.Potion(level) == 100)
@@ -97,11 +96,13 @@ public sealed class Playthroughs
         {
             3 => game.spaw_vector.time_boss > 61,
             6 or 9 => Node.Find<Boss>() is { ok: true, life_bar.LocalScale.X: < 0.7f },
-            _ => game.spaw_vector.time_boss > 14 && Node.FindAll<Enemy>().Count(enemy => enemy.Node.X < game.camera.X + 6) > 1,
+            _ => InClearView(game.player) && Node.FindAll<Enemy>().Count(InClearView) > 1 && Node.Find<Drop>() is not null,
         };
         if (isLively)
             app.Shot($"04-level-{level}");
         return isLively;
+
+        bool InClearView(Component thing) => thing.Node.X < game.camera.X + 6 && Math.Abs(thing.Node.Y) < 2.8f;
     }
 }
 

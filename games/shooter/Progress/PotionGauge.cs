@@ -1,19 +1,19 @@
 namespace qz009fesko;
 
-/// <summary>Pours a level's potion up to its stored value whenever it comes into view.</summary>
+/// <summary>Pours a level's potion up to its stored value.</summary>
 public sealed class PotionGauge : Component
 {
-    private const float PourSeconds = 1.2f;
+    private const float PercentPerSecond = 80;
 
     public int level;
     public Slider liquid = null!;
     public Label percent = null!;
 
-    protected override void OnStart()
+    protected override void OnFrame()
     {
-        int stored = qz009Storage.instance.get_store_value(level);
-        this.TweenValue(0, stored, PourSeconds, Show).Ease(Ease.OutCubic);
+        if (qz009Storage.Existing?.get_store_value(level) is not { } stored || liquid.Value == stored)
+            return;
+        liquid.Value = Maths.Approach(liquid.Value, stored, PercentPerSecond * Time.Delta);
+        percent.Text = $"{(int)liquid.Value}%";
     }
-
-    private void Show(float value) => (liquid.Value, percent.Text) = (value, $"{MathF.Round(value)}%");
 }

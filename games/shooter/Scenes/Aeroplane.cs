@@ -10,8 +10,8 @@ internal static class Aeroplane
         plane.Scale = scale;
         plane.Add<DrawGroup>().SortingOrder = Orders.Ship;
         var body = plane.Child("body");
-        Flicker(body.Sprite("scarf-0", -0.3f, 0.38f).Node, "scarf", 0.45f);
-        var pilot = body.Puppet(Animal.Toucan, 1.45f, new(-0.12f, -0.28f)).Named("pilot");
+        Flicker(body.Sprite("scarf-0", -0.3f, 0.36f).Node, "scarf", 0.45f);
+        var pilot = body.Puppet(Animal.Toucan, 1.45f, new(-0.12f, -0.14f)).Named("pilot");
         pilot.Pose = Pose.Drive;
         pilot.Node.Add<Pilot>();
         body.Sprite("fuselage");
@@ -24,9 +24,9 @@ internal static class Aeroplane
     {
         var ship = scene.Add<Player>(tag: Tags.Player);
         var node = ship.Node;
-        node.X = -3.6f;
+        node.X = -4.2f;
         // Smaller than the picture: a near miss is a miss.
-        node.Add<HitBox>(box => (box.Size, box.Offset, box.Trigger) = (new(1.5f, 0.9f), new(0.1f, 0.1f), true));
+        node.Add<HitBox>(box => (box.Size, box.Offset, box.Trigger) = (new(1.3f, 0.6f), new(0, 0.05f), true));
         ship.anim = Build(node, 0, 0).Add<StatePlayer>(player => player.Machine = States());
         (ship.pos_1, ship.pos_2, ship.pos_3) =
             (node.Child("nose", 1.1f, 0), node.Child("lower", 0.9f, -0.32f), node.Child("upper", 0.9f, 0.32f));
@@ -70,7 +70,7 @@ internal static class Aeroplane
         var shot = Node.Template("sparkle");
         shot.Tag = Tags.Shot;
         shot.Sprite($"shot-{level}", order: Orders.Shots).Node.Pulsing(0.12f, 0.2f);
-        shot.Add<HitCircle>(circle => (circle.Radius, circle.Trigger) = (0.32f, true));
+        shot.Add<HitCircle>(circle => (circle.Radius, circle.Trigger) = (0.42f, true));
         return shot.Add<Player_bullet>().Node;
     }
 
@@ -79,7 +79,7 @@ internal static class Aeroplane
     {
         var shield = Node.Template("shield");
         shield.Scale = 0.5f;
-        shield.Sprite($"bubble-{level}", 0, 0.1f, Orders.Ship + 1).Node.Spinning(50).Scale = 0.45f;
+        shield.Sprite($"bubble-{level}", 0, 0.12f, Orders.Ship - 1).Node.Spinning(50).Scale = 0.48f;
         return shield;
     }
 

@@ -25,7 +25,7 @@ internal static class EndPanels
             var window = panel.OpenWindow(title, 900, 560, colour);
             // The dimmer must cover the screen while the panel is still small.
             window.Dimmer.Node.Scale = 2.5f;
-            window.Body.Puppet(Animal.Toucan, 250, new(-300, -75)).Pose = pose;
+            window.Body.Puppet(Animal.Toucan, 225, new(-322, -85)).Pose = pose;
             window.Body.Button(Icon.Replay, Anchor.BottomCentre, () => flow.LoadLevel(sky.Number)).Voiced();
             window.Body.Button(Icon.Map, Anchor.BottomCentre, flow.Load_level_selection, 124).Voiced();
             return (panel, window.Body);
@@ -33,16 +33,16 @@ internal static class EndPanels
     }
 
     private static (Label Score, Label Enemies, Label Time) Figures(Node body) => (
-        body.Counter(Icon.Star, (0, 160), width: 280).Text,
-        body.Counter(Assets.Sprite("cloud-badge"), (0, 72), width: 280).Text,
-        body.Counter(Icon.Clock, (0, -16), width: 280).Text);
+        body.Counter(Icon.Star, (10, 160), width: 270).Text,
+        body.Counter(Assets.Sprite("cloud-badge"), (10, 72), width: 270).Text,
+        body.Counter(Icon.Clock, (10, -16), width: 270).Text);
 
     private static Node Notice(Node body, Sky sky)
     {
         var notice = body.Element("unlocked", 285, 0);
         notice.Rays((0, 80), 290);
         string news = sky.Number < ShooterModule.LevelCount ? "Nova fase\nliberada!" : "Todas as\npoções cheias!";
-        notice.Title(news, (20, -145), 36, Palette.Pink, 220, lines: 2).Node.Pulsing();
+        notice.Title(news, (25, -150), 34, Palette.Pink, 200, lines: 2).Node.Pulsing();
         return notice;
     }
 }

@@ -19,7 +19,7 @@ internal static class LevelControls
         (stick.player, stick.game_controller) = (game.Node, game.Node);
         (game.center, game.joystick) = (stick.center, stick.joystick);
 
-        var fire = scene.Hud.RoundButton(Assets.Sprite("star"), Anchor.BottomRight.By(-78, 96), null, Palette.Coral, 144);
+        var fire = scene.Hud.RoundButton(Assets.Sprite("star"), Anchor.BottomRight.By(-73, 90), null, Palette.Coral, 136);
         fire.Named("fire").Feedback.Sound = null;
         fire.Pressed += game.Fire_click;
         fire.Released += game.Fire_release;
@@ -56,9 +56,9 @@ internal static class LevelControls
         presses.Up += stick.Button_up;
         presses.Up += canvas.joystickRelease;
 
-        var resting = Anchor.BottomLeft.By(78, 96);
+        var resting = Anchor.BottomLeft.By(73, 90);
         canvas.placeholderJoystick = hud.Box("joystick spot", resting, 0, 0);
-        canvas.JoystickImage = hud.Picture("stick-base", resting).Node;
+        canvas.JoystickImage = hud.Picture("stick-base", resting, 138).Node;
         canvas.JoystickImage.Picture("stick-knob", (0, 0)).Node.Pulsing();
         hud.Picture("stick-base", (0, -2000)).Node.Add<ScreenMarker>().target = stick.center;
         hud.Picture("stick-knob", (0, -2000)).Node.Add<ScreenMarker>().target = stick.joystick;

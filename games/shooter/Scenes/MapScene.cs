@@ -34,7 +34,7 @@ internal static class MapScene
         hud.PotionsButton(Anchor.BottomRight, flow, 124);
     }
 
-    private static Vector2 PlaceOf(float level) => new(FirstTile + (level - 1) * TileStep, 72 * MathF.Cos(level * MathF.PI) - 5);
+    private static Vector2 PlaceOf(float level) => new(FirstTile + (level - 1) * TileStep, 62 * MathF.Cos(level * MathF.PI) + 10);
 
     private static Node Draggable(Scene scene)
     {
@@ -63,7 +63,7 @@ internal static class MapScene
         tile.level = sky.Number;
         node.Picture($"skies/medal-{sky.Number}", (0, 0));
         tile.lockedBox = Disc(node.Picture("veil", (0, 0)).Node);
-        var padlock = tile.lockedBox.Picture(Icon.Lock.Badge, (0, 0), 84).Node;
+        var padlock = tile.lockedBox.Picture(Icon.Lock.Badge, (0, 10), 84).Node;
         tile.lockedBox.Add<PointerEvents>().Down += () =>
         {
             padlock.PunchTurn(25, 0.5f);
@@ -73,11 +73,11 @@ internal static class MapScene
 
         tile.play = Disc(node.Element($"play-{sky.Number}"));
         tile.play.Tag = Level_controller.TagOf(sky.Number);
-        tile.play.Picture(Icon.Play.Round, (0, 0), 88).Node.Pulsing();
+        tile.play.Picture(Icon.Play.Round, (84, -38), 84).Node.Pulsing();
         (tile.number, tile.lockedNumber) = (Number(sky.Potion), Number(Palette.Grey));
         tile.banner = node.Element("banner");
-        Aeroplane.Build(tile.banner, 22, 122, 58).Bobbing(6, 1.4f);
-        tile.banner.Hand(Gesture.Tap, (26, -8));
+        Aeroplane.Build(tile.banner, 22, 118, 58).Bobbing(6, 1.4f);
+        tile.banner.Hand(Gesture.Tap, (96, -38)).Node.Scale = 0.55f;
 
         Node Number(Colour colour)
         {

@@ -11,11 +11,11 @@ internal static class OpenScene
             scene.Sprite("vapour", x, y, Orders.FarClouds).Node.Drifting(speed);
 
         var stage = scene.Child("stage");
-        Aeroplane.Build(stage, -3.3f, -0.7f, 1.75f).Bobbing(0.14f).Swaying(3);
+        Aeroplane.Build(stage, -3.5f, -1.2f, 1.65f).Bobbing(0.14f).Swaying(3);
         for (int i = 0; i < 3; i++)
-            stage.Sprite($"shot-{i + 1}", -0.4f + 1.15f * i, -0.5f + 0.22f * i, Orders.Shots).Node.Pulsing(0.12f, 0.7f);
-        StormTemplates.Figure(stage, "king", 4.4f, -0.25f, 0.9f).Bobbing(0.1f, 2.6f);
-        StormTemplates.Figure(stage, "small", 2.5f, -1.75f, 0.95f).Bobbing(0.12f, 1.5f).Swaying();
+            stage.Sprite($"shot-{i + 1}", -0.6f + 1.2f * i, -1 + 0.3f * i, Orders.Shots).Node.Pulsing(0.12f, 0.7f);
+        StormTemplates.Figure(stage, "king", 4.35f, -0.55f, 0.86f).Bobbing(0.1f, 2.6f);
+        StormTemplates.Figure(stage, "small", 2.1f, -2, 0.95f).Bobbing(0.12f, 1.5f).Swaying();
 
         var hud = scene.Hud;
         hud.Title("Voo das Poções", (0, 195), size: 100, width: 860).Node.Bobbing(6);

@@ -7,7 +7,7 @@ internal static class PotionsScene
     {
         var flow = scene.Begin();
         scene.Backdrop("shelves");
-        scene.Puppet(Animal.Toucan, 2.6f, new(-5.2f, -3.2f)).Pose = Pose.Wave;
+        scene.Puppet(Animal.Toucan, 2.25f, new(-5.45f, -3.35f)).Pose = Pose.Wave;
         scene.Sprite("cauldron", 5.25f, -3.3f).Node.Child("brew", 0, 1.4f).Add<ParticleEmitter>(bubbles =>
         {
             (bubbles.Sprites, bubbles.Colours) = ([Assets.Sprite("ui/fx/sparkle")], [Palette.Sun, Palette.Pink, Colour.White]);

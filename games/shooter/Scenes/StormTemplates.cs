@@ -72,7 +72,7 @@ internal static class StormTemplates
         var bolt = Node.Template("lightning");
         bolt.Tag = Tags.EnemyShot;
         bolt.Sprite("lightning", order: Orders.Shots).Node.Swaying(8, 0.15f);
-        bolt.Add<HitBox>(box => (box.Size, box.Trigger) = (new(0.7f, 0.25f), true));
+        bolt.Add<HitBox>(box => (box.Size, box.Trigger) = (new(0.7f, 0.16f), true));
         return bolt.Add<Enemy_bullet>().Node;
     }
 
@@ -81,7 +81,7 @@ internal static class StormTemplates
         var pickUp = Node.Template(type);
         pickUp.Tag = Tags.PickUp;
         pickUp.Sprite(type, order: Orders.PickUps).Node.Swaying(10, 1);
-        pickUp.Add<HitCircle>(circle => (circle.Radius, circle.Trigger) = (0.65f, true));
+        pickUp.Add<HitCircle>(circle => (circle.Radius, circle.Trigger) = (0.8f, true));
         return pickUp.Add<Drop>(drop => (drop.type, drop.picUp) = (type, shine)).Node;
     }
 
