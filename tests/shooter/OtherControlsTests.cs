@@ -29,7 +29,8 @@ public sealed class OtherControlsTests
         using var flight = new Flight();
         var (app, ship, stick) = (flight.App, flight.Ship.Node, flight.App.Find<Joystick>());
         var simple = stick.Node.Add<Joystick_canvas>();
-        (simple.player, simple.center, simple.joystick, simple.Placeholder) = (ship, stick.center, stick.joystick, stick.Placeholder);
+        (simple.player, simple.Placeholder) = (ship, stick.Placeholder);
+        (simple.center, simple.joystick) = (stick.center, stick.joystick);
         app.MoveTo(new(900, 500));
         simple.clicked();
         Assert.Equal(0, Vector2.Distance(new(900, 500), app.PointOf(stick.center)), 0.5f);

@@ -106,4 +106,5 @@ public sealed class Playthroughs
     }
 }
 
-public sealed class ShooterSoak() : Soak(() => new TestApp(new ShooterModule()), app => app.LaunchFromHub(ShooterModule.BaseName));
+public sealed class ShooterSoak()
+    : Soak(() => new TestApp(new ShooterModule()), app => app.LaunchFromHub(ShooterModule.BaseName));

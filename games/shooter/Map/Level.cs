@@ -8,7 +8,8 @@ public sealed class Level : Component
 
     protected override void OnStart()
     {
-        int unlocked = qz009Level_check.instance.get_level_unlocked();
+        var level_check = qz009Level_check.instance;
+        int unlocked = level_check.get_level_unlocked();
         play.Active = number.Active = unlocked >= level;
         lockedBox.Active = lockedNumber.Active = unlocked < level;
         banner.Active = unlocked == level;

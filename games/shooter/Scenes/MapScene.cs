@@ -34,7 +34,8 @@ internal static class MapScene
         hud.PotionsButton(Anchor.BottomRight, flow, 124);
     }
 
-    private static Vector2 PlaceOf(float level) => new(FirstTile + (level - 1) * TileStep, 62 * MathF.Cos(level * MathF.PI) + 10);
+    private static Vector2 PlaceOf(float level) =>
+        new(FirstTile + (level - 1) * TileStep, 62 * MathF.Cos(level * MathF.PI) + 10);
 
     private static Node Draggable(Scene scene)
     {
