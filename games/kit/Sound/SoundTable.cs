@@ -14,13 +14,15 @@ public abstract class SoundTable<T> : TemplateSingleton<T> where T : SoundTable<
     public AudioCombination[] audioCombinations = [];
 
     private bool isEnabled = true;
-    private bool soundLoadedInThisObject;
     private SoundGroup? musicAudioChanel;
     private SoundGroup? sfxAudioChanel;
     private SoundGroup? inGameAudioChanel;
 
     /// <summary>The entries have their groups and settings.</summary>
     public bool soundIsLoaded { get; private set; }
+
+    /// <summary>Every entry has its clip.</summary>
+    protected bool soundLoadedInThisObject { get; private set; }
 
     /// <summary>False where in-game entries keep the output that the template gave them.</summary>
     protected virtual bool RoutesInGame => true;

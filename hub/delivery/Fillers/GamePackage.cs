@@ -1,7 +1,7 @@
 namespace Pluvo.Hub;
 
 /// <summary>How the fillers reach the running game's package, and where each kind of asset goes on an object.</summary>
-internal static class GamePackage
+public static class GamePackage
 {
     public static AssetBundleManager Manager =>
         AssetBundleManager.instance ?? throw new InvalidOperationException("There is no game package manager.");
