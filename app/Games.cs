@@ -13,5 +13,6 @@ public static class Games
         new qz018tovikepraia.BeachModule(),
         new qz032tarquela.RacingModule(),
         new Pluvo.Games.Park.ParkModule(),
+        new PluvoGames.Games.RuzodezedDeGudrino.PaintingModule(),
     ];
 }

@@ -1,0 +1,23 @@
+namespace PluvoGames.Games.RuzodezedDeGudrino;
+
+/// <summary>The menu: Jaci and her paints in the village square, and the pests who have their eye on it.</summary>
+internal static class OpenScene
+{
+    public static void Build(Scene scene)
+    {
+        var flow = scene.Flow();
+        var hud = scene.Hud;
+        scene.Backdrop("village/painted");
+        scene.Sprite("props/cloud", -3, 3, order: -1).Node.Drifting(0.12f);
+
+        hud.Picture("props/logo", (-40, 195)).Node.Bobbing(7);
+        hud.Picture("props/cans", (-500, -265));
+        hud.Painter(330, new(-290, -310), Pose.Dance);
+        hud.Pest("ant", (290, -235), 190, facesLeft: true);
+        hud.Pest("snail", (495, -255), 190, facesLeft: true);
+        hud.Pest("mosquito", (440, -70), 160, facesLeft: true).Bobbing(14, 1.1f);
+
+        hud.Key(Icon.Play, (0, -235), flow.LoadCutsceneFromMainMenu, size: 170);
+        scene.MenuCorners(flow);
+    }
+}
