@@ -122,7 +122,8 @@ internal static class Animations
         var states = new StateMachine(Warning(pest));
         states.State("Warn", 0.5f).Loop()
             .Part("arrow").Y(0, 0.1f, 0)
-            .Part("badge").Pictures($"pests/{pest}-warning").Scale(1, 1.12f, 1).Drive((part, _) => part.Angle = 0);
+            .Part("badge").Pictures($"pests/{pest}-warning").Scale(1, 1.12f, 1)
+            .Drive((part, _) => part.Angle = -part.Root.Angle);
         return states;
     }
 }

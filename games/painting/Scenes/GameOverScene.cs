@@ -8,9 +8,9 @@ internal static class GameOverScene
         var flow = scene.Flow();
         var (hud, data) = (scene.Hud, qz034Data.instance);
         scene.Backdrop("village/sunset");
-        hud.Painter(310, new(-410, -300), Pose.Wave);
-        hud.Picture("props/cans", (530, -280));
-        hud.Puppet(Animal.Toucan, 260, new(380, -290)).FacesLeft = true;
+        hud.Painter(290, new(-450, -230), Pose.Idle);
+        hud.Picture("props/cans", (330, -275), 170);
+        hud.Puppet(Animal.Toucan, 250, new(485, -250)).FacesLeft = true;
 
         var easel = hud.Picture("props/easel", (0, -5)).Node;
         easel.Add<Springy>().PopsFrom = 0.6f;

@@ -11,8 +11,8 @@ internal static class OpenScene
         scene.Sprite("props/cloud", -3, 3, order: -1).Node.Drifting(0.12f);
 
         hud.Picture("props/logo", (-40, 195)).Node.Bobbing(7);
-        hud.Picture("props/cans", (-500, -265));
-        hud.Painter(330, new(-290, -310), Pose.Dance);
+        hud.Picture("props/cans", (-530, -265), 200);
+        hud.Painter(330, new(-300, -310), Pose.Dance);
         hud.Pest("ant", (290, -235), 190, facesLeft: true);
         hud.Pest("snail", (495, -255), 190, facesLeft: true);
         hud.Pest("mosquito", (440, -70), 160, facesLeft: true).Bobbing(14, 1.1f);

@@ -129,8 +129,8 @@ internal sealed class Pieces(Image backdrop, ParticleEmitter drops)
         (indicator.spriteId, indicator.spawnEnemyTimer) = (id, notice);
         (indicator.enemy, indicator.offSet) = (pest, warning.Child("offset", 0, -0.45f));
         warning.Add<StatePlayer>();
-        warning.Sprite("pests/arrow", 0, 0.14f, WarningOrder);
-        warning.Child("badge", 0, -0.26f).Add<SpriteView>().SortingOrder = WarningOrder;
+        warning.Sprite("pests/arrow", 0, 0.22f, WarningOrder);
+        warning.Child("badge", 0, -0.2f).Add<SpriteView>().SortingOrder = WarningOrder;
         return warning;
     }
 

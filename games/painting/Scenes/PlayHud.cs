@@ -24,7 +24,7 @@ internal sealed class PlayHud
         Controller.RightControllerHolder = hud.Element("right place", Column, ControlsY);
         Pad = BuildPad(player);
         PadHand = Pad.Node.Hand(Gesture.Tap, (-KeyReach - 10, 0));
-        AttackHand = BuildAttack(player).Hand(Gesture.Tap, (20, -10));
+        AttackHand = BuildAttack(player).Hand(Gesture.Tap, (-10, 62));
     }
 
     public UIController Controller { get; }
@@ -42,22 +42,22 @@ internal sealed class PlayHud
         var ui = Controller;
         (ui.healthBar, ui.healthEffect) = Bar(185, Icon.Heart, Palette.Coral, "lowhealth", blinkSeconds: 1.8f);
         (ui.timer, ui.timerEffect) = Bar(95, Icon.Clock, Palette.Sky, "lowtime", blinkSeconds: 1);
-        ui.phaseText = Number(Icon.Flag, (-425, 292), 160);
-        ui.highScoreText = Number(Icon.Trophy, (-Column - 22, 4), 240);
-        ui.scoreText = Number(Icon.Star, (Column + 10, 188), 250);
+        ui.phaseText = Number(Assets.Sprite("props/cans"), (-425, 292), 160);
+        ui.highScoreText = Number(Icon.Trophy.Badge, (-Column - 22, 4), 240);
+        ui.scoreText = Number(Icon.Star.Badge, (Column + 10, 188), 250);
     }
 
     private (Image, UIBarEffects) Bar(float y, Icon icon, Colour colour, string warning, float blinkSeconds)
     {
-        var fill = hud.Bar((-Column, y), 286, colour, icon.Badge, fill: 1);
+        var fill = hud.Bar((-Column - 8, y), 270, colour, icon.Badge, fill: 1);
         var bar = fill.Node.Parent!;
         bar.Add<StatePlayer>().Machine = Animations.Bar(blinkSeconds);
         return (fill, bar.Add<UIBarEffects>(effects => effects.sound = warning));
     }
 
-    private Label Number(Icon icon, Spot at, float width)
+    private Label Number(Sprite badge, Spot at, float width)
     {
-        var text = hud.Counter(icon, at, width: width).Text.WithGameFont();
+        var text = hud.Counter(badge, at, width: width).Text.WithGameFont();
         text.ShadowColour = Colour.Hex(0xe8d3a8);
         return text;
     }

@@ -63,7 +63,7 @@ internal static class Props
             var jaci = parent.Puppet(Animal.Jaguar, height, feet, order);
             jaci.Pose = pose;
             jaci.Wear(Assets.Sprite("props/beret"));
-            jaci.Hold(Assets.Sprite("props/brush"), farHand: true);
+            jaci.Hold(Assets.Sprite("props/brush"), farHand: true).Node.Angle = -70;
             return jaci;
         }
 

@@ -11,14 +11,14 @@ internal static class StoryScene
         (story.timerScene_01, story.timerScene_02, story.timerScene_03) = (3, 3, 3);
 
         story.Scene1 = Picture(hud, "village/grey", "Que pátio sem cor!");
-        story.Scene1.Puppet(Animal.Jaguar, 320, new(-130, -250)).Pose = Pose.Sad;
-        var friend = story.Scene1.Puppet(Animal.Toucan, 280, new(160, -250));
+        story.Scene1.Puppet(Animal.Jaguar, 320, new(-170, -250)).Pose = Pose.Sad;
+        var friend = story.Scene1.Puppet(Animal.Toucan, 280, new(220, -250));
         (friend.Pose, friend.FacesLeft) = (Pose.Sad, true);
 
         story.Scene2 = Picture(hud, "village/half", "A Jaci vai pintar tudo!");
-        story.Scene2.Picture("props/cans", (-400, -205));
+        story.Scene2.Picture("props/cans", (-220, -185));
         story.Scene2.Painter(330, new(20, -250), Pose.Run);
-        story.Scene2.Puppet(Animal.Toucan, 250, new(-220, -200)).Pose = Pose.Cheer;
+        story.Scene2.Puppet(Animal.Toucan, 250, new(-470, -190)).Pose = Pose.Cheer;
 
         story.Scene3 = Picture(hud, "village/painted", "Cuidado com os bichinhos!");
         story.Scene3.Painter(330, new(-320, -250), Pose.Idle).Face = Face.Surprised;
