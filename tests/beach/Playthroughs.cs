@@ -7,28 +7,28 @@ public sealed class Playthroughs
     {
         using var app = Child.Launch().Wait(1).Shot("01-open");
         app.Tap("play").WaitForScene(BeachModule.Story).Wait(4.5f).Shot("02-story");
-        app.WaitFor("ok").Wait(1.2f).Shot("03-how-to-run").Tap("ok").WaitForScene(BeachModule.Runner).Wait(0.6f);
+        app.WaitFor("ok").Wait(1.2f).Shot("03-how-to-run").Tap("ok").WaitForScene(BeachModule.Runner);
+        app.Wait(2.6f).Shot("04-first-steps");
 
         var (course, hits) = (Child.Runner.course, new List<int>());
         Child.Runner.Hit += item => hits.Add(item.quantity);
         for (int level = 0; level < 5; level++)
         {
-            float moment = level == 3 ? 2.5f : 11;
-            app.RunCarefully(() => course.GetLevel() == level && course._timeCountMainPhase > moment);
+            app.RunCarefully(() => course.GetLevel() == level && course._timeCountMainPhase > 11);
             app.Shot($"04-level-{level + 1}");
         }
 
         app.RunCarefully(() => course._timeCountMainPhase < 1);
         Assert.Equal((4, false), (course.GetLevel(), Child.Runner.gameOver));
-        app.Tap("Pause_Button").Wait(0.6f).Shot("05-pause").Tap("resume");
+        app.Tap("Pause_Button").Wait(1.5f).Shot("05-pause").Tap("resume");
         app.Steer(thing => thing is Obstacle { quantity: var n } ? (n == 0 ? -10 : n) : 5, () => hits.Contains(100));
         app.Wait(0.1f).Shot("06-bonus").RunIntoThings(() => false).WaitForScene(BeachModule.Sorting);
         Assert.Contains(0, hits);
 
         // Far more was gathered than twenty seconds can sort: the clock ends this round.
         int gathered = GameData.GetTrashCount();
-        app.Wait(1.4f).Shot("07-sorting").Sort().Sort(right: false).Sort().Wait(0.15f).Shot("08-right-bin");
-        app.WaitUntil(() => app.CanTap("replay")).Wait(1.2f).Shot("09-record");
+        app.Wait(1.4f).Shot("07-sorting").Sort().Sort(right: false).Sort().Wait(0.15f);
+        app.WaitUntil(() => app.CanTap("replay")).Wait(1.2f).Shot("08-record");
         Assert.Equal(gathered - 3 + 10, GameData.GetHighScore());
 
         // A short run leaves a handful: the last piece ends this one.
@@ -38,7 +38,7 @@ public sealed class Playthroughs
         int handful = Child.Sorter.trashCount;
         while (Child.Sorter is { trashCount: > 0, _interludeClock: > 0.5f })
             app.Sort();
-        app.WaitUntil(() => app.CanTap("go home")).Wait(1.2f).Shot("10-result");
+        app.WaitUntil(() => app.CanTap("go home")).Wait(1.2f).Shot("09-result");
         Assert.Equal($"{5 * handful}", app.Find<UIControllerGame2>().highscoreT!.Text);
         Assert.Equal(gathered - 3 + 10, GameData.GetHighScore());
 

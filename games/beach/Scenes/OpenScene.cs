@@ -7,9 +7,9 @@ internal static class OpenScene
     {
         LegacyScene.SwitchOff();
         scene.Backdrop("beach/shore");
-        foreach (var (x, y, speed) in new[] { (-4.2f, 2.2f, 0.14f), (3.6f, 1.5f, 0.09f) })
+        foreach (var (x, y, speed) in new[] { (-3.4f, 3.05f, 0.14f), (2.6f, 3.15f, 0.09f) })
             scene.Sprite("beach/cloud", x, y, order: -2).Node.Drifting(speed);
-        scene.Sprite("beach/sea-0", 0.6f, -0.2f, order: -1).Node.Drifting(0.12f).Swaying();
+        scene.Sprite("beach/sea-0", 0.9f, 0.05f, order: -1).Node.Drifting(0.12f).Swaying();
 
         string[] bins = ["paper", "plastic", "metal"];
         for (int i = 0; i < bins.Length; i++)
@@ -18,9 +18,9 @@ internal static class OpenScene
             bin.Node.Swaying(1.5f).Scale = 0.72f;
         }
 
-        scene.Puppet(Animal.Capybara, 2.6f, new(-2.1f, -2.9f), order: 3).Pose = Pose.Wave;
-        scene.Puppet(Animal.Tamarin, 2.3f, new(-3.8f, -2.6f), order: 2).Hold(Art.Of("plastic-held-0")).Node.Angle = 30;
-        scene.Puppet(Animal.Turtle, 2.1f, new(-5.4f, -3), order: 3).Pose = Pose.Dance;
+        scene.Puppet(Animal.Capybara, 2.6f, new(-1.9f, -3.1f), order: 3).Pose = Pose.Wave;
+        scene.Puppet(Animal.Tamarin, 2.3f, new(-3.65f, -2.3f), order: 2).Pose = Pose.Cheer;
+        scene.Puppet(Animal.Turtle, 2, new(-5.2f, -3.35f), order: 3).Pose = Pose.Dance;
 
         var hud = scene.Hud;
         var opening = scene.Add<SceneClickToLoad>();

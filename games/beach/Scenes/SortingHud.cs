@@ -10,11 +10,11 @@ internal sealed class SortingHud : PhaseHud
         Trash = canvas.Tally("TrashLabel", Art.Of("sack"), Anchor.TopLeft, width: 230);
         Best = canvas.Tally("HighScoreLabel", Icon.Trophy.Badge, Anchor.TopLeft, width: 230);
 
-        var timer = canvas.Box("TimerLabel", (250, 178), 700, 84);
+        var timer = canvas.Box("TimerLabel", (265, 178), 700, 84);
         Clock = timer.Counter(Icon.Clock, (-225, 0), "00 : 20", width: 250);
         Bar = timer.Bar((130, 0), width: 430, Palette.Coral, fill: 1);
 
-        Balloon = canvas.Picture("beach/balloon", (-280, 125)).Node;
+        Balloon = canvas.Picture("beach/balloon", (-225, 115)).Node;
         Balloon.Add<Springy>().PopsFrom = 0.4f;
         Piece = Balloon.Picture("beach/paper-icon-0", (8, 10));
         Piece.Node.Swaying(6, 1.6f);

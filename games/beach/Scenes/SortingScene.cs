@@ -45,8 +45,8 @@ internal static class SortingScene
 
         var panel = display.gameOverMenuBackground.Node;
         panel.Add<Springy>().PopsFrom = 0.6f;
-        panel.Puppet(Animal.Tamarin, 210, new(-385, -175)).Pose = Pose.Dance;
-        panel.Puppet(Animal.Capybara, 250, new(-215, -190)).Pose = Pose.Cheer;
+        panel.Puppet(Animal.Frog, 200, new(-375, -180)).Pose = Pose.Dance;
+        panel.Puppet(Animal.Capybara, 235, new(-205, -195)).Pose = Pose.Cheer;
 
         var leave = scene.Add<LoadSceneFromButton>();
         display.highscoreT = panel.Title("0", (0, 0), 75, Colour.White, width: 200);

@@ -22,7 +22,7 @@ public sealed class SortingShow : Component
     protected override void OnCreate()
     {
         game.Sorted += Answer;
-        game.Finished += isRecord => Effects.Confetti(isRecord ? 4 : 0.5f);
+        game.Finished += Celebrate;
     }
 
     protected override void OnLateFrame()
@@ -33,7 +33,15 @@ public sealed class SortingShow : Component
         if (!offers || untilHint > 0)
             hand.Hide();
         else if (!hand.Node.Active)
-            hand.Show(Gesture.Tap, Screen.PointOf(bins[game.trashChoosen].Node) + new Vector2(70, 10));
+            hand.Show(Gesture.Tap, Screen.PointOf(bins[game.trashChoosen].Node) + new Vector2(45, 70));
+    }
+
+    private void Celebrate(bool isRecord)
+    {
+        // The result fills the screen, so what lies behind it need not be drawn.
+        game.interlude.Active = false;
+        game.sortingPanels.blackScreen.Get<Image>().Alpha = 0;
+        Effects.Confetti(isRecord ? 4 : 0.5f);
     }
 
     private void Answer(int type, bool right)
