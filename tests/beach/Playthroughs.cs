@@ -84,3 +84,8 @@ public sealed class Playthroughs
 }
 
 public sealed class BeachSoak() : Soak(() => new TestApp(new BeachModule()), app => app.LaunchFromHub(BeachModule.BaseName));
+
+/// <summary>Random hands restart the run long before they lose it, so these begin at the bins.</summary>
+public sealed class SortingSoak() : Soak(
+    () => new TestApp(new BeachModule()),
+    app => app.LaunchFromHub(BeachModule.BaseName).SkipToTheBeach().RunIntoThings(() => false).WaitForScene(BeachModule.Sorting));
