@@ -66,9 +66,6 @@ internal sealed class SolverShape
         // A body that was switched off first has taken its fixtures with it.
         if (carrier.Twin.World is null)
             return;
-        // A body that was switched off first has taken its fixtures with it.
-        if (carrier.Twin.World is null)
-            return;
         foreach (var fixture in fixtures)
             carrier.Twin.Remove(fixture);
     }
