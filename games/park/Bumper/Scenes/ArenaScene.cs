@@ -34,7 +34,7 @@ internal sealed class ArenaScene(Scene scene, MinigameInterfaceController contro
         var game = scene.Add<BumperCarManager>();
         (game.carPlayer, game.minHitsToMaxStars, game.startSound) = (player, 16, Assets.Sound("sounds/start"));
         game.starsRules = new(new RuleData(0, 0), new RuleData(49, 1), new RuleData(99, 2), new RuleData(100, 3));
-        game.rootStartIAPositions = Places("starts", (-3.8f, 0.6f), (-3.8f, -2.3f), (3.8f, 0.6f), (3.8f, -2.3f));
+        game.rootStartIAPositions = Places("starts", (-3.4f, 0.4f), (-3, -2), (3.4f, 0.4f), (3, -2));
         (game.left_button, player.tutorialArrowLeft) =
             Steering("left", -1, controls.OnLeftDown, controls.OnLeftUp, controls.OnLeftClick);
         (game.right_button, player.tutorialArrowRight) =

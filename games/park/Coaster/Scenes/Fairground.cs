@@ -20,7 +20,7 @@ internal static class Fairground
                 .Add<CloudBGBehaviour>(cloud => (cloud.moveSpeed, cloud.startX, cloud.finalX) = (speed, start, end));
         }
 
-        Strip(scene.Sprite("skyline", 0, -1.1f, order: -50), follows: new(0.7f, 0.5f));
+        Strip(scene.Sprite("skyline", 0, -0.81f, order: -50), follows: new(0.7f, 0.5f));
         Strip(scene.Sprite("lawn", 0, Ground - 0.75f, order: -30), follows: Vector2.Zero);
     }
 
