@@ -43,7 +43,7 @@ public sealed class Playthroughs
         app.Tap("help").Wait(1).Shot("b5-instructions").Tap("instructions/frame/face/body/play").Wait(0.3f);
 
         var game = app.Find<BumperCarManager>();
-        app.Key(Key.Left, 0.1f).WaitUntil(() => game.carPlayer.hitsCount > 0).Wait(0.4f).Shot("b6-bump");
+        app.Key(Key.Left, 0.1f).WaitUntil(() => game.carPlayer.hitsCount > 0).Wait(0.3f).Shot("b6-bump");
         double start = app.Seconds;
         for (int turn = 0; !Child.IsRideOver; turn++)
         {

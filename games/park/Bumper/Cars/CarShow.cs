@@ -27,7 +27,11 @@ public sealed class CarShow : Component
             return;
 
         driver.Node.PunchTurn(18, 0.6f);
-        if (Node.Tag == Bumper.PlayerTag)
-            Effects.Sparkles(Camera.Main.ToScreen(contact.Point.WithZ(0)));
+        if (Node.Tag != Bumper.PlayerTag)
+            return;
+
+        var bang = new Node("bump") { XY = contact.Point };
+        bang.Sprite("ui/fx/bang", order: 2 * DriverOrder);
+        bang.ScaleTo(0, 0.5f).From(0.8f).Ease(Ease.InBack).Then(bang.Destroy);
     }
 }
