@@ -57,7 +57,7 @@ public sealed class BoardTests
         using var app = Visit.Open(ClimberModule.Open).ExpectError("");
         app.Network.Refuse();
         app.ToSelection().Tap("trophy").Tap("board-trio").WaitUntil(() => app.Find<Leaderboard>().failureNotice.Active);
-        var climber = app.Wait(0.5f).Shot("14-offline").Tap("close").Choose(HeroClass.Speed);
+        var climber = app.Tap("close").Choose(HeroClass.Speed);
         climber.Until(() => climber.Stage.score > 0).GiveUp();
     }
 

@@ -8,7 +8,7 @@ public sealed class Playthroughs
         using var app = Visit.NewApp().LaunchFromHub(ClimberModule.BaseName).Wait(1).Shot("01-open");
         app.Tap("play").WaitForScene(ClimberModule.Intro).Tap("next").Wait(0.5f).Shot("02-intro").Tap("next");
         app.WaitForScene(ClimberModule.HeroSelection).Tap("magic").Wait(0.6f).Shot("03-selection").Tap("play");
-        app.WaitForScene(ClimberModule.Tutorial).Wait(0.5f).Shot("04-tutorial").Tap("next").Wait(1).Shot("05-tutorial");
+        app.WaitForScene(ClimberModule.Tutorial).Wait(0.5f).Shot("04-tutorial").Tap("next");
         app.Tap("next").Tap("next").WaitForScene(ClimberModule.Game);
 
         var climber = new Climber(app);
@@ -16,6 +16,7 @@ public sealed class Playthroughs
         climber.Until(() => stage.score == 4).Shot("06-one-lane");
         climber.Until(() => stage.player!.onCheckPoint).Wait(1).Shot("08-checkpoint");
         climber.Until(() => stage.level == 6 && stage.player!.byPillar && stage.score > 78).Wait(0.2f).Shot("07-two-lanes");
+        climber.Until(() => stage.level >= 7 && Node.FindAllTagged(Tags.Hazard).Exists(IsCactusInView)).Shot("07-wall-hazard");
         climber.Until(() => stage.level == 11, 900);
         Assert.Equal((5, true), (stage.cpTotal, stage.extraLife));
         Assert.True(climber.PowersUsed > 0);
@@ -74,4 +75,6 @@ public sealed class Playthroughs
         Assert.Equal(1, Time.Scale);
         app.Leave();
     }
+
+    private static bool IsCactusInView(Node hazard) => hazard.Name.StartsWith("cactus") && hazard.Y is > 0 and < 2;
 }

@@ -86,19 +86,18 @@ internal static class GameScene
 
     private static void AddScenery(Scene scene, StageController stage)
     {
-        Sinking("sky/bay", -1.9f, 0.16f, Layer.Sky + 1);
-        Sinking("sky/town", -3.3f, 0.3f, Layer.Sky + 3);
+        Sinking("sky/town", -3.3f, 0.3f, Layer.Town);
 
         // The heights: what hangs from the top cloud comes down into view over a long climb.
         const float top = 24;
-        var heights = stage.wallControl.bgCloudTop = Sinking("sky/cloud", top, 2, Layer.Sky + 2);
+        var heights = stage.wallControl.bgCloudTop = Sinking("sky/cloud", top, 2, Layer.Heights);
         for (int i = 0; i < 14; i++)
         {
             float y = 1.2f + 2 * i - top;
-            var cloud = heights.Sprite("sky/cloud", i * 3.7f % 9 - 4.5f, y + 1, Layer.Sky + 2).Node;
+            var cloud = heights.Sprite("sky/cloud", i * 3.7f % 9 - 4.5f, y + 1, Layer.Heights).Node;
             cloud.Add<Clouds>(drift => (drift.speed, drift.edgeX) = (0.003f + 0.001f * (i % 3), 8));
             var (picture, side) = i % 2 == 0 ? ("sky/balloon", -1) : ("sky/kite", 1);
-            heights.Sprite(picture, side * (1.6f + i % 3 * 0.9f), y, Layer.Sky + 2).Node.Bobbing(0.12f, 4).Swaying(5);
+            heights.Sprite(picture, side * (1.6f + i % 3 * 0.9f), y, Layer.Heights).Node.Bobbing(0.12f, 4).Swaying(5);
         }
 
         Node Sinking(string picture, float y, float speed, int order)
