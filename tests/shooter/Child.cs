@@ -4,7 +4,7 @@ namespace qz009fesko.Tests;
 internal static class Child
 {
     /// <summary>Where the steering finger comes down.</summary>
-    public static readonly Vector2 Thumb = new(110, 130);
+    public static readonly Vector2 Thumb = new(73, 90);
 
     public static TestApp Launch() => new TestApp(new ShooterModule()).LaunchFromHub(ShooterModule.BaseName);
 

@@ -96,7 +96,7 @@ public sealed class Playthroughs
         {
             3 => game.spaw_vector.time_boss > 61,
             6 or 9 => Node.Find<Boss>() is { ok: true, life_bar.LocalScale.X: < 0.7f },
-            _ => InClearView(game.player) && Node.FindAll<Enemy>().Count(InClearView) > 1 && Node.Find<Drop>() is not null,
+            _ => game.spaw_vector.time_boss > 8 && InClearView(game.player) && Node.FindAll<Enemy>().Count(InClearView) > 1,
         };
         if (isLively)
             app.Shot($"04-level-{level}");
@@ -108,3 +108,8 @@ public sealed class Playthroughs
 
 public sealed class ShooterSoak()
     : Soak(() => new TestApp(new ShooterModule()), app => app.LaunchFromHub(ShooterModule.BaseName));
+
+/// <summary>Chance seldom gets through the tutorial, so this one starts in the air.</summary>
+public sealed class FlightSoak() : Soak(
+    () => new TestApp(new ShooterModule()),
+    app => app.LaunchFromHub(ShooterModule.BaseName).GoToTheMap("play").Choose(1).ReadTheTutorial());

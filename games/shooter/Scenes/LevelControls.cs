@@ -60,7 +60,7 @@ internal static class LevelControls
         canvas.placeholderJoystick = hud.Box("joystick spot", resting, 0, 0);
         canvas.JoystickImage = hud.Picture("stick-base", resting, 138).Node;
         canvas.JoystickImage.Picture("stick-knob", (0, 0)).Node.Pulsing();
-        hud.Picture("stick-base", (0, -2000)).Node.Add<ScreenMarker>().target = stick.center;
+        hud.Picture("stick-base", (0, -2000), 138).Node.Add<ScreenMarker>().target = stick.center;
         hud.Picture("stick-knob", (0, -2000)).Node.Add<ScreenMarker>().target = stick.joystick;
         return stick;
     }

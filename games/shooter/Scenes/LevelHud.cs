@@ -72,7 +72,7 @@ internal static class LevelHud
     private static Node Alert(Node hud)
     {
         var alert = hud.Parked("alert");
-        var sign = alert.contents.Element("sign", 150, 0).Pulsing(0.05f, 0.6f);
+        var sign = alert.contents.Element("sign", 120, 30).Pulsing(0.05f, 0.6f);
         sign.Rays((0, 70), 480);
         StormTemplates.Figure(sign, "king", 0, 60, 72).Swaying(5, 0.6f);
         sign.Ribbon("Lá vem o Rei Trovão!", (0, -100), 600);

@@ -44,7 +44,8 @@ internal static class MapScene
         // It opens on the newest level, so that nobody has to find it.
         int newest = qz009Level_check.Existing?.get_level_unlocked() ?? 1;
         drag.Node.X = Math.Clamp(-PlaceOf(newest).X / 100, -Travel, 0);
-        drag.Node.Child("paper", Travel / 2, 0, z: 1).Add<HitBox>(box => (box.Size, box.Trigger) = (new(Travel + 13, 7.2f), true));
+        var paper = drag.Node.Child("paper", Travel / 2, 0, z: 1);
+        paper.Add<HitBox>(box => (box.Size, box.Trigger) = (new(Travel + 13, 7.2f), true));
         var events = drag.Node.Add<DragEvents>();
         events.Began += _ => drag.BeginDrag();
         events.Moved += _ => drag.OnDrag();
@@ -73,8 +74,8 @@ internal static class MapScene
         node.Picture("name-cloud", (0, -116)).Node.Text(sky.Name, (0, -6), 32, width: 190, lines: 1);
 
         tile.play = Disc(node.Element($"play-{sky.Number}"));
-        tile.play.Tag = Level_controller.TagOf(sky.Number);
-        tile.play.Picture(Icon.Play.Round, (84, -38), 84).Node.Pulsing();
+        var sign = Disc(tile.play.Picture(Icon.Play.Round, (84, -38), 84).Node.Pulsing(), radius: 44);
+        tile.play.Tag = sign.Tag = Level_controller.TagOf(sky.Number);
         (tile.number, tile.lockedNumber) = (Number(sky.Potion), Number(Palette.Grey));
         tile.banner = node.Element("banner");
         Aeroplane.Build(tile.banner, 22, 118, 58).Bobbing(6, 1.4f);
@@ -89,5 +90,6 @@ internal static class MapScene
         }
     }
 
-    private static Node Disc(Node node) => node.Add<HitCircle>(disc => (disc.Radius, disc.Trigger) = (TileRadius, true)).Node;
+    private static Node Disc(Node node, float radius = TileRadius) =>
+        node.Add<HitCircle>(disc => (disc.Radius, disc.Trigger) = (radius, true)).Node;
 }
