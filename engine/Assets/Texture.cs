@@ -11,6 +11,11 @@ public sealed class Texture
     /// <param name="opaque">The picture has no see-through pixel.</param>
     public Texture(Func<byte[]> read, bool opaque = false) => (make, IsOpaque) = (() => Decode(read(), opaque), opaque);
 
+    /// <param name="lend">Shows the encoded picture to a reader, and may use the bytes for something else afterwards.</param>
+    /// <param name="opaque">The picture has no see-through pixel.</param>
+    public Texture(Action<Action<ReadOnlySpan<byte>>> lend, bool opaque) =>
+        (make, IsOpaque) = (() => DecodeLent(lend, opaque), opaque);
+
     internal Texture(Func<SKImage?> make) => this.make = make;
 
     public bool IsOpaque { get; }
@@ -21,7 +26,14 @@ public sealed class Texture
     /// <summary>A fresh image for the caller to dispose, or null if the data is no picture.</summary>
     internal SKImage? Make() => make();
 
-    private static SKImage? Decode(byte[] encoded, bool opaque)
+    private static SKImage? DecodeLent(Action<Action<ReadOnlySpan<byte>>> lend, bool opaque)
+    {
+        SKImage? image = null;
+        lend(encoded => image = Decode(encoded, opaque));
+        return image;
+    }
+
+    private static SKImage? Decode(ReadOnlySpan<byte> encoded, bool opaque)
     {
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data);

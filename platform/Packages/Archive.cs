@@ -14,16 +14,14 @@ internal sealed class Archive(Stream source) : IDisposable
 
     public bool Has(string name) => zip.GetEntry(name) is not null;
 
-    public byte[] Read(string name)
+    public byte[] Read(string name) => Read(name, length => GC.AllocateUninitializedArray<byte>(length)).Array!;
+
+    /// <summary>Shows an entry in a borrowed buffer, so that a picture first drawn during play leaves no garbage.</summary>
+    public void Lend(string name, Action<ReadOnlySpan<byte>> reader)
     {
-        lock (turn)
-        {
-            var entry = zip.GetEntry(name) ?? throw new InvalidDataException($"It has no \"{name}\".");
-            var bytes = GC.AllocateUninitializedArray<byte>((int)entry.Length);
-            using var stream = entry.Open();
-            stream.ReadExactly(bytes);
-            return bytes;
-        }
+        var bytes = Read(name, ArrayPool<byte>.Shared.Rent);
+        reader(bytes);
+        ArrayPool<byte>.Shared.Return(bytes.Array!);
     }
 
     /// <summary>Reads every entry through, keeping nothing, and throws unless each is whole and of a sane size.</summary>
@@ -53,4 +51,16 @@ internal sealed class Archive(Stream source) : IDisposable
     }
 
     public void Dispose() => zip.Dispose();
+
+    private ArraySegment<byte> Read(string name, Func<int, byte[]> bufferOf)
+    {
+        lock (turn)
+        {
+            var entry = zip.GetEntry(name) ?? throw new InvalidDataException($"It has no \"{name}\".");
+            var bytes = new ArraySegment<byte>(bufferOf((int)entry.Length), 0, (int)entry.Length);
+            using var stream = entry.Open();
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+    }
 }

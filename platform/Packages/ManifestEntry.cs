@@ -27,7 +27,7 @@ internal sealed record ManifestEntry(string Name, Type Kind, string File)
         if (Kind == typeof(Sound))
             return new Sound(Name, Seconds, () => archive.Read(File));
 
-        return new Sprite(Name, new Texture(() => archive.Read(File), IsOpaque), Size)
+        return new Sprite(Name, new Texture(reader => archive.Lend(File, reader), IsOpaque), Size)
         {
             Pivot = Pivot,
             Border = Border,
