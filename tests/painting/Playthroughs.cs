@@ -99,6 +99,8 @@ public sealed class Playthroughs
         app.OpenScene(PaintingModule.DevelopmentLoader).WaitForScene(PaintingModule.DevelopmentOpen);
         Assert.Equal("2.5", qz034Data.instance.frameTime01);
         app.GoToTheBoard().PaintBoard().Leave();
+
+        app.Restart().OpenScene(PaintingModule.DevelopmentLoader).WaitForScene(PaintingModule.DevelopmentOpen).GoToTheBoard();
     }
 
     private static UIController Hud => UIController.instance;

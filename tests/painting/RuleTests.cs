@@ -186,5 +186,14 @@ public sealed class RuleTests
 
         Assert.False(paint.IsAlive || warning.IsAlive);
         Assert.Equal(0.25f, UIController.instance.attackCooldownImage.Fill);
+
+        var sounds = qz034SoundController.instance(nameof(RuleTests));
+        sounds.MuteMusic();
+        sounds.MuteSfx();
+        Assert.DoesNotContain(Audio.Playing, sound => sound.IsAudible);
+        Assert.False(sounds.CheckMutedChannel("drums"));
+        sounds.UnMuteMusic();
+        sounds.UnMuteSfx();
+        Assert.Equal(["sound/musicingame"], Music);
     }
 }

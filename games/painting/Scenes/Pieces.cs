@@ -66,7 +66,8 @@ internal sealed class Pieces(Image backdrop, ParticleEmitter drops)
         (grid.boardSize, grid.litFloorPref) = (size, Paint());
         grid.upperLeftCorner = board.Child("corner", 0.5f - size / 2f, size / 2f - 0.5f);
 
-        board.Sprite("board/kerb").Node.Scale = size;
+        foreach (var strip in Assets.Frames("board/kerb"))
+            board.Sprite(strip).Node.Scale = size;
         var tiles = board.Sprite("board/tile", order: 1);
         (tiles.Fit, tiles.Size, grid.colorObject) = (Fit.Tiled, new(size), tiles.Node);
 
