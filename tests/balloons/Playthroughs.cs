@@ -1,0 +1,67 @@
+namespace qz008pamin.Tests;
+
+public sealed class Playthroughs
+{
+    [Fact]
+    public void A_slow_child_wins_every_level_loses_one_and_finds_progress_forgotten_on_the_next_visit()
+    {
+        using var app = Child.Launch().Wait(1).Shot("0-open");
+        app.Tap("play").WaitForScene(BalloonsModule.LevelSelection).Wait(0.5f).Shot("0-selection");
+        app.TapAt(app.PointOf(app.Find("level-2"))).Wait(0.2f);
+        Assert.Equal(BalloonsModule.LevelSelection, app.Scene);
+
+        for (int level = 1; level <= 3; level++)
+        {
+            app.Choose(level).PassTutorials(bar => app.Shot($"{level}-a-{bar}"));
+            app.PlaySlowly(drags => _ = drags == 12 ? app.Shot($"{level}-b-play") : app);
+            int points = Child.Hud.pontos;
+            if (level == 1)
+                app.Wait(0.6f).Shot("1-c-win");
+            app.Tap("results/face/exits/levels").WaitForScene(BalloonsModule.LevelSelection).Step(2);
+            var card = app.Find($"level-{level}").Get<LevelLock>();
+            Assert.Equal(($"{points}", true), (card.score.Text, card.medal.Node.Active));
+        }
+
+        Assert.Equal(4, qz008LevelController.instance.getLevelUnlocked());
+        app.Shot("4-all-won").Choose(2).PassTutorials().WaitUntil(() => Child.Hud.life == 4);
+        app.Tap("pause").Wait(0.6f).Shot("5-pause").Tap("pause-window/face/replay");
+        Assert.Equal(5, Child.Hud.life);
+        app.WaitUntil(() => Child.Hud.life == 0, 60).Wait(1).Shot("6-loss");
+        app.Replay().PlaySlowly().Replay().PlaySlowly();
+        Assert.Contains("sfx/lose", app.SoundsHeard);
+
+        app.Tap("results/face/exits/levels").Tap("back").WaitForScene(BalloonsModule.Open);
+        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LaunchFromHub(BalloonsModule.BaseName).Tap("play").WaitForScene(BalloonsModule.LevelSelection).Step(2);
+        Assert.False(app.CanTap("level-2/play"));
+        app.Choose(1).Wait(1.6f).Shot("7-countdown").Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+    }
+
+    [Fact, Bench]
+    public void Two_levels_on_a_second_visit()
+    {
+        using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(BalloonsModule.BaseName).Tap("play");
+        app.Choose(1).PassTutorials().PlaySlowly().Tap("results/face/exits/levels").Choose(2).PassTutorials().PlaySlowly();
+        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+    }
+
+    [Fact]
+    public void The_other_tile_has_its_own_texts_and_the_heart_and_the_sound_switch_work()
+    {
+        using var app = Child.Launch("qz008arraia").Step(2);
+        Assert.Contains(Node.FindAll<Label>(), label => label.Text == "Arraiá do Pirilampo");
+        app.Tap("heart-off").Tap("add favourite").WaitUntil(() => app.CanTap("heart"));
+
+        app.Tap("sound").Tap("play").Choose(1).Wait(1.2f);
+        Assert.DoesNotContain(Audio.Playing, sound => sound.IsAudible);
+        Assert.Equal(["music/quadrille"], Tunes(app.Tap("sound-off")));
+        app.PassTutorials().Tap("pause").Tap("pause-window/face/levels").Step(2);
+        Assert.Equal(["music/fair"], Tunes(app));
+
+        static string[] Tunes(TestApp _) =>
+            [.. Audio.Playing.Where(sound => sound.IsAudible && sound.Name.StartsWith("music")).Select(sound => sound.Name)];
+    }
+}
+
+public sealed class BalloonsSoak()
+    : Soak(() => new TestApp(new BalloonsModule()), app => app.LaunchFromHub(BalloonsModule.BaseName));
