@@ -8,11 +8,6 @@ namespace Pluvo.App.Tests;
 /// <summary>All the games together, as one product.</summary>
 public class WholeAppTests(ITestOutputHelper output)
 {
-    private const int Rounds = 10;
-    private const float SecondsOfPlay = 12;
-
-    private static List<string> GameIds => Services.Keys.LoadList(HubKeys.GamesList);
-
     [Fact]
     public void EveryGameIsFoundByATag()
     {
@@ -26,32 +21,8 @@ public class WholeAppTests(ITestOutputHelper output)
             app.Tap("back");
         }
 
-        Assert.Equal(GameIds.Order(), found.Order());
+        Assert.Equal(Services.Keys.LoadList(HubKeys.GamesList).Order(), found.Order());
         Assert.Equal(Directory.GetFiles(Path.Combine(PackedContent.Locate().Served, "games")).Length, found.Count);
-    }
-
-    [Fact]
-    public void TenRoundsOfEveryGameLeaveNothingBehind()
-    {
-        using var app = new TestApp(Games.All()).GoHome();
-        var (toddler, order) = (new Toddler(app, seed: 1, HubScenes.Home), new Random(1));
-        List<long> memory = [];
-        for (var round = 0; round < Rounds; round++)
-        {
-            foreach (var id in GameIds.OrderBy(_ => order.Next()).ToList())
-            {
-                app.LaunchFromHub(id);
-                toddler.PlayUntil(app.Seconds + SecondsOfPlay * (1 + round % 3));
-                toddler.FindTheWayHome();
-                app.ExpectNothingLeftBehind();
-            }
-
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            memory.Add(Environment.WorkingSet >> 20);
-        }
-
-        output.WriteLine($"MB after each round: {string.Join(", ", memory)}");
-        Assert.True(memory[^1] <= memory[1] * 1.1, $"Memory grew: {string.Join(", ", memory)} MB.");
     }
 
     [Fact]

@@ -7,9 +7,11 @@ namespace Pluvo.Trials;
 /// <summary>Plays a project's marked playthroughs in a real window, and prints its row.</summary>
 static class PlayBench
 {
+    const BindingFlags AnyMethod = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
     public static bool Run(Assembly tests, bool heading)
     {
-        var playthroughs = tests.GetTypes().SelectMany(type => type.GetMethods())
+        var playthroughs = tests.GetTypes().SelectMany(type => type.GetMethods(AnyMethod))
             .Where(method => method.IsDefined(typeof(BenchAttribute)))
             .ToList();
         if (playthroughs.Count == 0)
