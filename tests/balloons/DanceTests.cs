@@ -23,8 +23,8 @@ public sealed class DanceTests
     public void The_spider_takes_one_life_and_settles_only_the_sequences_that_were_begun(int begun)
     {
         using var app = Child.InLevel(1);
-        while (app.WaitUntil(() => Node.Find<Sequence>() is not null) is not null && Node.FindAll<Sequence>().Count < 2)
-            app.Trace(Next(app)).Release();
+        for (var dots = Next(app); Node.FindAll<Sequence>().Count < 2; dots = Next(app))
+            app.Trace(dots).Release();
         var (hits, lives) = (Child.Hud.acertos, Child.Hud.life);
 
         var stops = Node.FindAll<Sequence>().Take(begun).Select(sequence => sequence.sequence_1!).Append(app.Find(Tags.Enemy));

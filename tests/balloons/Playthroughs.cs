@@ -54,14 +54,19 @@ public sealed class Playthroughs
 
         app.Tap("sound").Tap("play").Choose(1).Wait(1.2f);
         Assert.DoesNotContain(Audio.Playing, sound => sound.IsAudible);
-        Assert.Equal(["music/quadrille"], Tunes(app.Tap("sound-off")));
+        app.Tap("sound-off");
+        Assert.Equal(["music/quadrille"], Tunes());
         app.PassTutorials().Tap("pause").Tap("pause-window/face/levels").Step(2);
-        Assert.Equal(["music/fair"], Tunes(app));
+        Assert.Equal(["music/fair"], Tunes());
 
-        static string[] Tunes(TestApp _) =>
+        static string[] Tunes() =>
             [.. Audio.Playing.Where(sound => sound.IsAudible && sound.Name.StartsWith("music")).Select(sound => sound.Name)];
     }
 }
 
-public sealed class BalloonsSoak()
-    : Soak(() => new TestApp(new BalloonsModule()), app => app.LaunchFromHub(BalloonsModule.BaseName));
+/// <summary>Random input never wins a level, so all three are opened for it.</summary>
+public sealed class BalloonsSoak() : Soak(() => new TestApp(new BalloonsModule()), app =>
+{
+    app.LaunchFromHub(BalloonsModule.BaseName);
+    qz008LevelController.instance.setLevelUnlocked(3);
+});

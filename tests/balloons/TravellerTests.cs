@@ -25,6 +25,20 @@ public sealed class TravellerTests
         Assert.Equal((16, 5, true, true), (Child.Hud.acertos, Child.Hud.life, third.IsAlive, app.ShowsResults));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_the_first_of_a_win_and_a_loss_in_one_frame_counts(bool winsFirst)
+    {
+        using var app = Child.InLevel(2);
+        List<Action> win = [.. Enumerable.Repeat(Child.Hud.Point, 15)], loss = [.. Enumerable.Repeat(Child.Hud.Hit, 5)];
+        foreach (var happen in winsFirst ? win.Concat(loss) : loss.Concat(win))
+            happen();
+        app.Wait(2);
+        Assert.Equal(winsFirst ? 3 : 1, qz008LevelController.instance.getLevelUnlocked());
+        Assert.DoesNotContain(winsFirst ? "sfx/lose" : "sfx/win", app.SoundsHeard);
+    }
+
     [Fact]
     public void The_skipper_skips_again_after_a_loss_and_the_pace_starts_over()
     {

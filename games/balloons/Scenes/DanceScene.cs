@@ -13,7 +13,9 @@ internal static class DanceScene
         var spawner = scene.Add<Spaw_lv_2>(Spawner.ObjectName);
         var frame = new LevelFrame(scene, 1, "dance-floor", controller, spawner);
         frame.Hero<Player_lv2>(Dancer, 3.5f, -4, Steps());
-        frame.Fair.Lanterns(3.6f, -7.6f, -3.4f, 3.4f, 7.6f);
+        frame.Fair.Lanterns(3.4f, -7.3f, -3.2f, 3.2f, 7.3f);
+        frame.Fair.Guest(Animal.Armadillo, 1.5f, -1.95f, -2.2f, Pose.Dance);
+        frame.Fair.Guest(Animal.Macaw, 1.5f, 1.95f, -2.2f, Pose.Dance);
 
         // She keeps above the figures and between them, so that a slow trace is seldom run over.
         frame.Web(topY: 2.5f, topReach: 6, bottomY: 0.5f, bottomReach: 2.4f);
@@ -32,11 +34,13 @@ internal static class DanceScene
         var patch = frame.Tutorial("Quadrilha", "Ligue os números na ordem e solte o dedo!");
         for (int i = 0; i < 3; i++)
             patch.Picture($"dot-{i + 1}", ((i - 1) * 120, 40));
-        patch.Hand(Gesture.Drag, (-120, 16), right: 240);
+        LevelFrame.Stroke(patch, reach: 120, y: 12);
 
         frame.Hud.spider_tutorial = frame.Spider.spider_tutorial = true;
         List<Action> ends =
-            [frame.Hud.endSpiderTutorial, controller.endSpiderTutorial, spawner.endSpiderTutorial, frame.Spider.endSpiderTutorial];
+        [
+            frame.Hud.endSpiderTutorial, controller.endSpiderTutorial, spawner.endSpiderTutorial, frame.Spider.endSpiderTutorial,
+        ];
         frame.Hud.bar_spider_tutorial = frame.Bar("spider-tutorial", 1, "Cuidado! Não encoste na aranha!", ends, out patch);
         patch.Picture("spider-0", (-65, 0), 210).Node.Swaying(6, 1).Angle = 180;
         patch.Picture("ui/hand", (100, -20), 130);
@@ -53,7 +57,7 @@ internal static class DanceScene
         var show = root.Add<SequenceShow>();
         show.picture = root.Sprite($"figures/{name}", order: Order).Node;
         show.line = root.Child("line").Add<LineView>();
-        (show.line.InWorldSpace, show.line.Width, show.line.Colour, show.line.SortingOrder) = (true, 0.26f, Colour.White, Order + 1);
+        (show.line.InWorldSpace, show.line.Width, show.line.SortingOrder) = (true, 0.26f, Order + 1);
 
         var dots = new Node?[6];
         for (int i = 0; i < corners.Length; i++)

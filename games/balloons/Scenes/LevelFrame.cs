@@ -56,6 +56,13 @@ internal sealed class LevelFrame
         return zone;
     }
 
+    /// <summary>The hand that crosses a tutorial's patch, with a trail thin enough to leave the picture in sight.</summary>
+    public static void Stroke(Node patch, float reach, float y)
+    {
+        var trail = patch.Hand(Gesture.Drag, (-reach, y), right: 2 * reach).Trail;
+        (trail.Rect.Height, trail.Colour) = (12, Colour.White);
+    }
+
     /// <summary>The level's character in the middle, driven by its states.</summary>
     public T Hero<T>(Animal animal, float height, float feet, StateMachine states) where T : Component, new()
     {

@@ -23,18 +23,19 @@ internal static class RopeScene
         scene.Sprite("cloud", -4, 2.4f, order: -1).Node.Drifting(0.2f, edge: 11);
         scene.Sprite("cloud", 5, 1.8f, order: -1).Node.Drifting(0.12f, edge: 11);
 
-        var player = frame.Hero<Player>(Skipper, 3.1f, Ground, Skips());
+        var player = frame.Hero<Player>(Skipper, 3.3f, Ground, Skips());
         frame.TutorialEnds.Add(player.endTutorial);
 
         // Only the highest balloons pass over her hat.
         player.Node.Add<HitBox>(box => (box.Size, box.Offset, box.Trigger) = (new(1.2f, 5.5f), new(0, -2.25f), true));
+        player.Node.Add<Collision>();
         Rope(scene, frame.Fair, player);
 
         var patch = frame.Tutorial("Pula-corda", "Risque o balão de uma estrela até a outra!");
         patch.Picture("balloon-0", (0, -4));
         patch.Picture("zone", (-66, 26));
         patch.Picture("zone", (66, 26));
-        patch.Hand(Gesture.Drag, (-110, 26), right: 220);
+        LevelFrame.Stroke(patch, reach: 125, y: 26);
     }
 
     private static void Rope(Scene scene, Fair fair, Player player)
@@ -65,7 +66,8 @@ internal static class RopeScene
         root.Add<HitCircle>(circle => (circle.Radius, circle.Trigger) = (0.95f, true));
         var balloon = root.Add<Balon>();
         var reach = Maths.Direction(angle) * 0.92f;
-        (balloon.collider_01, balloon.collider_02) = (LevelFrame.Zone(balloon, -reach, 0.75f), LevelFrame.Zone(balloon, reach, 0.75f));
+        balloon.collider_01 = LevelFrame.Zone(balloon, -reach, 0.75f);
+        balloon.collider_02 = LevelFrame.Zone(balloon, reach, 0.75f);
         var skin = root.Sprite($"balloon-{look}", order: LevelFrame.PieceOrder);
         skin.Node.Swaying(5, 1.8f);
         root.Add<BalloonShow>(show => (show.skin, show.shreds) = (skin, Assets.Sprite($"shreds-{look}")));

@@ -26,14 +26,15 @@ internal static class StallScene
         player.tomate_place_esq = scene.Child("left hand", -0.5f, Traveller.Lane);
         player.tomate_place_dir = scene.Child("right hand", 0.5f, Traveller.Lane);
         player.tomate_object = Tomato();
+        player.Node.Add<Collision>();
         frame.Hud.Hurt += _ => player.Node.FindBelow<Puppet>()!.Play(Pose.Hurt);
-        scene.Sprite("basket", 0, -4.6f, order: 5);
+        scene.Sprite("basket", 0, -4.95f, order: 5);
 
         var patch = frame.Tutorial("Tomatada", "Passe o dedo por todas as estrelas do alvo!");
         patch.Picture("target-0", (0, 8));
         patch.Picture("zone", (-65, 8));
         patch.Picture("zone", (65, 8));
-        patch.Hand(Gesture.Drag, (-110, 8), right: 220);
+        LevelFrame.Stroke(patch, reach: 125, y: 8);
     }
 
     /// <summary>A target on its trolley, with a line through its stars.</summary>

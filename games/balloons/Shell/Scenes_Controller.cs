@@ -13,8 +13,8 @@ public sealed class Scenes_Controller : Component
 
     public void Load_level_3() => LoadLevel(3);
 
-    public void Load_home() =>
-        HubReturn.Go(qz008Sound_controller.Existing?.Node, qz008LevelController.Existing?.Node, qz008DataController.Existing?.Node);
+    public void Load_home() => HubReturn.Go(
+        qz008Sound_controller.Existing?.Node, qz008LevelController.Existing?.Node, qz008DataController.Existing?.Node);
 
     private static void LoadMenu(string scene)
     {
