@@ -5,8 +5,8 @@ internal static class Child
 {
     public static Canvas_Controller Hud => Node.Find<Canvas_Controller>()!;
 
-    public static TestApp Launch(string id = BalloonsModule.BaseName) =>
-        new TestApp(new BalloonsModule()).LaunchFromHub(id).WaitForScene(BalloonsModule.Open);
+    public static TestApp Launch() =>
+        new TestApp(new BalloonsModule()).LaunchFromHub(BalloonsModule.BaseName).WaitForScene(BalloonsModule.Open);
 
     /// <summary>A level without the hub, past its tutorials.</summary>
     public static TestApp InLevel(int level) =>

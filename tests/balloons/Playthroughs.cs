@@ -46,10 +46,20 @@ public sealed class Playthroughs
     }
 
     [Fact]
-    public void The_other_tile_has_its_own_texts_and_the_heart_and_the_sound_switch_work()
+    public void Launched_under_another_id_it_shows_that_records_texts()
     {
-        using var app = Child.Launch("qz008arraia").Step(2);
+        using var app = new TestApp(new BalloonsModule());
+        app.Host.Mount(BalloonsModule.BaseName);
+        AssetBundleManager.instance!.gameId = "qz008arraia";
+        app.OpenScene(BalloonsModule.BaseName + "-Open").WaitForScene(BalloonsModule.Open).Step(2);
+
         Assert.Contains(Node.FindAll<Label>(), label => label.Text == "Arraiá do Pirilampo");
+    }
+
+    [Fact]
+    public void The_heart_and_the_sound_switch_work()
+    {
+        using var app = Child.Launch().Step(2);
         app.Tap("heart-off").Tap("add favourite").WaitUntil(() => app.CanTap("heart"));
 
         app.Tap("sound").Tap("play").Choose(1).Wait(1.2f);
