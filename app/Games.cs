@@ -8,6 +8,7 @@ public static class Games
         new qz012kelmo.ClimberModule(),
         new qz009fesko.ShooterModule(),
         new qz001memor.MemoryModule(),
+        new qz025tramelio.PictureMatchModule(),
         new qz008pamin.BalloonsModule(),
         new qz010lotur.TableTennisModule(),
         new PluvoGames.Games.Match3.Match3Module(),
