@@ -10,6 +10,7 @@ public static class Games
         new qz001memor.MemoryModule(),
         new qz025tramelio.PictureMatchModule(),
         new qz008pamin.BalloonsModule(),
+        new qz002quelt.KeepyUppyModule(),
         new qz010lotur.TableTennisModule(),
         new PluvoGames.Games.Match3.Match3Module(),
         new qz018tovikepraia.BeachModule(),

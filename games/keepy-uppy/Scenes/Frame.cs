@@ -1,0 +1,40 @@
+namespace qz002quelt;
+
+/// <summary>What every scene of the game has: a backdrop, music, the way home, the sound switch and the heart.</summary>
+internal sealed class Frame
+{
+    private readonly Scene scene;
+    private readonly AudioController audio;
+
+    public Frame(Scene scene, string backdrop)
+    {
+        this.scene = scene;
+        scene.Backdrop(backdrop);
+        Flow = scene.Add<ScenesController>();
+        audio = scene.Add<AudioController>();
+        audio.listAudioSources.Add(audio.Node.Music("music"));
+
+        scene.Hud.Button(Icon.Home, Anchor.TopLeft, Flow.LoadHome).AboveWindows();
+        var button = scene.Hud.Button(Icon.Sound, Anchor.TopRight).AboveWindows();
+        var sound = button.Face!.Node.Add<ButtonSound>();
+        (sound.spriteOn, sound.spriteOff) = (Icon.Sound.Round, Icon.SoundOff.Round);
+        button.Clicked += sound.OnButtonClick;
+        scene.Hud.FavouriteImage<ButtonFavShifter>(Anchor.TopRight);
+    }
+
+    public ScenesController Flow { get; }
+
+    /// <summary>A source that obeys the scene's sound switch.</summary>
+    public SoundSource Cue(string sound)
+    {
+        var source = audio.Node.Cue(sound);
+        audio.listAudioSources.Add(source);
+        return source;
+    }
+
+    public void Sky(float height)
+    {
+        scene.Sprite("cloud", -3, height, order: -2).Node.Drifting(0.14f);
+        scene.Sprite("cloud", 3.4f, height + 0.3f, order: -2).Node.Drifting(0.08f).Scale = 0.7f;
+    }
+}
