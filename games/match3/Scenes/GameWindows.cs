@@ -17,9 +17,7 @@ internal static class GameWindows
         hud.Button(Icon.Home, Anchor.TopLeft, windows.TurnHomeOn);
         hud.Button(Icon.Pause, Anchor.TopRight, windows.TurnPauseOn);
 
-        var dimmer = hud.Cover("dimmer").Add<Image>();
-        (dimmer.IsSolid, dimmer.TakesPresses, dimmer.Colour) = (true, true, Palette.Ink.WithAlpha(0.6f));
-        windows.windowFume = dimmer.Node.Add<WindowPanel>(panel => panel.OffScale = 1);
+        windows.windowFume = hud.SharedDimmer();
 
         windows.windowPause = Pause(hud);
         windows.windowTutorial = Tutorial(hud);
@@ -38,13 +36,8 @@ internal static class GameWindows
     }
 
     /// <summary>A house window that stays active, to hear the game's events, and shares the one dimmer.</summary>
-    private static Popup Window(Node hud, string name, string title, float width, float height)
-    {
-        var popup = hud.Window(title, width, height, Palette.Orange, name);
-        (popup.Node.Active, popup.Dimmer.Node.Active) = (true, false);
-        popup.Node.Add<WindowPanel>().Changed += on => Audio.Play(on ? "sfx/open" : "sfx/close");
-        return popup;
-    }
+    private static Popup Window(Node hud, string name, string title, float width, float height) =>
+        hud.PanelWindow(title, width, height, Palette.Orange, name);
 
     private static WindowPause Pause(Node hud)
     {
