@@ -7,6 +7,7 @@ public static class Games
     [
         new qz012kelmo.ClimberModule(),
         new qz009fesko.ShooterModule(),
+        new qz030Kizmorada.KitchenModule(),
         new qz001memor.MemoryModule(),
         new qz025tramelio.PictureMatchModule(),
         new qz008pamin.BalloonsModule(),
