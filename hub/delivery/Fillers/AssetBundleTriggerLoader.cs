@@ -6,15 +6,20 @@ public sealed class AssetBundleTriggerLoader : Component
     public string fileName = "";
     public AssetType type;
 
+    private Routine? latest;
+
+    /// <summary>The latest load has not ended yet. One that finds nothing ends too.</summary>
+    public bool IsLoading => latest is { IsDone: false };
+
     /// <summary>The name is read now, so the next one may be set at once.</summary>
     public void TriggerAssetLoad()
     {
         if (type is AssetType.RENDERER or AssetType.IMAGE)
-            Run(LoadSprite());
+            latest = Run(LoadSprite());
         else if (type is AssetType.ANIMATIONS)
-            Run(LoadAnimation());
+            latest = Run(LoadAnimation());
         else if (type is AssetType.FONT)
-            Run(LoadFont());
+            latest = Run(LoadFont());
     }
 
     private IEnumerator<Wait> LoadSprite() =>
