@@ -6,6 +6,7 @@ public static class Games
     public static IModule[] All() =>
     [
         new qz012kelmo.ClimberModule(),
+        new PluvoGames.Games.QZ031.HiddenObjectsModule(),
         new qz009fesko.ShooterModule(),
         new qz030Kizmorada.KitchenModule(),
         new qz001memor.MemoryModule(),
