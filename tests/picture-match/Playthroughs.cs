@@ -21,7 +21,7 @@ public sealed class Playthroughs
             app.Place(4);
         }
 
-        app.WaitFor("end/replay").Wait(1).Shot("13-win");
+        app.WaitFor("end/replay").Wait(2.5f).Shot("13-win");
         Assert.Equal("30", Child.Game.gameOverWindow.textItens.Text);
 
         app.Tap("end/replay").Wait(1).CloseTutorial().StartLevel().WaitForCovers().Place(0);

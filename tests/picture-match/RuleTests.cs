@@ -100,5 +100,11 @@ public sealed class RuleTests
         Assert.All(Game.gridComponents, cell => Assert.Equal(1, cell.trigger.Bounds.Width, 0.02));
     }
 
+    [Theory]
+    [InlineData(59.7f, "0:59")]
+    [InlineData(124.6f, "2:05")]
+    public void The_clock_rounds_its_seconds_but_never_to_sixty(float time, string text) =>
+        Assert.Equal(text, Pluvo.Kit.ClockText.Of(time));
+
     private static bool[] LitLives() => [.. Game.downBarController.lifes.Select(icon => icon.Sprite == Icon.Heart.Badge)];
 }

@@ -39,6 +39,8 @@ public sealed class BoardShow : Component
         tally.Node.Active = !game.count;
         tally.Show(game.downBarController.GetTotalCorrectItens());
         CountDown();
+        foreach (var onlooker in onlookers)
+            onlooker.Pose = game.transition ? Pose.Dance : Pose.Idle;
 
         marker.Active = game.currentGridComponent is not null;
         if (game.currentGridComponent is { } cell)
@@ -65,8 +67,6 @@ public sealed class BoardShow : Component
             cell.image.Node.ScaleTo(1, 0.25f).From(0).Delay(CloseStagger * (row + column)).Ease(Ease.OutBack);
         }
 
-        foreach (var onlooker in onlookers)
-            onlooker.Pose = Pose.Idle;
         if (game.currentLevel == 0)
             PointTheWay(game.upBarController.spawners[0]);
     }
@@ -108,10 +108,5 @@ public sealed class BoardShow : Component
         cover.Node.ScaleTo(0, FallTime).Ease(Ease.InCubic).Then(() => cover.Node.Destroy());
     }
 
-    private void Celebrate()
-    {
-        Effects.Confetti(0.8f);
-        foreach (var onlooker in onlookers)
-            onlooker.Pose = Pose.Dance;
-    }
+    private static void Celebrate() => Effects.Confetti(0.8f);
 }

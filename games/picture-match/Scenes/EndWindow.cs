@@ -7,8 +7,8 @@ internal static class EndWindow
     {
         var canvas = scene.Canvas("End canvas");
         var window = GameWindows.Frame(canvas, "end", 720, 460, Palette.Orange);
-        window.Rays((-160, 20), 330, Palette.Sun);
-        var host = window.Puppet(Animal.Tamarin, 260, new(-160, -120));
+        window.Rays((-160, 0), 330, Palette.Sun);
+        var host = window.Puppet(Animal.Tamarin, 230, new(-160, -130));
         var heading = window.Heading("");
 
         var end = game.gameOverWindow = window.Add<GameOverWindow>();

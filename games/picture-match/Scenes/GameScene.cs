@@ -32,7 +32,7 @@ internal static class GameScene
         show.foreground = table.Cover("foreground");
         show.marker = table.Box("marker", (0, 0), 140, 140).Skin("rim", Palette.Sun).Node;
         show.onlookers =
-            [scene.Puppet(Animal.Tamarin, 2.1f, new(-5.36f, -3.1f)), scene.Puppet(Animal.Toucan, 1.9f, new(5.5f, -3.1f))];
+            [scene.Puppet(Animal.Capybara, 2, new(-5.36f, -3.1f)), scene.Puppet(Animal.Toucan, 1.75f, new(5.42f, -3.1f))];
         show.onlookers[1].FacesLeft = true;
 
         var hud = scene.Hud;
@@ -50,6 +50,7 @@ internal static class GameScene
     private static void Board(Node table, GameController game)
     {
         game.gamePanel = table.Box("board", (0, BoardY), BoardWidth, BoardHeight).Add<Image>();
+        Guides(game.gamePanel.Node);
         game.grid = game.gamePanel.Node.Cover("grid").Add<GridLayout>();
         game.grid.Node.Add<GridSizeFiter>(fitter => (fitter.target, fitter.grid) = (game.gamePanel, game.grid));
 
@@ -62,9 +63,22 @@ internal static class GameScene
         component.trigger = cell.Add<HitBox>(box => box.Trigger = true);
     }
 
+    /// <summary>Faint lines that show where the cells will be while the picture is being viewed.</summary>
+    private static void Guides(Node board)
+    {
+        const float cell = BoardWidth / GridSizeFiter.Columns;
+        for (int column = 1; column < GridSizeFiter.Columns; column++)
+            Line(column * cell - BoardWidth / 2, 0, 2, BoardHeight);
+        for (int row = 1; row < GridSizeFiter.Rows; row++)
+            Line(0, row * cell - BoardHeight / 2, BoardWidth, 2);
+
+        void Line(float x, float y, float width, float height) =>
+            board.Element("guide", x, y, width, height).Add<Image>(line => (line.IsSolid, line.Alpha) = (true, 0.3f));
+    }
+
     private static UpBarHud PieceBar(Node table, Sprite[] pictures)
     {
-        var bar = table.Box("pieces", (0, 293), 660, 132).Skin("ui/plate", Palette.Cream).Node.Add<UpBarHud>();
+        var bar = table.Box("pieces", (0, 293), 660, 132).Add<UpBarHud>();
         bar.transitionTime = 0.8f;
         bar.puzzleSequences = Array.ConvertAll(pictures, picture => new PuzzleSequence(picture));
         bar.rightSprite = Assets.Sprite("right");
@@ -107,16 +121,17 @@ internal static class GameScene
 
     private static BarHud LowerBar(Node table, BoardShow show)
     {
-        var plate = table.Box("lower bar", (0, -318), 880, 80).Skin("ui/plate", Palette.Cream).Node;
+        var plate = table.Box("lower bar", (0, -323), 1000, 80);
+        plate.Scale = 0.8f;
         var bar = plate.Add<BarHud>();
         (bar.lifeOn, bar.lifeOff) = (Icon.Heart.Badge, Icon.HeartEmpty.Badge);
-        bar.lifes = [.. Enumerable.Range(0, GameController.Lives).Select(i => plate.Picture(bar.lifeOn, (-390 + 58 * i, 0), 60))];
+        bar.lifes = [.. Enumerable.Range(0, GameController.Lives).Select(i => plate.Picture(bar.lifeOn, (-455 + 74 * i, 0), 76))];
         Array.ForEach(bar.lifes, icon => icon.Node.Add<Springy>());
 
-        var clock = plate.Counter(Icon.Clock, (320, 0), "0:00", 210);
+        var clock = plate.Counter(Icon.Clock, (385, 0), "0:00", 220);
         (bar.textTime, clock.Bump) = (clock.Text, 1);
-        show.tally = plate.Counter(Icon.Star, (30, 0), width: 180);
-        show.viewingBar = plate.Bar((40, 0), 300, Palette.Sky, Assets.Sprite("eye"), fill: 1);
+        show.tally = plate.Counter(Icon.Star, (70, 0), width: 180);
+        show.viewingBar = plate.Bar((80, 0), 340, Palette.Sky, Assets.Sprite("eye"), fill: 1);
         return bar;
     }
 }

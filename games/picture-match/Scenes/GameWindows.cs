@@ -52,10 +52,10 @@ internal static class GameWindows
     {
         var window = Frame(hud, $"level-{level}", 760, 480, outing.Colour);
         window.Heading(outing.Title);
-        window.Framed(outing.Picture, (110, 0), 392, 224);
-        window.Puppet(outing.Host, 250, new(-230, -140)).Pose = Pose.Wave;
+        window.Framed(outing.Picture, (120, -8), 392, 224);
+        window.Puppet(outing.Host, 225, new(-232, -150)).Pose = Pose.Wave;
         window.Text($"Fase {level + 1} de {Outing.All.Length}", (-225, 150), 32, width: 220, lines: 1);
-        window.Row("progress", Icon.Star.Badge, Assets.Sprite("ui/badge/star-empty"), Outing.All.Length, (110, 154), 52, level);
+        window.Row("progress", Icon.Star.Badge, Assets.Sprite("ui/badge/star-empty"), Outing.All.Length, (120, 150), 52, level);
 
         var start = window.Button(Icon.Play, Anchor.BottomCentre.By(0, 20), game.InitiateLevel);
         start.Clicked += () => qz025tramelioSoundController.instance.SetBackgroundMusicVolume();

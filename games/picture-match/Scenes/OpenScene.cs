@@ -11,7 +11,7 @@ internal static class OpenScene
         scene.Sprite("cloud", -4, 1.7f).Node.Drifting(0.15f);
         scene.Sprite("cloud", 3.2f, 2.1f).Node.Drifting(0.1f);
         scene.Puppet(Animal.Tamarin, 2.8f, new(-4.1f, -3), order: 3).Pose = Pose.Wave;
-        scene.Puppet(Animal.Toucan, 2.7f, new(4.1f, -3), order: 3).FacesLeft = true;
+        scene.Puppet(Animal.Toucan, 2.7f, new(4.4f, -3), order: 3).FacesLeft = true;
 
         var hud = scene.Hud;
         var beach = Outing.All[0].Picture;
