@@ -16,6 +16,7 @@ public sealed class Playthroughs
         {
             app.RunCarefully(() => course.GetLevel() == level && course._timeCountMainPhase > 11);
             app.Shot($"04-level-{level + 1}");
+            Assert.Distinct(Child.Runner.playerController.nodesList.Select(member => member.figure.Animal));
         }
 
         app.RunCarefully(() => course._timeCountMainPhase < 1);

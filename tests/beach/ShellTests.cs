@@ -26,6 +26,15 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void The_opening_screens_switch_silences_the_run_as_well()
+    {
+        using var app = Child.Launch().Tap("sound").Tap("sound-off").Wait(0.2f);
+        Assert.Contains(Audio.Playing, sound => sound is { Name: "beach/stroll", IsAudible: true });
+        app.Tap("sound").SkipToTheBeach().Wait(1);
+        Assert.DoesNotContain(Audio.Playing, sound => sound.IsAudible);
+    }
+
+    [Fact]
     public void A_store_answers_nothing_beyond_its_table()
     {
         using var app = Child.At(BeachModule.Story);

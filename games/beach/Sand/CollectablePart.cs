@@ -9,11 +9,15 @@ public sealed class CollectablePart : PoolObject
 
     public int type { get; private set; }
 
+    /// <summary>Who waits here.</summary>
+    public Animal? Guest { get; private set; }
+
     public void Setup(int look)
     {
-        (type, _canMove) = (look, true);
+        (type, _canMove, Guest) = (look, true, null);
         picture.Sprite = preLoaderImages.GetImageRirudoGame1(look);
-        (figure.Animal, figure.Group.SortingOrder) = (Costume.Looks[look], Depth.OrderAt(Node.Y));
+        Guest = figure.Animal = Costume.FreeAnimal(look);
+        figure.Group.SortingOrder = Depth.OrderAt(Node.Y);
     }
 
     protected override void OnPhysicsStep()
@@ -27,6 +31,7 @@ public sealed class CollectablePart : PoolObject
         if (other.Tag != PlayerController.MemberTag)
             return;
         GameControllerNew.instance?.PlayerIncrease(type);
+        Costume.DressNewcomer(Guest);
         if (!qz018SoundController.instance.IsPlaying("ingame_collected_rirudo"))
             qz018SoundController.instance.Play("ingame_collected_rirudo");
         RetrieveToPool();

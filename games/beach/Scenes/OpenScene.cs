@@ -26,6 +26,7 @@ internal static class OpenScene
         var opening = scene.Add<SceneClickToLoad>();
         hud.Picture("beach/logo", (0, 185)).Node.Bobbing(6);
         hud.Button(Icon.Home, Anchor.TopLeft, scene.Add<SceneController>().LoadHome);
+        hud.SoundSwitch<OpeningSoundSwitch>(Anchor.TopRight);
         hud.FavouritePair<FavShifter>(Anchor.TopRight);
         hud.Button(Icon.Play, Anchor.BottomCentre, () => opening.OnClickLoadScene(BeachModule.ForceBundle));
     }

@@ -8,6 +8,9 @@ internal sealed class Seashore
     private const int Lanes = 4;
     private const float ChainX = -1.8f;
     private const float EntryX = 7.4f;
+
+    /// <summary>Every other lane enters this much later, so that neighbours do not hide one another.</summary>
+    private const float Stagger = 1.1f;
     private const float SandY = -1;
     private const float FriendHeight = 1.35f;
 
@@ -25,6 +28,8 @@ internal sealed class Seashore
         AddPool(scene);
         // The chain and the spawner come before whoever runs the course, so that they have started when it does.
         Course = new Course { level = Levels.Table(), playerController = Chain(scene), spawnerController = Spawner(scene) };
+        ChangingGround[] stretches = [Ground(Sand[0]), Ground(Sand[1])];
+        (stretches[0].other, stretches[1].other) = (stretches[1], stretches[0]);
     }
 
     public SpriteView[] Horizons { get; }
@@ -32,6 +37,15 @@ internal sealed class Seashore
     public SpriteView[] Sand { get; }
 
     public Course Course { get; }
+
+    private ChangingGround Ground(SpriteView sand)
+    {
+        var ground = sand.Node.Add<ChangingGround>();
+        (ground.course, ground.grounds) = (Course, [sand.Sprite!, .. Enumerable.Range(1, 4).Select(i => Art.Of($"ground-{i}"))]);
+        ground.jetty = sand.Node.Sprite("beach/jetty", -sand.Sprite!.WorldSize.X / 2, 0, sand.SortingOrder + 1);
+        ground.jetty.Enabled = false;
+        return ground;
+    }
 
     private static SpriteView Horizon(Scene scene, Sprite picture, int level)
     {
@@ -48,7 +62,7 @@ internal sealed class Seashore
         member.Add<StatePlayer>();
         var (costume, part) = (member.Add<Costume>(), member.Add<SnakePart>());
         costume.figure = part.figure = Friend(member);
-        part.startingspeed = 7;
+        (costume.avoidsTwins, part.startingspeed) = (true, 7);
 
         var chain = scene.Child("steering", ChainX, TopLane - LaneStep).Add<PlayerController>();
         (chain.nodes, chain.startingSize, chain.maxSize, chain.immuneTimer) = (member, 2, 5, 2.4f);
@@ -60,11 +74,13 @@ internal sealed class Seashore
     private static SpawnerController Spawner(Scene scene)
     {
         var spawner = scene.Add<SpawnerController>();
-        spawner.spawnerPoints = [.. Enumerable.Range(0, Lanes).Select(i => Entry($"lane {i + 1}", TopLane - LaneStep * i))];
+        spawner.spawnerPoints = [.. Enumerable.Range(0, Lanes).Select(Lane)];
         (spawner.spawnerSea, spawner.spawnerObjs) = (Entry("sea", 1.2f), Entry("foreground", -3.1f));
         return spawner;
 
-        SpawnObject Entry(string name, float y) => spawner.Node.Child(name, EntryX, y).Add<SpawnObject>();
+        SpawnObject Lane(int i) => Entry($"lane {i + 1}", TopLane - LaneStep * i, Stagger * (i % 2));
+
+        SpawnObject Entry(string name, float y, float lag = 0) => spawner.Node.Child(name, EntryX + lag, y).Add<SpawnObject>();
     }
 
     private static void AddPool(Scene scene)
@@ -83,6 +99,8 @@ internal sealed class Seashore
         litter.Node.Add<HitBox>();
         (litter.pileSize, litter.solidSize) = (new(0.8f, 0.8f), new(0.5f, 0.5f));
         litter.picture.Node.Pulsing(0.04f, 0.9f);
+        var shade = litter.Node.Child("shade").Add<PileShadow>();
+        (shade.pile, shade.shadow) = (litter, shade.Node.Sprite("beach/pile-shadow", 0, -0.46f, order: -450));
 
         pool.extraObject = Drifter<ExtraObj>("scenery");
         pool.extraObject.picture.Node.Swaying(2);

@@ -45,14 +45,15 @@ internal static class SortingScene
 
         var panel = display.gameOverMenuBackground.Node;
         panel.Add<Springy>().PopsFrom = 0.6f;
-        panel.Puppet(Animal.Frog, 200, new(-375, -180)).Pose = Pose.Dance;
-        panel.Puppet(Animal.Capybara, 235, new(-205, -195)).Pose = Pose.Cheer;
+        screen.Puppet(Animal.Frog, 190, new(-362, -200)).Pose = Pose.Dance;
+        screen.Puppet(Animal.Capybara, 220, new(-225, -160)).Pose = Pose.Cheer;
 
         var leave = scene.Add<LoadSceneFromButton>();
         display.highscoreT = panel.Title("0", (0, 0), 75, Colour.White, width: 200);
-        display.gameOverReset = panel.Button(Icon.Replay, (0, 0), () => leave.ClickToLoadScene(BeachModule.Runner), size: 124);
-        display.gameOverHome = panel.Button(Icon.Home, (0, 0), () => leave.ClickToLoadScene(BeachModule.Open), size: 124);
+        display.gameOverReset = panel.Button(Icon.Replay, (0, 0), () => leave.ClickToLoadScene(BeachModule.Runner), size: 140);
+        display.gameOverHome = panel.Button(Icon.Home, (0, 0), () => leave.ClickToLoadScene(BeachModule.Open), size: 120);
         display.gameOverHome.Named("go home");
+        panel.Add<CentredResult>(row => (row.replay, row.home) = (display.gameOverReset.Node, display.gameOverHome.Node));
         return screen;
     }
 }
