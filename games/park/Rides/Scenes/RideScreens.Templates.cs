@@ -78,7 +78,9 @@ internal abstract partial class RideScreens<TRide>
     private void BuildConfirmation(Node root)
     {
         var popup = AddPopups(root.AsCanvas(order: ConfirmationOrder));
-        root.Cover("fade").Add<Image>(fade => (fade.IsSolid, fade.TakesPresses, fade.Alpha) = (true, true, 0));
+        var fade = root.Cover("fade").Add<Image>();
+        // The popup fades its colour to white; the tint makes that the ink of every other window's dimmer.
+        (fade.IsSolid, fade.TakesPresses, fade.Alpha, fade.Tint) = (true, true, 0, Palette.Ink);
         var panel = root.Box("Popup", (0, 0), 760, 400).Skin("ui/window", Palette.Coral).Node;
         panel.Scale = 0;
         panel.Picture("face-sad", (-215, 10), 280);
