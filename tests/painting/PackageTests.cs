@@ -10,7 +10,7 @@ public sealed class PackageTests
         using var app = new TestApp(new PaintingModule()).GoHome();
         var data = qz034Data.instance;
         app.Wait(0.5f).LaunchFromHub(PaintingModule.BaseName).Step(2);
-        Assert.Equal("#ebe7f0", data.boardColor);
+        Assert.Equal("#fff6e4", data.boardColor);
     }
 
     [Fact]

@@ -40,11 +40,12 @@ internal sealed class PlayHud
     private void Meters()
     {
         var ui = Controller;
-        (ui.healthBar, ui.healthEffect) = Bar(185, Icon.Heart, Palette.Coral, "lowhealth", blinkSeconds: 1.8f);
-        (ui.timer, ui.timerEffect) = Bar(95, Icon.Clock, Palette.Sky, "lowtime", blinkSeconds: 1);
+        (ui.healthBar, ui.healthEffect) = Bar(165, Icon.Heart, Palette.Coral, "lowhealth", blinkSeconds: 1.8f);
+        (ui.timer, ui.timerEffect) = Bar(58, Icon.Clock, Palette.Sky, "lowtime", blinkSeconds: 1);
         ui.phaseText = Number(Assets.Sprite("props/cans"), (-425, 292), 160);
-        ui.highScoreText = Number(Icon.Trophy.Badge, (-Column - 22, 4), 240);
-        ui.scoreText = Number(Icon.Star.Badge, (Column + 10, 188), 250);
+        ui.highScoreText = Number(Icon.Trophy.Badge, (0, 329), 260);
+        ui.highScoreText.Node.Parent!.Scale = 0.62f;
+        ui.scoreText = Number(Icon.Star.Badge, (Column + 6, 186), 240);
     }
 
     private (Image, UIBarEffects) Bar(float y, Icon icon, Colour colour, string warning, float blinkSeconds)
@@ -65,7 +66,8 @@ internal sealed class PlayHud
     private void Notices()
     {
         var ui = Controller;
-        ui.tutorialObj = hud.Box("tutorial", (Column, 46), 290, 190).Add<Image>().Node;
+        ui.tutorialObj = hud.Box("tutorial", (Column + 4, 44), 290, 190).Add<Image>().Node;
+        ui.tutorialObj.Rect.Size *= 0.94f;
         ui.tutorialPhase1 = holders.PictureHolder("hud/tutorial-1");
         ui.tutorialPhase2 = holders.PictureHolder("hud/tutorial-2");
 

@@ -34,7 +34,8 @@ internal static class PlayScene
 
         // Under half a tile, or her test for walls would reach beyond the next one.
         player.Node.Add<HitBox>().Size = new(0.44f);
-        player.Node.Child("hop").Child("fade").Painter(1.08f, new(0, -0.4f), Pose.Idle, Pieces.PainterOrder);
+        var jaci = player.Node.Child("hop").Child("fade").Painter(1.08f, new(0, -0.4f), Pose.Idle, Pieces.PainterOrder);
+        jaci.Node.Add<Overhang>().height = jaci.Height;
         player.Node.Add<StatePlayer>().Machine = Animations.Painter(player.invincibilityTimer);
         return player;
     }

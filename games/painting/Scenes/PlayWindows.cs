@@ -22,21 +22,21 @@ internal static class PlayWindows
     {
         var window = Window(hud, "pause window", "Pausa", 720, 520);
         var body = window.Body;
-        body.Text("De que lado ficam as setas?", (0, 172), 32, lines: 1);
+        body.Text("De que lado ficam as setas?", (0, 166), 32, lines: 1);
         ui.DefaultControllerButton = Layout("left", -150, ui.ChangeToDefaultController);
         ui.InverseControllerButton = Layout("right", 150, ui.ChangeToInverseController);
         (ui.leftControlOn, ui.leftControlOff) = (holders.PictureHolder("hud/left-on"), holders.PictureHolder("hud/left-off"));
         (ui.rightControlOn, ui.rightControlOff) = (holders.PictureHolder("hud/right-on"), holders.PictureHolder("hud/right-off"));
 
-        body.Key(Icon.Back, (-245, -125), ui.MainMenuButton);
-        body.Key(Icon.Play, (-85, -125), ui.TogglePauseButton, size: 150);
-        body.SoundSwitch(isMusic: true, (115, -125), ui.ToogleMusicButton);
-        body.SoundSwitch(isMusic: false, (245, -125), ui.ToogleSfxButton);
+        window.Node.Key(Icon.Back, Anchor.BottomLeft, ui.MainMenuButton);
+        body.Key(Icon.Play, (0, -125), ui.TogglePauseButton, size: 150);
+        body.SoundSwitch(isMusic: true, (-180, -125), ui.ToogleMusicButton);
+        body.SoundSwitch(isMusic: false, (180, -125), ui.ToogleSfxButton);
         return window.Node;
 
         Button Layout(string side, float x, Action choose)
         {
-            var button = body.PictureButton($"hud/{side}-off", (x, 56), choose).Named($"pad on the {side}");
+            var button = body.PictureButton($"hud/{side}-off", (x, 52), choose).Named($"pad on the {side}");
             button.DisabledTint = Colour.White;
             return button;
         }

@@ -13,6 +13,9 @@ public sealed class Courtyard : Component
     /// <summary>The finished painting, which takes the place of the tiles' paint.</summary>
     public SpriteView mural = null!;
 
+    /// <summary>Figures overhang their tiles, the more so the smaller the tiles are on screen.</summary>
+    public static float FigureScale => 0.68f * MathF.Sqrt(Camera.Main.HalfHeight);
+
     public void UnveilMural()
     {
         mural.Enabled = true;

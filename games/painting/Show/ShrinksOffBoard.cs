@@ -10,6 +10,6 @@ public sealed class ShrinksOffBoard : Component
     {
         var board = PhaseController.instance.currentBoard;
         float outside = Math.Max(Math.Abs(Node.X), Math.Abs(Node.Y)) - board.boardSize * board.gridSize / 2;
-        Node.Scale = Maths.Share(GoneAt, WholeUntil, outside);
+        Node.Scale = Courtyard.FigureScale * Maths.Share(GoneAt, WholeUntil, outside);
     }
 }
