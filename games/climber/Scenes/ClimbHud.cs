@@ -8,6 +8,7 @@ internal static class ClimbHud
 
     public static WaveMeter Meter(Node hud)
     {
+        hud.Picture("meter-plate", (-574, 14)).TakesPresses = false;
         var gauge = hud.Box("wave-meter", (-574, 10), 34, 230).Skin("meter");
         gauge.TakesPresses = false;
         var meter = gauge.Node.Add<WaveMeter>();
@@ -106,7 +107,7 @@ internal static class ClimbHud
         var slot = hud.Element("power-slot", ButtonX);
         var jump = JumpArea(hud.Element("power-jump", ButtonX, PowerY, 140, 140), stage, Side.Right);
         var waiting = slot.Picture("powers/speed", (0, PowerY), 104).Named("power-off");
-        waiting.Colour = new(0.62f, 0.62f, 0.7f);
+        waiting.Colour = Colour.White.WithAlpha(0.55f);
         var ready = slot.PictureButton("powers/speed", (0, PowerY), size: 150).Named("power");
         ready.Pressed += stage.UsePower;
         ready.Feedback.Face.Breath = 0.08f;
@@ -122,12 +123,14 @@ internal static class ClimbHud
 
     private static void AddScore(Node hud, StageController stage)
     {
-        var coins = hud.Counter(Assets.Sprite("things/coin-badge"), Anchor.TopLeft.By(232, -68));
-        var goal = hud.Counter(Icon.Flag, Anchor.TopLeft.By(232, -146));
+        var plate = hud.Picture("score-plate", Anchor.TopLeft.By(246, -102));
+        plate.TakesPresses = false;
+        var coins = hud.Counter(Assets.Sprite("things/coin-badge"), Anchor.TopLeft.By(244, -68));
+        var goal = hud.Counter(Icon.Flag, Anchor.TopLeft.By(244, -146));
         goal.Node.Scale = 0.75f;
         (stage.scoreTxt, stage.scoreNextTxt) = (coins.Text, goal.Text);
         stage.hud = hud.Add<GameHud>();
-        stage.hud.hudImgs = [.. coins.Node.FindAllBelow<Image>(), .. goal.Node.FindAllBelow<Image>()];
+        stage.hud.hudImgs = [plate, .. coins.Node.FindAllBelow<Image>(), .. goal.Node.FindAllBelow<Image>()];
         stage.hud.hudTxts = [coins.Text, goal.Text];
     }
 }

@@ -21,20 +21,20 @@ internal static class GameOverScene
         screen.Add<Understudy>(stand =>
             (stand.scenery, stand.leads) = (team, [results.poseSpd, results.poseDef, results.poseMgc]));
 
-        var panel = screen.Panel((210, 20), 580, 340);
-        panel.Text("Moedas", (-60, 122), 32, width: 260, lines: 1);
-        results.scoreValue = panel.Counter(Assets.Sprite("things/coin-badge"), (-90, 64), width: 290).Text;
-        panel.Text("Recorde", (-60, -12), 32, width: 260, lines: 1);
-        results.highScoreValue = panel.Counter(Icon.Trophy, (-90, -72), width: 290).Text;
+        var panel = screen.Panel((210, 26), 600, 380);
+        panel.Text("Moedas", (-68, 142), 32, width: 260, lines: 1);
+        results.scoreValue = panel.Counter(Assets.Sprite("things/coin-badge"), (-105, 76), width: 290).Text;
+        panel.Text("Recorde", (-68, -22), 32, width: 260, lines: 1);
+        results.highScoreValue = panel.Counter(Icon.Trophy, (-105, -88), width: 290).Text;
         (results.iconSpd, results.iconDef, results.iconMgc) =
             (Face(HeroClass.Speed), Face(HeroClass.Defense), Face(HeroClass.Magic));
 
-        panel.Picture("badges/empty", (160, -4));
-        results.rankValue = panel.Picture("badges/badge-0", (160, -4)).Node.Pulsing(0.03f).Add<Rank>();
+        panel.Picture("badges/empty", (165, 0));
+        results.rankValue = panel.Picture("badges/badge-0", (165, 0)).Node.Pulsing(0.03f).Add<Rank>();
         results.rankValue.refs = [.. Enumerable.Range(0, Badges).Select(i => Assets.Sprite($"badges/badge-{i}"))];
 
-        screen.RoundButton(Assets.Sprite("faces/trio"), (110, -255), flow.LoadHeroSelection, Palette.Pink, 130).Named("heroines");
-        screen.Button(Icon.Replay, (300, -255), flow.LoadGame, size: 150);
+        screen.RoundButton(Assets.Sprite("faces/trio"), (110, -264), flow.LoadHeroSelection, Palette.Pink, 130).Named("heroines");
+        screen.Button(Icon.Replay, (300, -264), flow.LoadGame, size: 150);
 
         Node Posed(string heroClass)
         {
@@ -43,6 +43,6 @@ internal static class GameOverScene
             return figure.Node;
         }
 
-        Node Face(string heroClass) => panel.Picture($"faces/{heroClass}", (286, 150), 104).Node;
+        Node Face(string heroClass) => panel.Picture($"faces/{heroClass}", (292, 172), 104).Node;
     }
 }

@@ -35,7 +35,7 @@ internal static class HeroineTemplate
 
         Node Figure(string heroClass)
         {
-            var figure = root.Heroine(heroClass, 1.4f, new(0.02f, -0.6f), Layer.Heroine);
+            var figure = root.Heroine(heroClass, 1.85f, new(0.14f, -0.78f), Layer.Heroine);
             figure.Shadow.Enabled = false;
             figure.Node.Add<StatePlayer>();
             figure.Node.Active = heroClass == HeroClass.Speed;
