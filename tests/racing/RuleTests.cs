@@ -78,6 +78,43 @@ public sealed class RuleTests
     }
 
     [Fact]
+    public void Two_fingers_on_pause_and_restart_open_one_window()
+    {
+        using var app = Child.OnTheGrid(0);
+        var (pause, replay) = (app.PointOf(app.Find("pause")), app.PointOf(app.Find("replay")));
+        var hud = VisualController.instance!;
+        foreach (var (first, second, wayOut) in new[] { (pause, replay, "resume"), (replay, pause, "restart-no") })
+        {
+            app.PressAt(first).PressAt(second, finger: 1).Release().Release(finger: 1).Wait(0.6f);
+            Assert.Single([hud.windowPause, hud.windowRestart], window => window.Scale > 0);
+            app.Tap(wayOut).Wait(0.6f);
+            Assert.Equal(1, Time.Scale);
+        }
+    }
+
+    [Fact]
+    public void A_race_that_ends_during_a_quit_leaves_the_new_championship_empty()
+    {
+        using var app = Child.OnTheGrid(1).HoldToTheLine();
+        app.WaitUntil(() => Child.Road.carsCreated.All(car => car.hasFinished), 90).Wait(1.7f);
+        app.Tap("home").Tap("quit-yes").Reach(RacingModule.Open);
+        Assert.Equal((false, 0), (Child.Progress.HasProgress(), Child.Progress.GetScore()));
+    }
+
+    [Fact]
+    public void A_restart_during_a_penguins_throw_does_not_hurry_the_next()
+    {
+        using var app = Child.OnTheGrid(1);
+        var penguin = app.Find<Penguin>();
+        app.WaitUntil(() => !IsThrowing()).WaitUntil(IsThrowing).Tap("replay").Tap("restart-yes");
+        Assert.True(IsThrowing());
+        app.WaitUntil(() => !IsThrowing());
+        Assert.False(app.TryWaitUntil(IsThrowing, penguin.throwTime - 0.1f));
+
+        bool IsThrowing() => penguin.Get<StatePlayer>().Flag(Penguin.ThrowFlag);
+    }
+
+    [Fact]
     public void The_verge_slows_a_car_and_a_car_on_its_target_does_not_turn()
     {
         using var app = Child.OnTheGrid(0);
@@ -107,13 +144,14 @@ public sealed class RuleTests
     }
 
     [Fact]
-    public void The_final_podium_comes_without_smoke_and_the_short_exit_leaves_nothing()
+    public void The_final_podium_comes_once_without_smoke_and_the_short_exit_leaves_nothing()
     {
         using var app = Child.Launch();
         Child.Progress.SetCurrentRoad(Data.LastRoad);
         app.OpenScene(RacingModule.Results);
         app.Find<Fume>().Node.Destroy();
-        app.Tap("next").WaitUntil(() => app.CanTap("map"));
+        app.Tap("next").Tap("next").WaitUntil(() => app.CanTap("map")).Wait(1);
+        Assert.Single(app.SoundsHeard, "finalpodiumscreen_music");
 
         new Node("exit").Add<SceneController>().LoadHome();
         app.WaitForScene("home").ExpectNothingLeftBehind();

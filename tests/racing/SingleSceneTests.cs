@@ -33,7 +33,7 @@ public sealed class SingleSceneTests
     }
 
     [Fact]
-    public void Later_settings_win_and_a_size_that_is_no_number_is_passed_over()
+    public void Later_settings_win_and_a_damaged_size_or_file_is_passed_over()
     {
         using var app = Open();
         app.Find<Loader>().readXml(
@@ -46,7 +46,17 @@ public sealed class SingleSceneTests
             """);
         var table = Game.database;
         Assert.Equal((34, 50, "#222222"), (table.hudFontSize, table.endRaceScoreFontSize, table.hudTxtColor));
+        app.Find<Loader>().readXml("<texts><fontSize>");
+        Assert.Equal((34, 50), (table.hudFontSize, table.endRaceScoreFontSize));
         Assert.Equal((34, 0, "#e9f6ff"), (Game.GetFontSize("hudTxt"), Game.GetFontSize("none"), Game.GetRaceBGColor("roadIce")));
+    }
+
+    [Fact]
+    public void Cancelling_a_quit_after_leaving_a_race_shows_no_pause_window()
+    {
+        using var app = Open().Tap("play").Tap("driver-0").Wait(1.2f).Tap("road-0").Wait(1.2f).Tap("start");
+        app.Tap("pause").Tap("leave").Wait(1.2f).Tap("home").Tap("quit-no");
+        Assert.False(Game.menus.pausePopup.Active);
     }
 
     [Fact]

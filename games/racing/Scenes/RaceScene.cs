@@ -33,13 +33,13 @@ internal static class RaceScene
 
     private static void Gauges(Node hud, VisualController view)
     {
-        view.textLap = hud.Counter(Icon.Flag, (-240, CountersY), width: 180).Text;
+        view.textLap = hud.Counter(Icon.Flag, (-290, CountersY), width: 200).Text;
         var clock = hud.Counter(Icon.Clock, (0, CountersY), width: 260);
         (view.textTime, clock.Bump, clock.Text.Enabled) = (clock.Text, 1, false);
         var face = clock.Node.Add<ClockFace>();
         (face.source, face.signs) = (clock.Text, Assets.Frames("digit"));
         face.cells = [.. Enumerable.Range(0, 8).Select(i => clock.Node.Image(face.signs[0], -28 + 19.5f * i, 1))];
-        view.textScore = hud.Counter(Icon.Star, (250, CountersY)).Text;
+        view.textScore = hud.Counter(Icon.Star, (290, CountersY)).Text;
         view.leaderboard = Leaderboard(hud.Picture("hud_position", Anchor.Left).Node);
         view.leaderBoardFaces = Drivers.Pictures("hud_position_face_*");
 

@@ -3,6 +3,10 @@ namespace qz032tarquela;
 /// <summary>The race's podium, and the champion's.</summary>
 internal static class ResultsScene
 {
+    public const float MainButtonY = -290;
+
+    private const float MainButtonSize = 128;
+
     /// <summary>Where each place stands, on the steps that both backdrops have.</summary>
     public static readonly Vector2[] Steps = [new(0, -45), new(-250, -72), new(250, -92)];
 
@@ -39,9 +43,10 @@ internal static class ResultsScene
 
         var buttons = results.generalButtonsHolder = panel.Cover("buttons");
         buttons.Button(Icon.Home, Anchor.TopLeft, results.GoToOpen);
-        buttons.Button(Icon.Replay, (-80, -298), changer.LoadGameFromResults);
-        buttons.Button(Icon.Map, (80, -298), changer.LoadSelectionFromResults).Feedback.Face.Breath = 0.05f;
-        var onward = panel.Button(Icon.Next, (0, -298), results.Transition);
+        var choice = buttons.Add<MainButton>();
+        choice.afterLoss = buttons.Button(Icon.Replay, (0, MainButtonY), changer.LoadGameFromResults, MainButtonSize);
+        choice.afterWin = buttons.Button(Icon.Map, (0, MainButtonY), changer.LoadSelectionFromResults, MainButtonSize);
+        var onward = panel.Button(Icon.Next, (0, MainButtonY), results.Transition, MainButtonSize);
         (results.buttonContinue, onward.Feedback.Face.Breath) = (onward.Node, 0.05f);
     }
 
@@ -59,7 +64,7 @@ internal static class ResultsScene
         results.textScoreEndgame = Score(panel);
         Fans(panel, Animal.Macaw, Animal.Frog);
         panel.Button(Icon.Home, Anchor.TopLeft, results.GoToOpen);
-        panel.Button(Icon.Map, (0, -298), changer.LoadSelectionFromResults);
+        panel.Button(Icon.Map, (0, MainButtonY), changer.LoadSelectionFromResults, MainButtonSize);
     }
 
     private static Label Score(Node panel) =>
