@@ -49,9 +49,8 @@ public sealed class Playthroughs
     public void Launched_under_another_id_it_shows_that_records_texts()
     {
         using var app = new TestApp(new BalloonsModule());
-        app.Host.Mount(BalloonsModule.BaseName);
-        AssetBundleManager.instance!.gameId = "qz008arraia";
-        app.OpenScene(BalloonsModule.BaseName + "-Open").WaitForScene(BalloonsModule.Open).Step(2);
+        app.FrameEnded += () => AssetBundleManager.instance!.gameId = "qz008arraia";
+        app.OpenScene(BalloonsModule.BaseName + "-Open", BalloonsModule.BaseName).WaitForScene(BalloonsModule.Open).Step(2);
 
         Assert.Contains(Node.FindAll<Label>(), label => label.Text == "Arraiá do Pirilampo");
     }
