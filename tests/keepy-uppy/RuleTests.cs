@@ -96,6 +96,24 @@ public sealed class RuleTests
     }
 
     [Fact]
+    public void A_popup_reports_only_the_end_of_its_last_slide()
+    {
+        using var app = OnThePitch().Tap("pause");
+        var popup = new Node("popup").Add<PopUpBase>();
+        (popup.limitLeft, popup.limitRight) = (Result.limitLeft, Result.limitRight);
+        int before = Reports();
+        popup.GoRight();
+        app.Wait(1);
+        popup.GoLeft();
+        app.Wait(1.4f);
+        Assert.Equal(before, Reports());
+        app.Wait(2);
+        Assert.Equal(before + 1, Reports());
+
+        int Reports() => app.LogLines.Count(line => $"{line}".Contains("Finished moviment"));
+    }
+
+    [Fact]
     public void Poses_follow_the_lane_and_the_last_move()
     {
         using var app = OnThePitch();

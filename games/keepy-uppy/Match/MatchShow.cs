@@ -1,6 +1,6 @@
 namespace qz002quelt;
 
-/// <summary>What makes a match lively, and has no say in the rules: the whistle, the crowd, the keeper and a helping hand.</summary>
+/// <summary>What makes a match lively, and has no say in the rules: whistle, crowd, keeper and a helping hand.</summary>
 public sealed class MatchShow : StateListener
 {
     /// <summary>The hand points the way for so many kick-ups of each game.</summary>
@@ -9,7 +9,7 @@ public sealed class MatchShow : StateListener
     /// <summary>Seconds from the start of the ball's flight until it is seen in the net.</summary>
     private const float NetDelay = 0.25f;
 
-    private static readonly Vector2 Headline = new(Screen.Width / 2, 500);
+    private static readonly Vector2 Headline = new(Screen.Width / 2, 490);
 
     public GameController game = null!;
     public Ball ball = null!;
@@ -40,11 +40,12 @@ public sealed class MatchShow : StateListener
         if (way == 0)
             hand.Hide();
         else
-            hand.Show(Gesture.Tap, Screen.PointOf(way < 0 ? leftButton : rightButton) + new Vector2(-10, 20));
+            hand.Show(Gesture.Tap, Screen.PointOf(way < 0 ? leftButton : rightButton) + new Vector2(0, -14));
     }
 
     protected override void OnStateEntered()
     {
+        ball.indicator.Active = gameState is not (GameStates.AnimatingGoal or GameStates.GameOver);
         switch (gameState)
         {
             case GameStates.Running:
@@ -91,7 +92,7 @@ public sealed class MatchShow : StateListener
     private void CelebrateGoal()
     {
         Audio.Play("sfx/cheer");
-        Effects.Float("GOOOL!", Headline + new Vector2(0, 20), size: 110);
+        Effects.Float("GOOOL!", Headline, size: 100);
         Effects.Sparkles(ball.Node);
         net.ScaleFrom(1.06f, 0.6f).Ease(Ease.OutElastic);
         (keeper.Face, keeper.Pose) = (null, Pose.Sit);

@@ -25,7 +25,7 @@ public sealed partial class Ball
     /// <summary>It has come down to the foot that shoots it.</summary>
     private bool goal_animation;
 
-    /// <summary>Its flight has begun. This is apart from the speed timer's flag, so that a speed step cannot skip the goal.</summary>
+    /// <summary>Its flight has begun. Apart from the speed timer's flag, so that a speed step cannot skip the goal.</summary>
     private bool flying;
 
     /// <summary>It has reached the net.</summary>
@@ -93,5 +93,6 @@ public sealed partial class Ball
         DrawAt(PlayOrder);
     }
 
-    private void DrawAt(int order) => (Get<SpriteView>().SortingOrder, shadow.Get<SpriteView>().SortingOrder) = (order, order + 1);
+    private void DrawAt(int order) =>
+        (Get<SpriteView>().SortingOrder, shadow.Get<SpriteView>().SortingOrder) = (order, order + 1);
 }

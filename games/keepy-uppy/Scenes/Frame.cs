@@ -3,12 +3,10 @@ namespace qz002quelt;
 /// <summary>What every scene of the game has: a backdrop, music, the way home, the sound switch and the heart.</summary>
 internal sealed class Frame
 {
-    private readonly Scene scene;
     private readonly AudioController audio;
 
     public Frame(Scene scene, string backdrop)
     {
-        this.scene = scene;
         scene.Backdrop(backdrop);
         Flow = scene.Add<ScenesController>();
         audio = scene.Add<AudioController>();
@@ -30,11 +28,5 @@ internal sealed class Frame
         var source = audio.Node.Cue(sound);
         audio.listAudioSources.Add(source);
         return source;
-    }
-
-    public void Sky(float height)
-    {
-        scene.Sprite("cloud", -3, height, order: -2).Node.Drifting(0.14f);
-        scene.Sprite("cloud", 3.4f, height + 0.3f, order: -2).Node.Drifting(0.08f).Scale = 0.7f;
     }
 }

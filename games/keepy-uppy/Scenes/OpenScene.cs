@@ -8,11 +8,10 @@ internal static class OpenScene
     public static void Build(Scene scene)
     {
         var frame = new Frame(scene, "pitch-at-sunset");
-        frame.Sky(2.7f);
         scene.Sprite("goal-net", 0, -0.35f, order: -1);
         scene.Sprite("goal-posts", 0, -0.35f);
         scene.Puppet(Animal.Sloth, 1.2f, new(0, -0.4f)).Pose = Pose.Wave;
-        scene.Hud.Title("Embaixadinhas", (0, 205), size: 104, width: 860).Node.Bobbing(6);
+        scene.Hud.Title("Embaixadinhas", (0, 215), size: 104, width: 860).Node.Bobbing(6);
         scene.Hud.Button(Icon.Play, Anchor.BottomCentre, frame.Flow.LoadInstructions);
 
         var friends = scene.Child("friends", 0, -3);

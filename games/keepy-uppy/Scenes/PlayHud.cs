@@ -29,6 +29,7 @@ internal static class PlayHud
         screen.listButtonGoal.Add(shoot);
 
         show.hand = hud.Hand(Gesture.Tap, (0, 0));
+        show.hand.Node.Scale = 0.75f;
         show.hand.Hide();
         screen.windowFume = PauseWindow(hud, frame, screen);
     }

@@ -24,7 +24,8 @@ internal static class PlayScene
         Time.PhysicsStep = PhysicsStep;
         scene.Camera.Node.Y = -0.35f;
         var frame = new Frame(scene, "pitch");
-        frame.Sky(2.3f);
+        scene.Sprite("cloud", -3, 2.3f, order: -2).Node.Drifting(0.14f);
+        scene.Sprite("cloud", 3.4f, 2.6f, order: -2).Node.Drifting(0.08f).Scale = 0.7f;
 
         var game = scene.Add<GameController>();
         string[] laneNames = ["point02", "point01", "point0", "point1", "point2"];
@@ -82,7 +83,8 @@ internal static class PlayScene
         show.net = scene.Sprite("goal-net", 0, GoalLine, Ball.NetOrder - 2).Node;
         show.keeper = scene.Puppet(Animal.Sloth, 1.2f, new(0, GoalLine - 0.03f), Ball.NetOrder - 1);
         scene.Sprite("goal-posts", 0, GoalLine, Ball.NetOrder + 2).Node.Position += Vector3.UnitZ;
-        show.crowd = [Fan(Animal.Capybara, -4.05f), Fan(Animal.Tamarin, 3.1f), Fan(Animal.Toucan, -3.1f), Fan(Animal.Frog, 4.05f)];
+        show.crowd =
+            [Fan(Animal.Capybara, -4.05f), Fan(Animal.Tamarin, 3.1f), Fan(Animal.Toucan, -3.1f), Fan(Animal.Frog, 4.05f)];
 
         Puppet Fan(Animal animal, float x)
         {

@@ -22,14 +22,16 @@ internal static class Popups
         board.Text("No fim, chute a gol!", (240, -82), 26, width: 170);
 
         var demo = board.Picture("practice", (-115, 38)).Node;
-        Node[] arrows = [demo.Picture(Icon.Left.Round, (-190, -20), 76).Node, demo.Picture(Icon.Right.Round, (190, -20), 76).Node];
+        Node[] arrows = [Arrow(Icon.Left, -190), Arrow(Icon.Right, 190)];
         var marker = demo.Picture("marker", (-DemoReach, DemoGround - 36), 110).Node;
         var figure = demo.Footballer(GameInfo.Ulbek, 135, new(DemoStandOff - DemoReach, DemoGround - 34));
         var ball = demo.Picture("ball-badge", (-DemoReach, DemoGround), 48).Node;
-        var hand = demo.Hand(Gesture.Tap, (190, -20));
-        hand.Node.Scale = 0.7f;
+        var hand = demo.Hand(Gesture.Tap, (190, 30));
+        hand.Node.Scale = 0.6f;
         hand.Run(Demonstrate(hand, arrows, marker, figure, ball));
         return popup;
+
+        Node Arrow(Icon icon, float x) => demo.Picture(icon.Round, (x, 30), 76).Node;
     }
 
     public static PopupGameOver GameOver(Scene scene, Frame frame)
@@ -57,6 +59,10 @@ internal static class Popups
     {
         var popup = scene.Child(typeof(T).Name, ParkedX, ShownHeight).Add<T>();
         (popup.limitRight, popup.limitLeft) = (scene.Child("shown", 0, ShownHeight), scene.Child("parked", ParkedX, ShownHeight));
+        var veil = scene.Canvas("Veil", CanvasMode.Camera, BoardOrder - 1).Cover("veil").Add<Image>();
+        (veil.IsSolid, veil.Colour) = (true, Palette.Ink.WithAlpha(0));
+        veil.Node.Add<PopupVeil>(dimmer => (dimmer.popup, dimmer.veil) = (popup, veil));
+
         var board = popup.Node.Child("board").AsCanvas(CanvasMode.World, BoardOrder);
         board.Scale = 0.01f;
         board.Box("frame", (0, 0), 780, 460).Skin("ui/window", colour).Node.Ribbon(title, Anchor.TopCentre.By(0, -8));
@@ -84,8 +90,8 @@ internal static class Popups
         {
             paper.Sprites = [Assets.Sprite("ui/fx/confetti"), Assets.Sprite("ui/fx/streamer"), Assets.Sprite("ui/fx/star")];
             paper.Colours = [Palette.Sun, Palette.Leaf, Palette.Sky, Palette.Pink];
-            (paper.AutoPlay, paper.SortingOrder, paper.Box) = (false, BoardOrder + 3, new Vector2(8, 0));
-            (paper.Direction, paper.Spread, paper.Speed, paper.Drag) = (90, 200, (2, 8), 1.8f);
+            (paper.AutoPlay, paper.SortingOrder, paper.Box) = (false, BoardOrder + 3, new Vector2(11, 0));
+            (paper.Direction, paper.Spread, paper.Speed, paper.Drag) = (90, 200, (2, 9), 1.8f);
             (paper.Gravity, paper.Life, paper.Size, paper.Spin) = (new Vector2(0, -4), (2, 3.2f), (0.5f, 0.9f), (-200, 200));
         });
         var states = new StateMachine("confetti");
