@@ -3,7 +3,7 @@ namespace PluvoGames.Games.QZ031;
 /// <summary>What both scenes have: the way home, the sound switch, and Bolota the detective.</summary>
 internal static class Frame
 {
-    private static readonly Pose Searching = Pose.Idle.With(stance => stance with { FarArm = 105 });
+    private static readonly Pose Searching = Pose.Idle.With(stance => stance with { FarArm = 85 });
 
     /// <summary>Home and sound, which stay in reach while a window is open.</summary>
     public static void Corners(Scene scene, SceneController flow)
@@ -20,7 +20,7 @@ internal static class Frame
         var detective = parent.Puppet(Animal.Armadillo, height, feet);
         detective.Pose = pose ?? Searching;
         detective.Wear(Assets.Sprite("cap"));
-        detective.Hold(Assets.Sprite("magnifier"), farHand: true).Node.Angle = -120;
+        detective.Hold(Assets.Sprite("magnifier"), farHand: true).Node.Angle = -135;
         return detective;
     }
 }

@@ -24,6 +24,7 @@ internal static class GameScene
 
         hud.playableImage = canvas.Picture("bg-level-00", (0, 0)).Named("playfield");
         hud.playableImage.Node.Add<Button>().Clicked += game.WrongPlaceClicked;
+        show.residents = Residents.Build(canvas);
         (show.game, show.marks) = (game, canvas.Cover("marks"));
         var targets = canvas.Cover("targets");
         var effect = Templates.FindEffect();
@@ -34,13 +35,13 @@ internal static class GameScene
         hud.hudImage.TakesPresses = true;
         ChanceRow(hud, canvas);
         hud.characterHolder = show.tray = ItemRow(canvas);
-        show.detective = canvas.Detective(160, new(-560, -352));
+        show.detective = canvas.Detective(122, new(-572, -354));
         canvas.Title("Cadê?", (-372, -296), size: 54, width: 190).Node.Swaying(3);
 
         Frame.Corners(scene, flow);
         canvas.Button(Icon.Pause, Anchor.TopRight, game.TooglePause);
         canvas.Button(Icon.Help, Anchor.TopRight, game.ToogleTutorial);
-        show.levelText = Readout(canvas.Counter(Icon.Flag, Anchor.TopLeft, "1/5", width: 190));
+        show.levelText = Readout(canvas.Counter(Assets.Sprite("map"), Anchor.TopLeft, "1/5", width: 190));
         visual.textTime = show.clockText = Readout(canvas.Counter(Icon.Clock, Anchor.TopCentre, width: 240));
         visual.ConvertTimeToText(LevelSeconds);
         new GameWindows(canvas, game, flow).Build(visual);

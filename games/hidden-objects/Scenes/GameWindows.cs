@@ -50,11 +50,11 @@ internal sealed class GameWindows(Node canvas, GameController game, SceneControl
     private WindowPanel Intro()
     {
         var window = Window("intro", "Detetive Bolota", Palette.Sky, "sfx/open");
-        window.Body.Detective(290, new(-235, -160));
-        window.Body.Bubble("Sumiu tudo! Você me ajuda a procurar?", (150, 90), width: 410);
+        window.Body.Detective(260, new(-265, -155));
+        window.Body.Bubble("Sumiu tudo! Você me ajuda a procurar?", (165, 100), width: 410);
         string[] lost = ["item-00", "item-16", "item-10"];
         for (int i = 0; i < lost.Length; i++)
-            window.Body.Picture(lost[i], (20 + 125 * i, -85), size: 112).Node.Swaying(8);
+            window.Body.Picture(lost[i], (40 + 125 * i, -85), size: 112).Node.Swaying(8);
         MainButton(window, Icon.Next, "close intro", game.ToogleIntro);
         return window.Get<WindowPanel>();
     }
@@ -67,8 +67,8 @@ internal sealed class GameWindows(Node canvas, GameController game, SceneControl
         var tick = plate.Picture(Icon.Check.Badge, (48, -44), size: 72).Node;
         window.Body.Picture(Icon.Right.Round, (-155, 15), size: 64);
         var lesson = window.Body.Picture("lesson", (125, 15)).Node;
-        var ring = lesson.Picture("found-ring", (40, -60)).Node;
-        lesson.Hand(Gesture.Tap, (56, -72)).Run(Demonstrate(ring, tick));
+        var ring = lesson.Picture("found-ring", (40, -20)).Node;
+        lesson.Hand(Gesture.Tap, (56, -30)).Run(Demonstrate(ring, tick));
         MainButton(window, Icon.Play, "close tutorial", game.ToogleTutorial);
         return window.Get<WindowPanel>();
     }
@@ -88,7 +88,7 @@ internal sealed class GameWindows(Node canvas, GameController game, SceneControl
     {
         var window = Window("game over", "Ah, que pena!", Palette.Violet, "sfx/lose");
         window.Body.Detective(280, new(-220, -155), Pose.Sad);
-        var bubble = window.Body.Bubble("", (150, 90), width: 410);
+        var bubble = window.Body.Bubble("", (165, 100), width: 410);
         var reason = window.Body.Picture(Icon.Clock.Badge, (170, -85), size: 140);
         reason.Node.Swaying(8);
         window.Get<WindowPanel>().Changed += on =>

@@ -10,19 +10,21 @@ internal static class OpenScene
         scene.Backdrop("garden");
         var hud = scene.Hud;
 
-        (Animal Animal, float X, float Y)[] hiders =
-            [(Animal.Jaguar, 250, -170), (Animal.Tamarin, 490, -290), (Animal.Frog, -500, -280)];
-        foreach (var (animal, x, y) in hiders)
+        (Animal Animal, float X, float Y, float Seconds)[] hiders =
+            [(Animal.Jaguar, 250, -215, 1.1f), (Animal.Tamarin, 500, -300, 1.4f), (Animal.Frog, -510, -270, 1.7f)];
+        foreach (var (animal, x, y, seconds) in hiders)
         {
             var hider = hud.Puppet(animal, 210, new(x, y + 50));
             (hider.FacesLeft, hider.Shadow.Enabled) = (x > 0, false);
-            hider.Node.MoveYTo(y + 5, 1.1f + 0.3f * (int)animal % 1, local: true).Ease(Ease.InOutCubic).BackAndForth();
+            hider.Node.MoveYTo(y + 5, seconds, local: true).Ease(Ease.InOutCubic).BackAndForth();
             hud.Picture("bush", (x, y + 45));
         }
 
-        hud.Detective(310, new(-235, -275));
-        hud.Title("Cadê?", (0, 215), size: 170).Node.Bobbing(6);
-        hud.Title("Procure e encontre!", (0, 85), size: 46, Colour.White);
+        hud.Detective(290, new(-250, -310));
+        var title = hud.Title("Cadê?", (0, 235), size: 170);
+        title.Outline = 11;
+        title.Node.Bobbing(6);
+        hud.Title("Procure e encontre!", (0, 105), size: 46, Colour.White);
         hud.Button(Icon.Play, Anchor.BottomCentre, flow.LoadGame);
         Frame.Corners(scene, flow);
         hud.FavouriteImage<ButtonFavShiffter>(Anchor.TopRight);

@@ -1,8 +1,8 @@
 namespace PluvoGames.Games.QZ031;
 
 /// <summary>
-/// What makes the search lively, and has no say in the rules: rings round what was found, its flight to the tray, a cross where
-/// a tap missed, the detective's moods and the clock's warning.
+/// What makes the search lively, and has no say in the rules: each place's residents, rings round what was found, its flight
+/// to the tray, a cross where a tap missed, the detective's moods and the clock's warning.
 /// </summary>
 public sealed class SearchShow : Component
 {
@@ -14,6 +14,9 @@ public sealed class SearchShow : Component
 
     /// <summary>The parent of the marks that stay on the picture until the next level.</summary>
     public Node marks = null!;
+
+    /// <summary>What moves in each place, named after that place's picture.</summary>
+    public Node[] residents = [];
     public Puppet detective = null!;
     public Label levelText = null!;
     public Label clockText = null!;
@@ -40,6 +43,9 @@ public sealed class SearchShow : Component
     {
         foreach (var mark in marks.Children)
             mark.Destroy();
+        string picture = game.data!.listLevels[game.currentLevelIndex].backgroundTag;
+        foreach (var place in residents)
+            place.Active = place.Name == picture;
         (levelText.Text, clockText.Colour) = ($"{game.currentLevelIndex + 1}/{game.LevelCount}", Palette.Ink);
         for (int i = 0; i < tray.listCharacters.Count; i++)
             tray.listCharacters[i].Node.ScaleTo(1, 0.35f).From(0).Delay(0.1f * i).Ease(Ease.OutBack);
