@@ -9,7 +9,7 @@ public sealed class Playthroughs
     {
         using var app = Child.Launch().Wait(1).Shot("01-open").Tap("help");
         foreach (var place in Enum.GetValues<Destination>())
-            app.Wait(0.5f).Shot($"02-help-{(int)place}").Tap("right");
+            app.Wait(0.6f).Shot($"02-help-{(int)place}").Tap("right");
         app.GoToTheTable().Wait(5.6f).Shot("03-hint").Tap("pause").Wait(0.6f).Shot("04-pause").Tap("resume");
 
         // Slow and clumsy: every thing goes the wrong way first.
@@ -26,7 +26,8 @@ public sealed class Playthroughs
             app.ClearLevel(thinking: level == 14 ? 0.9f : 0);
         }
 
-        app.Tap("next").Wait(Game.baseTime - 14).Shot("07-hurry").WaitUntil(Game.GetResetTimer).Wait(1).Shot("08-time-out");
+        app.Tap("next").Wait(Game.baseTime - 14).SortOne().Wait(1.5f).Shot("07-hurry");
+        app.WaitUntil(Game.GetResetTimer).Wait(1).Shot("08-time-out");
         app.Tap("replay");
         Assert.Equal((0, 0, 24), (Game.currentLevelIndex, Game.levelScore, Node.FindAll<Item>().Count));
         Assert.All(["cues/fridge", "cues/oven", "cues/cabinet", "cues/sink", "cues/not-down", "sfx/win", "sfx/lose"],
@@ -75,7 +76,7 @@ public sealed class Playthroughs
         for (HashSet<Destination> seen = []; seen.Count < 4; app.WaitForTheQueue())
         {
             var destination = Child.Front.destination;
-            app.Wait(1).KeyTo(destination).Wait(0.15f);
+            app.Wait(2).KeyTo(destination).Wait(0.15f);
             if (seen.Add(destination))
                 app.Shot($"06-play-{destination}".ToLowerInvariant());
         }

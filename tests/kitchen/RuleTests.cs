@@ -40,7 +40,7 @@ public sealed class RuleTests
     public void Any_movement_is_a_swipe_wherever_it_ends_and_ties_go_vertical(int x, int y, string? heard)
     {
         using var app = Child.AtTheTable();
-        Child.Front.destination = x == 570 || x == -41 ? Destination.Sink : Destination.Oven;
+        Child.Front.destination = Math.Abs(x) > Math.Abs(y) ? Destination.Sink : Destination.Oven;
         app.Swipe(Screen.Centre, new(x, y)).Step();
         Assert.Equal(heard, app.SoundsHeard.SingleOrDefault(sound => sound.StartsWith("cues/")));
     }

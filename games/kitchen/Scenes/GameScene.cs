@@ -8,6 +8,7 @@ internal static class GameScene
 
     private const float FlightSeconds = 0.35f;
     private const int MarkerOrder = -5;
+    private const int MatOrder = -2;
 
     public static void Build(Scene scene)
     {
@@ -72,8 +73,10 @@ internal static class GameScene
     {
         var show = scene.Add<KitchenShow>();
         show.game = game;
-        show.cooks = [Room.Cook(scene, Animal.Capybara, 195, 868, 345), Room.Cook(scene, Animal.Tamarin, 165, 275, 695)];
-        Vector2[] arrows = [Room.At(312, 385), Room.At(962, 425), Room.At(650, 228), Room.At(680, 520)];
+        show.cooks = [Room.Cook(scene, Animal.Capybara, 175, 846, 332), Room.Cook(scene, Animal.Tamarin, 155, 322, 705)];
+        show.cooks[0].Shadow.Enabled = false;
+        scene.Sprite("mat", order: MatOrder).Node.XY = Room.At(682, 422);
+        Vector2[] arrows = [Room.At(312, 385), Room.At(962, 425), Room.At(650, 228), Room.At(680, 550)];
         show.arrows = [.. Place.All.Zip(arrows, (place, at) => Arrow(scene, place, at))];
 
         show.clock = scene.Hud.Picture("clock", (-228, 268)).Node;

@@ -12,8 +12,8 @@ internal static class OpenScene
     public static void Build(Scene scene)
     {
         Room.Build(scene, "kitchen-bare");
-        Room.Cook(scene, Animal.Capybara, 270, 290, 670, order: 3).Pose = Pose.Wave;
-        Room.Cook(scene, Animal.Tamarin, 260, 965, 670, order: 3).Pose = Pose.Dance;
+        Room.Cook(scene, Animal.Capybara, 225, 325, 695, order: 3).Pose = Pose.Wave;
+        Room.Cook(scene, Animal.Tamarin, 215, 945, 695, order: 3).Pose = Pose.Dance;
         foreach (var (thing, x, y) in Clutter)
         {
             var item = scene.Sprite($"items/{thing}").Node;
@@ -25,7 +25,7 @@ internal static class OpenScene
         var flow = Room.Corners(scene, aboveWindows: false);
         var open = scene.Add<OpenController>();
         hud.FavouriteImage<ButtonFavShifter>(Anchor.TopRight);
-        hud.Title("Cozinha\nem Ordem", (-20, 238), size: 88, width: 520, lines: 2).Node.Bobbing(5);
+        hud.Title("Cozinha\nem Ordem", (0, 242), size: 86, width: 520, lines: 2).Node.Bobbing(5);
         hud.Button(Icon.Play, Anchor.BottomCentre, flow.LoadGame);
         hud.Button(Icon.Help, Anchor.BottomRight, () => open.ToogleTutorial(true));
         open.windowFume = hud.SharedDimmer();

@@ -19,8 +19,11 @@ internal static class Panels
             var place = Place.All[page];
             var way = place.Destination.Way;
             (lesson.Text, carried.Sprite) = (place.Lesson, Assets.Sprite($"items/{place.Things[0]}"));
-            hand.Node.LocalXY = new Vector2(-50 * way.X, -105 * way.Y);
-            hand.Travel = way * new Vector2(210, 150);
+            hand.Node.LocalXY = new Vector2(0, -80 * way.Y);
+            hand.Travel = way * new Vector2(200, 140);
+            // From the start of the gesture.
+            hand.Hide();
+            hand.Node.Active = true;
         };
 
         window.Frame.Node.Button(Icon.Left, Anchor.Left.By(-10, 0), tutorial.BackTutorial);
@@ -44,14 +47,14 @@ internal static class Panels
         window.Body.Rays((0, 85), size: 260);
         window.Body.Picture("ui/badge/big-star", (0, 110), 140).Node.Pulsing();
         var score = window.Body.Title("0", (0, -5), size: 72, width: 260);
-        Cook(window, Animal.Capybara, -240, Pose.Cheer);
-        Cook(window, Animal.Tamarin, 240, Pose.Cheer);
+        Cook(window, Animal.Capybara, -222, Pose.Cheer);
+        Cook(window, Animal.Tamarin, 222, Pose.Cheer);
         window.Body.Button(Icon.Next, (0, -130), next, size: 140);
         var panel = window.Get<WindowPanel>();
         panel.Changed += isOn =>
         {
             if (isOn)
-                Effects.Confetti();
+                Effects.Confetti(0.7f);
         };
         return (panel, score);
     }
@@ -60,9 +63,9 @@ internal static class Panels
     {
         var window = hud.PanelWindow("O tempo acabou!", 780, 500, Palette.Orange, "game over");
         window.Body.Picture("ui/badge/clock", (0, 115), 140).Node.Swaying(8);
-        window.Body.Text("Vamos tentar de novo?", (0, -5), width: 250);
-        Cook(window, Animal.Capybara, -240, Pose.Sad);
-        Cook(window, Animal.Tamarin, 240, Pose.Sad);
+        window.Body.Text("Vamos tentar de novo?", (0, -5), width: 230);
+        Cook(window, Animal.Capybara, -222, Pose.Sad);
+        Cook(window, Animal.Tamarin, 222, Pose.Sad);
         window.Body.Button(Icon.Replay, (0, -130), again, size: 140);
         return window.Get<WindowPanel>();
     }
