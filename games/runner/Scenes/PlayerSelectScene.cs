@@ -7,7 +7,7 @@ internal static class PlayerSelectScene
     {
         var flow = Frame.Build(scene);
         var hud = scene.Hud;
-        Landscapes.Still(scene, 2);
+        Landscapes.Still(scene, 4);
         hud.Title("Quem vai correr?", (0, 285), size: 74);
         hud.Button(Icon.Back, Anchor.BottomLeft, flow.Load_open);
         hud.Button(Icon.Play, Anchor.BottomCentre, flow.Load_level_select, size: 150).Node.Pulsing();
@@ -36,8 +36,8 @@ internal static class PlayerSelectScene
             var card = hud.Card(Assets.Sprite($"land/card-{2 * runner - 1}"), animal.Name, at, Choose, colour, 290, 380);
             (card.Chosen, card.Button.Feedback.Sound) = (selected, "sfx/select");
             var face = card.Button.Face!.Node;
-            face.Puppet(animal, 225, new(-8, -92)).Pose = selected ? Pose.Run : Pose.Idle;
-            face.Picture($"things/{fruit}", (-88, 128), 78).Node.Bobbing(4);
+            face.Puppet(animal, 212, new(6, -90)).Pose = selected ? Pose.Run : Pose.Idle;
+            face.Picture($"things/{fruit}", (-90, 130), 70).Node.Bobbing(4);
             if (selected)
                 card.Named($"{animal.Name} selected").Node.Add<Arrival>().face = card.Button.Feedback.Face;
             return card.Node;

@@ -24,10 +24,11 @@ internal static class RunHud
         Coins(play, hud);
         Race(play, run);
 
-        var count = play.Child("countdown", 0, 50).Add<Springy>().Node;
+        var count = play.Child("countdown", 0, 110).Add<Springy>().Node;
         hud.start_count_shadow = count.Title("", (0, -10), 220, Palette.Orange, 300);
         hud.start_count = show.countdown = count.Title("", (0, 0), 220, width: 300);
-        hud.start_count.Shadow = Vector2.Zero;
+        hud.start_count.Shadow = hud.start_count_shadow.Shadow = Vector2.Zero;
+        hud.start_count.Outline = hud.start_count_shadow.Outline = 12;
 
         show.playOnly = [jump, play, scene.Hud.Button(Icon.Pause, Anchor.TopRight, run.pause_button).Node];
         new RunPanels(canvas, hud, run, flow).Build();
@@ -48,7 +49,7 @@ internal static class RunHud
 
     private static void Score(Node play, Canvas_controller hud)
     {
-        var counter = play.Counter(Assets.Sprite("things/note-badge"), (30, 292), width: 240);
+        var counter = play.Counter(Icon.Star, (30, 292), width: 240);
         hud.score_shadow = counter.Text;
         hud.score_shadow.Colour = Palette.Sun;
         var box = counter.Text.Rect;
