@@ -16,6 +16,8 @@ public static class JsonRecords
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
     };
 
+    private static readonly JsonSerializerOptions IndentedOptions = new(Options) { WriteIndented = true, NewLine = "\n" };
+
     /// <summary>The record, or null when the text is not one. Members that the text lacks keep their initial values.</summary>
     public static T? Read<T>(string? text) where T : class
     {
@@ -35,4 +37,7 @@ public static class JsonRecords
 
     /// <summary>The record as compact JSON.</summary>
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>The record as JSON for people to edit.</summary>
+    public static string WriteIndented<T>(T record) => JsonSerializer.Serialize(record, IndentedOptions);
 }
