@@ -14,6 +14,7 @@ public static class Games
         new qz008pamin.BalloonsModule(),
         new qz002quelt.KeepyUppyModule(),
         new qz006rustq.RunnerModule(),
+        new qz011brane.RiverQuizModule(),
         new qz010lotur.TableTennisModule(),
         new PluvoGames.Games.Match3.Match3Module(),
         new qz018tovikepraia.BeachModule(),
