@@ -61,9 +61,9 @@ public sealed partial class GameController
         bool hasNext = HasPassed && stages.getStageId() < qz011braneSceneController.StageCount;
         var (result, message, face) =
             collectedSheets <= 1 ? (collectedSheets, texts.GetEndingMessages(collectedSheets), MenuCharacter.Sad)
-            : !HasPassed ? (2, Tally(firstPiece: 2), MenuCharacter.Neutral)
-            : hasNext ? (3, Tally(firstPiece: 5), MenuCharacter.Cheerfull)
-            : (4, Tally(firstPiece: 8), MenuCharacter.Cheerfull);
+            : !HasPassed ? (2, Tally(first: 2), MenuCharacter.Neutral)
+            : hasNext ? (3, Tally(first: 5), MenuCharacter.Cheerfull)
+            : (4, Tally(first: 8), MenuCharacter.Cheerfull);
         if (HasPassed)
             stages.AdvanceLastStage();
 
@@ -75,8 +75,8 @@ public sealed partial class GameController
         qz011braneSoundController.instance.PlayGameOverSfx(face);
 
         // Without its words, the sentence would be bare digits.
-        string? Tally(int firstPiece) => texts.GetEndingMessages(firstPiece) is { } opening
-            ? opening + collectedSheets + texts.GetEndingMessages(firstPiece + 1) + points + texts.GetEndingMessages(firstPiece + 2)
+        string? Tally(int first) => texts.GetEndingMessages(first) is { } opening
+            ? opening + collectedSheets + texts.GetEndingMessages(first + 1) + points + texts.GetEndingMessages(first + 2)
             : null;
     }
 

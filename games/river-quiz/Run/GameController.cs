@@ -102,7 +102,7 @@ public sealed partial class GameController : Component
             PrepareEndGame();
     }
 
-    /// <summary>A button acts a moment after its press, by when the run may be over or the other panel open: then false.</summary>
+    /// <summary>A button acts a moment after its press. False if by then the run is over or the other panel is open.</summary>
     private bool PauseForPanel(bool show)
     {
         if (show && !gameRunning)

@@ -4,7 +4,7 @@ namespace qz011brane;
 public sealed class RunShow : Component
 {
     private static readonly Colour Spray = Colour.Hex(0xd9f7ff);
-    private static readonly Vector2 HandOffset = new(42, -30);
+    private static readonly Vector2 HandOffset = new(36, -6);
 
     public GameController controller = null!;
     public TutorialHand hand = null!;
@@ -75,8 +75,8 @@ public sealed class RunShow : Component
             return;
         }
 
-        Effects.Puff(leaf.Node, Spray);
-        leaf.mySheet.Live?.FadeTo(0.35f, 0.4f);
+        Effects.Puff(Screen.PointOf(leaf.Node) - new Vector2(70, 60), Spray);
+        leaf.mySheet.Live?.FadeTo(0.25f, 0.4f);
         if (missesInARow >= 2)
             HintAt(controller.touchControl!.player!.getCurrentColumn() + 1);
     }

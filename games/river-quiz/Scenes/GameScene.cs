@@ -25,6 +25,7 @@ internal static class GameScene
         var show = scene.Add<RunShow>();
         show.controller = game;
         show.hand = scene.Hud.Hand(Gesture.Tap, (0, 0));
+        show.hand.Node.Scale = 0.7f;
         BuildHud(canvas, frame, game, show);
         BuildQuestion(canvas, frame, game, show);
         Panels.Instructions(scene, frame, game);
@@ -77,7 +78,7 @@ internal static class GameScene
         var intro = show.intro = canvas.Cover("intro");
         frame.Home(intro, Anchor.TopLeft);
         intro.Ribbon($"Fase {qz011braneSceneController.instance.getStageId()}", (0, 290), width: 380);
-        intro.PluvoPuppet(170, new(X, 75)).Unscaled = true;
+        intro.PluvoPuppet(170, new(X, 95)).Unscaled = true;
 
         var panel = canvas.Panel((X, -70), 520, 120);
         var rules = game.rules = panel.Add<RulesTxt>();

@@ -20,7 +20,7 @@ internal static class Panels
         Frame.Pad(water, (270, -35), 210, stage[1, 0]).Picture(Icon.Close.Badge, (80, 90), 64);
         water.Picture("ui/glyph/next", (-120, 60), 70).Node.Pulsing(0.12f).Get<Pulse>().Unscaled = true;
         hero.Node.BringToFront();
-        water.Hand(Gesture.Tap, (50, -55));
+        water.Hand(Gesture.Tap, (55, -20)).Node.Scale = 0.62f;
         body.Text("Toque na folha com a resposta certa, antes que o rio leve você!", (0, -128), width: 640);
 
         // The panel stands in front of the game's canvas, so its button is on the overlay.
@@ -47,16 +47,16 @@ internal static class Panels
         frame.Home(end, Anchor.TopLeft);
 
         var window = end.Box("window", (0, -5), 920, 470).Skin("ui/window", Palette.Leaf).Node;
-        show.rays = window.Rays((-265, 30), size: 340).Node;
-        var face = window.Picture("face-neutral", (-265, 25), 320).Node;
+        show.rays = window.Rays((-270, 25), size: 340).Node;
+        var face = window.Picture("face-neutral", (-270, 25), 320).Node;
         face.Swaying(2).Get<Sway>().Unscaled = true;
         game.gameOverChar = face.Add<MenuCharacter>();
         (game.gameOverChar.sad, game.gameOverChar.neutral) = (Assets.Sprite("face-sad"), Assets.Sprite("face-neutral"));
         game.gameOverChar.cheerfull = Assets.Sprite("face-cheerfull");
 
-        game.gameOverResult = window.Title("", (150, 150), size: 68, width: 520);
-        game.gameOverMessage = window.Text("", (150, 30), size: 31, width: 520, lines: 4);
-        var score = window.Well((150, -100), 380, 78);
+        game.gameOverResult = window.Title("", (165, 155), size: 68, width: 520);
+        game.gameOverMessage = window.Text("", (165, 22), size: 30, width: 500, lines: 4);
+        var score = window.Well((165, -105), 380, 78);
         score.Picture(Icon.Star.Badge, (-150, 4), 92);
         game.gameOverCounter = score.Text("", (36, 0), size: 44, width: 270, lines: 1);
 

@@ -1,6 +1,6 @@
 namespace qz011brane;
 
-/// <summary>The game's button: it looks pressed at once, and runs its action a moment later, also while time is stopped.</summary>
+/// <summary>The game's button: it looks pressed at once, and acts a moment later, also while time is stopped.</summary>
 public sealed class ButtonControl : Component
 {
     public GameController? controller;
