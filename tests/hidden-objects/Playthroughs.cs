@@ -8,7 +8,7 @@ public sealed class Playthroughs
     [Fact]
     public void A_slow_child_who_misses_in_every_level_wins_then_loses_both_ways_and_comes_back()
     {
-        using var app = Launch().Wait(1).Shot("1-open").EnterTheGame().Wait(1.2f).Shot("2-intro");
+        using var app = Launch().Wait(1).Shot("1-open").EnterTheGame().Wait(1.8f).Shot("2-intro");
         app.Tap("close intro").Wait(0.9f).Shot("3-tutorial").Tap("close tutorial").Wait(0.4f);
         for (int level = 1; level <= 5; level++)
         {

@@ -24,7 +24,7 @@ internal static class Residents
         Friend(forest, Animal.Jaguar, Pose.Wave, -170, -130);
         Friend(forest, Animal.Frog, Pose.Sit, 80, -62, height: 105);
         Friend(forest, Animal.Tamarin, Pose.Sit, 320, -136, height: 120);
-        var leaves = Drift(forest, "ui/fx/confetti", fromY: 380, direction: -90);
+        var leaves = Drift(forest, "leaf", fromY: 380, direction: -90);
         (leaves.Colours, leaves.Spin) = ([Palette.Leaf, Palette.Sun], (-90, 90));
 
         Friend(wreck, Animal.Dolphin, Pose.Swim, -310, 40, height: 145).Shadow.Enabled = false;
