@@ -1,10 +1,15 @@
 namespace qz018tovikepraia;
 
-/// <summary>Slides the result's panel until its two buttons, whose places differ from result to result, are centred.</summary>
+/// <summary>Shows the result's two buttons, whose places differ from result to result, level and in the middle.</summary>
 public sealed class CentredResult : Component
 {
-    public Node replay = null!;
-    public Node home = null!;
+    public Button replay = null!;
+    public Button home = null!;
 
-    protected override void OnLateFrame() => Node.LocalXY = new(-(replay.LocalXY.X + home.LocalXY.X) / 2, 0);
+    protected override void OnLateFrame()
+    {
+        var (left, right) = (replay.Node.LocalXY, home.Node.LocalXY);
+        Node.LocalXY = new(-(left.X + right.X) / 2, 0);
+        home.Face!.Node.LocalXY = new(0, left.Y - right.Y);
+    }
 }

@@ -10,7 +10,7 @@ internal sealed class Seashore
     private const float EntryX = 7.4f;
 
     /// <summary>Every other lane enters this much later, so that neighbours do not hide one another.</summary>
-    private const float Stagger = 1.1f;
+    private const float Stagger = 1.3f;
     private const float SandY = -1;
     private const float FriendHeight = 1.35f;
 

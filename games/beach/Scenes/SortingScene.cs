@@ -40,20 +40,19 @@ internal static class SortingScene
     {
         var screen = scene.Hud.Cover("GameOver");
         screen.Active = false;
-        display.backGroundGameOver = Widgets.Seaside(screen, horizon: 4);
+        display.backGroundGameOver = Widgets.Seaside(screen, horizon: 0);
         display.gameOverMenuBackground = screen.Picture("beach/result", (0, 0));
 
         var panel = display.gameOverMenuBackground.Node;
         panel.Add<Springy>().PopsFrom = 0.6f;
-        screen.Puppet(Animal.Frog, 190, new(-362, -200)).Pose = Pose.Dance;
-        screen.Puppet(Animal.Capybara, 220, new(-225, -160)).Pose = Pose.Cheer;
+        screen.Puppet(Animal.Capybara, 260, new(-290, -215)).Pose = Pose.Cheer;
 
         var leave = scene.Add<LoadSceneFromButton>();
         display.highscoreT = panel.Title("0", (0, 0), 75, Colour.White, width: 200);
-        display.gameOverReset = panel.Button(Icon.Replay, (0, 0), () => leave.ClickToLoadScene(BeachModule.Runner), size: 140);
-        display.gameOverHome = panel.Button(Icon.Home, (0, 0), () => leave.ClickToLoadScene(BeachModule.Open), size: 120);
+        display.gameOverReset = panel.Button(Icon.Replay, (0, 0), () => leave.ClickToLoadScene(BeachModule.Runner), size: 130);
+        display.gameOverHome = panel.Button(Icon.Home, (0, 0), () => leave.ClickToLoadScene(BeachModule.Open), size: 130);
         display.gameOverHome.Named("go home");
-        panel.Add<CentredResult>(row => (row.replay, row.home) = (display.gameOverReset.Node, display.gameOverHome.Node));
+        panel.Add<CentredResult>(row => (row.replay, row.home) = (display.gameOverReset, display.gameOverHome));
         return screen;
     }
 }
