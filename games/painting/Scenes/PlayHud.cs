@@ -24,7 +24,7 @@ internal sealed class PlayHud
         Controller.RightControllerHolder = hud.Element("right place", Column, ControlsY);
         Pad = BuildPad(player);
         PadHand = Pad.Node.Hand(Gesture.Tap, (-KeyReach - 10, 0));
-        AttackHand = BuildAttack(player).Hand(Gesture.Tap, (-10, 62));
+        AttackHand = BuildAttack(player).Hand(Gesture.Tap, (-45, 80));
     }
 
     public UIController Controller { get; }
