@@ -8,7 +8,7 @@ internal static class ClimbHud
 
     public static WaveMeter Meter(Node hud)
     {
-        hud.Picture("meter-plate", (-574, 14)).TakesPresses = false;
+        hud.Picture("meter-plate", (-574, 13)).TakesPresses = false;
         var gauge = hud.Box("wave-meter", (-574, 10), 34, 230).Skin("meter");
         gauge.TakesPresses = false;
         var meter = gauge.Node.Add<WaveMeter>();
