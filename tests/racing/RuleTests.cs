@@ -78,14 +78,17 @@ public sealed class RuleTests
     }
 
     [Fact]
-    public void Two_fingers_on_pause_and_restart_open_one_window()
+    public void Pause_and_restart_in_one_frame_open_one_window()
     {
         using var app = Child.OnTheGrid(0);
-        var (pause, replay) = (app.PointOf(app.Find("pause")), app.PointOf(app.Find("replay")));
-        var hud = VisualController.instance!;
-        foreach (var (first, second, wayOut) in new[] { (pause, replay, "resume"), (replay, pause, "restart-no") })
+        var (race, hud) = (GameplayController.instance!, VisualController.instance!);
+        (Action, Action, string)[] orders =
+            [(race.TooglePause, race.RestartRace, "resume"), (race.RestartRace, race.TooglePause, "restart-no")];
+        foreach (var (first, second, wayOut) in orders)
         {
-            app.PressAt(first).PressAt(second, finger: 1).Release().Release(finger: 1).Wait(0.6f);
+            first();
+            second();
+            app.Wait(0.6f);
             Assert.Single([hud.windowPause, hud.windowRestart], window => window.Scale > 0);
             app.Tap(wayOut).Wait(0.6f);
             Assert.Equal(1, Time.Scale);

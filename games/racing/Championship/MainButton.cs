@@ -10,6 +10,6 @@ public sealed class MainButton : Component
     {
         var (main, other) = ResultsController.PlayerWon ? (afterWin, afterLoss) : (afterLoss, afterWin);
         (main.Node.Rect.Position, main.Feedback.Face.Breath) = (new(0, ResultsScene.MainButtonY), 0.05f);
-        (other.Node.Rect.Position, other.Node.Scale) = (new(-150, -304), 0.68f);
+        (other.Node.Rect.Position, other.Node.Scale) = (new(-150, -302), 0.72f);
     }
 }

@@ -74,7 +74,7 @@ internal sealed class PanelsScene
         hud.Active = false;
         wardrobe.hudBtns =
             [Key(hud, "pause", Anchor.TopRight, menus.BTNPause), Key(hud, "restart", Anchor.TopRight, menus.BTNRestartInGame)];
-        wardrobe.hudImgs = [Blank(hud, (-250, -310)), Blank(hud, (0, -310)), Blank(hud, (250, -310)), Blank(hud, (-540, 0))];
+        wardrobe.hudImgs = [Blank(hud, (-290, -310)), Blank(hud, (0, -310)), Blank(hud, (290, -310)), Blank(hud, (-540, 0))];
         (menus.lapTxt, menus.clockTxt) = (Figure(wardrobe.hudImgs[0]), Figure(wardrobe.hudImgs[1]));
         menus.scoreTxt = [Figure(wardrobe.hudImgs[2])];
         wardrobe.hudTxt = [menus.lapTxt.Node, menus.clockTxt.Node, menus.scoreTxt[0].Node];

@@ -3,9 +3,9 @@ namespace qz032tarquela;
 /// <summary>The race's podium, and the champion's.</summary>
 internal static class ResultsScene
 {
-    public const float MainButtonY = -290;
+    public const float MainButtonY = -294;
 
-    private const float MainButtonSize = 128;
+    private const float MainButtonSize = 122;
 
     /// <summary>Where each place stands, on the steps that both backdrops have.</summary>
     public static readonly Vector2[] Steps = [new(0, -45), new(-250, -72), new(250, -92)];
