@@ -13,7 +13,7 @@ public sealed class VisualController : Component
     public WindowLevelClear windowLevelClear = null!;
     public WindowLevelClear windowGameClear = null!;
 
-    private (int Minutes, int Seconds) shownTime = (-1, -1);
+    private float? shownTime;
 
     public static VisualController? instance { get => field.Live; private set; }
 
@@ -35,10 +35,9 @@ public sealed class VisualController : Component
 
     public void ConvertTimeToText(float time)
     {
-        var now = (Minutes: (int)(time / 60), Seconds: Math.Min(59, (int)MathF.Round(time % 60, MidpointRounding.AwayFromZero)));
-        if (now != shownTime)
-            textTime.Text = $"{now.Minutes} : {now.Seconds:00}";
-        shownTime = now;
+        if (!ClockText.ReadAlike(shownTime, time))
+            textTime.Text = ClockText.Of(time, ClockText.Spaced);
+        shownTime = time;
     }
 
     public void ToogleIntro(bool on) => Switch(windowIntro, on);

@@ -29,7 +29,7 @@ public sealed partial class GameController : Component
     private bool timeIsOver;
     private bool isGameEnding;
     private bool hasFinished;
-    private (int, int)? shownTime;
+    private float? shownTime;
 
     public static GameController? instance { get => field.Live; private set; }
 
@@ -155,9 +155,8 @@ public sealed partial class GameController : Component
 
     private void ShowTime()
     {
-        var now = Utility.MinutesAndSeconds(time);
-        if (now != shownTime)
+        if (!ClockText.ReadAlike(shownTime, time))
             SetTimeText(Utility.ConvertTimeToText(time));
-        shownTime = now;
+        shownTime = time;
     }
 }

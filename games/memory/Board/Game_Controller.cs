@@ -40,7 +40,7 @@ public sealed class Game_Controller : Component
     /// <summary>A pair is waiting to be judged, and has been for <see cref="time"/> seconds.</summary>
     private bool count;
     private float time;
-    private (int Minutes, int Seconds) shownTime = (-1, -1);
+    private float? shownTime;
 
     public event Action<Card>? Dealt;
 
@@ -163,10 +163,9 @@ public sealed class Game_Controller : Component
             return;
         }
 
-        var now = (Minutes: (int)(time_game / 60), Seconds: Math.Min(59, (int)MathF.Round(time_game % 60)));
-        if (now != shownTime)
-            time_text.Text = $"{now.Minutes} : {now.Seconds:00}";
-        shownTime = now;
+        if (!ClockText.ReadAlike(shownTime, time_game))
+            time_text.Text = ClockText.Of(time_game, ClockText.Spaced);
+        shownTime = time_game;
         check_time_color();
     }
 }
