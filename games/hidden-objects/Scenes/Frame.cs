@@ -9,10 +9,8 @@ internal static class Frame
     public static void Corners(Scene scene, SceneController flow)
     {
         scene.Hud.Button(Icon.Home, Anchor.TopLeft, flow.LoadHome).AboveWindows();
-        var button = scene.Hud.Button(Icon.Sound, Anchor.TopRight).AboveWindows();
-        var sound = button.Face!.Node.Add<SoundButton>();
-        (sound.spriteOn, sound.spriteOff) = (Icon.Sound.Round, Icon.SoundOff.Round);
-        button.Clicked += sound.OnClick;
+        scene.Hud.SoundImage<SoundButton>(Icon.Sound, Icon.SoundOff, Anchor.TopRight, sound => sound.OnClick())
+            .AboveWindows();
     }
 
     public static Puppet Detective(this Node parent, float height, Vector2 feet, Pose? pose = null)

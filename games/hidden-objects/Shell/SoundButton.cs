@@ -1,12 +1,9 @@
 namespace PluvoGames.Games.QZ031;
 
 /// <summary>The sound switch: one button that changes its picture.</summary>
-public sealed class SoundButton : Component
+public sealed class SoundButton : SoundImage
 {
-    public Sprite? spriteOn;
-    public Sprite? spriteOff;
-
-    private Image image = null!;
+    protected override bool IsSoundOn => qz031SoundController.instance.IsEnabled();
 
     public void OnClick()
     {
@@ -14,10 +11,4 @@ public sealed class SoundButton : Component
         Log.Info($"{isOn}");
         Show(isOn);
     }
-
-    protected override void OnCreate() => image = Get<Image>();
-
-    protected override void OnStart() => Show(qz031SoundController.instance.IsEnabled());
-
-    private void Show(bool isOn) => image.Sprite = isOn ? spriteOn : spriteOff;
 }

@@ -13,10 +13,8 @@ internal sealed class Frame
         audio.listAudioSources.Add(audio.Node.Music("music"));
 
         scene.Hud.Button(Icon.Home, Anchor.TopLeft, Flow.LoadHome).AboveWindows();
-        var button = scene.Hud.Button(Icon.Sound, Anchor.TopRight).AboveWindows();
-        var sound = button.Face!.Node.Add<ButtonSound>();
-        (sound.spriteOn, sound.spriteOff) = (Icon.Sound.Round, Icon.SoundOff.Round);
-        button.Clicked += sound.OnButtonClick;
+        scene.Hud.SoundImage<ButtonSound>(Icon.Sound, Icon.SoundOff, Anchor.TopRight, sound => sound.OnButtonClick())
+            .AboveWindows();
         scene.Hud.FavouriteImage<ButtonFavShifter>(Anchor.TopRight);
     }
 

@@ -1,18 +1,11 @@
 namespace qz002quelt;
 
 /// <summary>The sound switch: one button that changes its picture.</summary>
-public sealed class ButtonSound : Component
+public sealed class ButtonSound : SoundImage
 {
-    public Sprite spriteOn = null!;
-    public Sprite spriteOff = null!;
+    protected override bool IsSoundOn => AudioController.instance.soundIsActive;
 
-    private Image image = null!;
-
-    public void ChangeSprite(bool soundIsActive) => image.Sprite = soundIsActive ? spriteOn : spriteOff;
+    public void ChangeSprite(bool soundIsActive) => Show(soundIsActive);
 
     public void OnButtonClick() => ChangeSprite(AudioController.instance.ButtonSoundClicked());
-
-    protected override void OnCreate() => image = Get<Image>();
-
-    protected override void OnStart() => ChangeSprite(AudioController.instance.soundIsActive);
 }

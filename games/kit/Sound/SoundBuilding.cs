@@ -23,5 +23,16 @@ public static class SoundBuilding
             pair.Parked.Get<Button>().Clicked += shifter.turn_on;
             return shifter;
         }
+
+        /// <summary>One button, named after its first icon, whose face carries the game's switch.</summary>
+        public Button SoundImage<T>(Icon on, Icon off, Spot at, Action<T> click, Action<T>? setUp = null)
+            where T : SoundImage, new()
+        {
+            var button = node.Button(on, at);
+            var image = button.Face!.Node.Add(setUp);
+            (image.spriteOn, image.spriteOff) = (on.Round, off.Round);
+            button.Clicked += () => click(image);
+            return button;
+        }
     }
 }

@@ -51,12 +51,6 @@ internal static class Room
         return cook;
     }
 
-    private static Button Switch(Node hud, Icon on, Icon off)
-    {
-        var button = hud.Button(on, Anchor.TopRight);
-        var sound = button.Face!.Node.Add<ButtonSound>();
-        (sound.isMusicButton, sound.spriteOn, sound.spriteOff) = (on == Icon.Music, on.Round, off.Round);
-        button.Clicked += sound.ButtonClicked;
-        return button;
-    }
+    private static Button Switch(Node hud, Icon on, Icon off) => hud.SoundImage<ButtonSound>(
+        on, off, Anchor.TopRight, sound => sound.ButtonClicked(), sound => sound.isMusicButton = on == Icon.Music);
 }
