@@ -1,12 +1,4 @@
 namespace qz006rustq;
 
-/// <summary>Moves its object between two places with a scrollbar.</summary>
-public sealed class Camera_scroll : Component
-{
-    public Scrollbar? scrollbar;
-    public Vector3 minPosition, maxPosition;
-
-    public void onScroll(float value) => Node.Position = Maths.Mix(minPosition, maxPosition, value);
-
-    protected override void OnCreate() => scrollbar?.Changed += onScroll;
-}
+/// <summary>Moves the level menu with a scrollbar.</summary>
+public sealed class Camera_scroll : ScrollbarMover;
