@@ -15,8 +15,7 @@ public static class Windows
         var root = parent.Cover(name);
         root.Active = false;
         var window = root.Add<Popup>();
-        window.Dimmer = root.Cover("dimmer").Add<Image>();
-        (window.Dimmer.IsSolid, window.Dimmer.TakesPresses, window.Dimmer.Colour) = (true, true, Palette.Ink.WithAlpha(0.6f));
+        window.Dimmer = root.Dimmer();
 
         // A little low, to balance the ribbon that stands above it.
         var face = root.Box("frame", (0, title == "" ? 0 : -20), width, height).SpringyFace(popsFrom: 0.6f).Node;
@@ -31,4 +30,12 @@ public static class Windows
     /// <summary>Puts a close button on the window's corner. Without an action it just closes the window.</summary>
     public static Button CloseButton(this Popup window, Action? action = null) =>
         window.Frame.Node.Button(Icon.Close, Anchor.TopRight.By(-14, -22), action ?? window.Close, size: 92);
+
+    /// <summary>A veil of ink over its whole parent, which keeps presses from what lies under it.</summary>
+    public static Image Dimmer(this Node parent, string name = "dimmer", float opacity = 0.6f) =>
+        parent.Cover(name).Shield(Palette.Ink.WithAlpha(opacity));
+
+    /// <summary>Makes the object's whole rectangle take presses. It is not seen unless it is given a colour.</summary>
+    public static Image Shield(this Node node, Colour? colour = null) =>
+        node.Add<Image>(image => (image.IsSolid, image.TakesPresses, image.Colour) = (true, true, colour ?? Colour.Clear));
 }

@@ -140,9 +140,7 @@ internal sealed class LevelFrame
     private void BuildWindows(DragController controller)
     {
         var hud = scene.Hud;
-        var dimmer = hud.Cover("dimmer").Add<Image>();
-        (dimmer.IsSolid, dimmer.TakesPresses, dimmer.Colour) = (true, true, Palette.Ink.WithAlpha(0.6f));
-        Hud.fume = dimmer.Node;
+        Hud.fume = hud.Dimmer().Node;
         (Hud.placeholder_0, Hud.placeholder_1) = (hud.Child("shown", 0, -36), hud.Child("parked", 0, ParkingHeight));
 
         var pause = Window("pause-window", 640, 320, Palette.Violet);

@@ -38,8 +38,8 @@ internal abstract class PhaseHud(Node canvas)
     {
         var pause = canvas.Button(Icon.Pause, Anchor.TopRight).Named($"Pause_Button{buttonSuffix}");
         var help = canvas.Button(Icon.Help, Anchor.TopRight).Named($"Help_Button{buttonSuffix}");
-        var shade = canvas.Cover(dimmer).Add<Image>();
-        (shade.IsSolid, shade.TakesPresses, shade.Colour, shade.Node.Active) = (true, true, Palette.Ink.WithAlpha(0.6f), false);
+        var shade = canvas.Dimmer(dimmer);
+        shade.Node.Active = false;
 
         var menu = Window("PauseMenu", "Pausa", 620, 440).Body;
         var page = Window(tutorial, lesson, 1000, 560);

@@ -8,9 +8,7 @@ internal sealed class GameWindows(Node canvas, GameController game, SceneControl
 
     public void Build(VisualController visual)
     {
-        var dimmer = canvas.Cover("dimmer").Add<Image>();
-        (dimmer.IsSolid, dimmer.TakesPresses, dimmer.Colour) = (true, true, Palette.Ink.WithAlpha(0.7f));
-        visual.windowFume = dimmer.Node.Add<WindowPanel>(panel => panel.OffScale = 1);
+        visual.windowFume = canvas.SharedDimmer(opacity: 0.7f);
         visual.windowIntro = Intro();
         visual.windowTutorial = Tutorial();
         visual.windowPause = Pause();

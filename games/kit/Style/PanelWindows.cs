@@ -6,12 +6,8 @@ public static class PanelWindows
     extension(Node parent)
     {
         /// <summary>The dimmer, off at first. Build it before the windows.</summary>
-        public WindowPanel SharedDimmer()
-        {
-            var dimmer = parent.Cover("dimmer").Add<Image>();
-            (dimmer.IsSolid, dimmer.TakesPresses, dimmer.Colour) = (true, true, Palette.Ink.WithAlpha(0.6f));
-            return dimmer.Node.Add<WindowPanel>(panel => panel.OffScale = 1);
-        }
+        public WindowPanel SharedDimmer(float opacity = 0.6f) =>
+            parent.Dimmer(opacity: opacity).Node.Add<WindowPanel>(panel => panel.OffScale = 1);
 
         /// <summary>A house window that stays active, shown and hidden by the <see cref="WindowPanel"/> on its object.</summary>
         public Popup PanelWindow(string title, float width, float height, Colour colour, string name)

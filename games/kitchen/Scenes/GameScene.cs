@@ -62,8 +62,7 @@ internal static class GameScene
     private static void SwipeArea(Node hud)
     {
         var area = hud.Cover("swipe area");
-        var sheet = area.Add<Image>();
-        (sheet.IsSolid, sheet.TakesPresses, sheet.Alpha) = (true, true, 0);
+        area.Shield();
         var (swipes, events) = (area.Add<SwipeController>(), area.Add<PointerEvents>());
         events.Down += swipes.StartSwipe;
         events.Up += swipes.FinishSwipe;

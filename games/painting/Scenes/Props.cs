@@ -52,7 +52,7 @@ internal static class Props
         public Node Blocker(string name)
         {
             var sheet = parent.Cover(name);
-            sheet.Add<Image>(image => (image.IsSolid, image.Colour, image.TakesPresses) = (true, Colour.Clear, true));
+            sheet.Shield();
             sheet.Active = false;
             return sheet;
         }

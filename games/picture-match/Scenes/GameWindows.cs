@@ -5,9 +5,7 @@ internal static class GameWindows
 {
     public static void Build(Node hud, GameController game, SceneController flow)
     {
-        var dimmer = hud.Cover("dimmer").Add<Image>();
-        (dimmer.IsSolid, dimmer.TakesPresses, dimmer.Colour) = (true, true, Palette.Ink.WithAlpha(0.6f));
-        game.fumeWindow = dimmer.Node.Add<WindowPanel>(panel => panel.OffScale = 1);
+        game.fumeWindow = hud.SharedDimmer();
         game.levelWindows = [.. Outing.All.Select((outing, level) => Level(hud, game, outing, level))];
         game.tutorialWindow = Tutorial(hud, game);
         game.pauseWindow = Pause(hud, game, flow);

@@ -82,8 +82,7 @@ internal static class Frame
         var root = Node.Template(nameof(Fume)).AsCanvas(order: Screens.FadeOrder);
         var bank = root.Element("bank");
         bank.Image("smoke");
-        var sheet = root.Cover("sheet").Add<Image>();
-        (sheet.IsSolid, sheet.TakesPresses, sheet.Colour) = (true, true, Colour.Clear);
+        var sheet = root.Cover("sheet").Shield();
         bank.Active = sheet.Node.Active = false;
 
         var states = new StateMachine("smoke");

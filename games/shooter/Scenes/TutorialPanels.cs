@@ -7,7 +7,7 @@ internal static class TutorialPanels
     {
         var cover = hud.Parked("tutorial cover");
         canvas.tutorial_protect = cover.Node;
-        cover.contents.Add<Image>(veil => (veil.IsSolid, veil.TakesPresses) = (true, true)).Colour = Palette.Ink.WithAlpha(0.5f);
+        cover.contents.Shield(Palette.Ink.WithAlpha(0.5f));
 
         canvas.tutorial_1 = Step(1, "Arraste o dedo para pilotar", Steering);
         canvas.tutorial_2 = Step(2, "Segure o botão ou o espaço", Firing);

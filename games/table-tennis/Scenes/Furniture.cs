@@ -26,7 +26,7 @@ internal static class Furniture
         {
             var box = picture.Size * size / picture.Size.Y;
             var node = parent.Box(name, at, box.X, box.Y);
-            node.Add<Image>(area => (area.IsSolid, area.TakesPresses, area.Colour) = (true, true, Colour.Clear));
+            node.Shield();
             node.Add<SpriteView>(view => (view.Sprite, view.Size) = (picture, box));
             return node.Add<Botao>(button => (button.SP_Up, button.clickSound) = (picture, Assets.Sound(Click)));
         }
