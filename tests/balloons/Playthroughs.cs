@@ -31,10 +31,10 @@ public sealed class Playthroughs
         Assert.Contains("sfx/lose", app.SoundsHeard);
 
         app.Tap("results/face/exits/levels").Tap("back").WaitForScene(BalloonsModule.Open);
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
         app.LaunchFromHub(BalloonsModule.BaseName).Tap("play").WaitForScene(BalloonsModule.LevelSelection).Step(2);
         Assert.False(app.CanTap("level-2/play"));
-        app.Choose(1).Wait(1.6f).Shot("7-countdown").Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.Choose(1).Wait(1.6f).Shot("7-countdown").LeaveBy("home");
     }
 
     [Fact, Bench]
@@ -42,7 +42,7 @@ public sealed class Playthroughs
     {
         using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(BalloonsModule.BaseName).Tap("play");
         app.Choose(1).PassTutorials().PlaySlowly().Tap("results/face/exits/levels").Choose(2).PassTutorials().PlaySlowly();
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class Playthroughs
     public void The_heart_and_the_sound_switch_work()
     {
         using var app = Child.Launch().Step(2);
-        app.Tap("heart-off").Tap("add favourite").WaitUntil(() => app.CanTap("heart"));
+        app.AddFavourite();
 
         app.Tap("sound").Tap("play").Choose(1).Wait(1.2f);
         Assert.DoesNotContain(Audio.Playing, sound => sound.IsAudible);

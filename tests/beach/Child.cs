@@ -60,6 +60,6 @@ internal static class Child
 
         public TestApp LeaveByTheCorner() =>
             app.Tap("home").Tap("check").WaitForScene(BeachModule.Open)
-                .Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+                .LeaveBy("home");
     }
 }

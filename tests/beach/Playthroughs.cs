@@ -43,7 +43,7 @@ public sealed class Playthroughs
         Assert.Equal($"{5 * handful}", app.Find<UIControllerGame2>().highscoreT!.Text);
         Assert.Equal(gathered - 3 + 10, GameData.GetHighScore());
 
-        app.Tap("go home").WaitForScene(BeachModule.Open).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.Tap("go home").WaitForScene(BeachModule.Open).LeaveBy("home");
         app.LaunchFromHub(BeachModule.BaseName).SkipToTheBeach().Wait(1).LeaveByTheCorner();
     }
 
@@ -53,7 +53,7 @@ public sealed class Playthroughs
         using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(BeachModule.BaseName).SkipToTheBeach();
         app.RunCarefully(() => Child.Runner.course.GetLevel() == 1).RunIntoThings(() => false).WaitForScene(BeachModule.Sorting);
         app.Sort().Sort().Sort().WaitUntil(() => app.CanTap("go home")).Wait(2).Tap("go home").WaitForScene(BeachModule.Open);
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class Playthroughs
         Assert.Equal("ui/sound-off", app.Find<UIControllerGame2>().menu.sfxButton.Face!.Sprite!.Name);
         app.WaitUntil(() => app.CanTap("go home")).Wait(4).Tap("go home").WaitForScene(BeachModule.Open).Wait(1);
         app.FrameEnded -= Listen;
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind().LaunchFromHub(BeachModule.BaseName).Wait(1);
+        app.LeaveBy("home").LaunchFromHub(BeachModule.BaseName).Wait(1);
         Listen();
         Assert.Empty(heard);
 
@@ -79,8 +79,7 @@ public sealed class Playthroughs
     [Fact]
     public void The_heart_follows_the_hubs_dialog()
     {
-        using var app = Child.Launch().Tap("heart-off").Wait(1).Tap("add favourite");
-        app.WaitUntil(() => app.CanTap("heart"));
+        using var app = Child.Launch().AddFavourite();
     }
 }
 

@@ -10,7 +10,7 @@ public sealed class ShellTests
         using var app = new TestApp(new BeachModule()).GoHome();
         Assert.Null(AssetBundleManager.instance);
         new Node("flow").Add<SceneController>().LoadForceBundle();
-        app.WaitForScene(BeachModule.Story).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.WaitForScene(BeachModule.Story).LeaveBy("home");
     }
 
     [Fact]

@@ -58,8 +58,8 @@ public sealed class Playthroughs
     [Fact]
     public void The_relay_hands_over_twice_with_the_sound_off()
     {
-        using var app = Visit.NewApp().LaunchFromHub(ClimberModule.BaseName).Tap("heart-off").Tap("add favourite");
-        var climber = app.WaitUntil(() => app.CanTap("heart")).Wait(1).Tap("sound").ToSelection().Choose(HeroClass.Trio);
+        using var app = Visit.NewApp().LaunchFromHub(ClimberModule.BaseName).AddFavourite();
+        var climber = app.Wait(1).Tap("sound").ToSelection().Choose(HeroClass.Trio);
         var stage = climber.Stage;
         foreach (var heroClass in new[] { HeroClass.Speed, HeroClass.Magic, HeroClass.Defense })
         {

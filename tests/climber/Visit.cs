@@ -24,5 +24,5 @@ internal static class Visit
     /// <summary>Stands still until the wave has come.</summary>
     public static TestApp GiveUp(this TestApp app) => app.WaitForScene(ClimberModule.GameOver, 200).Wait(1);
 
-    public static TestApp Leave(this TestApp app) => app.Tap("home").Tap("yes").WaitForScene("home").ExpectNothingLeftBehind();
+    public static TestApp Leave(this TestApp app) => app.Tap("home").LeaveBy("yes");
 }

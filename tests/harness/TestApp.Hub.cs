@@ -69,6 +69,12 @@ public sealed partial class TestApp
         return Wait(0.5f).Tap(TileShowing(thumbnail)!);
     }
 
+    /// <summary>Taps the button that leaves the game, and checks at home that the game has left nothing behind.</summary>
+    public TestApp LeaveBy(string button) => Tap(button).WaitForScene(HubScenes.Home).ExpectNothingLeftBehind();
+
+    /// <summary>Makes the running game a favourite by its pair of hearts, and waits until the full one shows.</summary>
+    public TestApp AddFavourite() => Tap("heart-off").Tap("add favourite").WaitUntil(() => CanTap("heart"));
+
     Node ShuffleTo(string picture)
     {
         for (var shuffles = 0; shuffles < MostShuffles; shuffles++)

@@ -32,7 +32,7 @@ public sealed class Playthroughs
 
         app.Tap("game over/frame/face/back").WaitForScene(HiddenObjectsModule.Open).Wait(0.1f);
         Assert.Equal("music/opening", Assert.Single(Audio.Playing, sound => sound.Name.StartsWith("music/")).Name);
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
         app.LaunchFromHub(HiddenObjectsModule.BaseName).StartSearching().Tap("home").WaitForScene("home");
         app.ExpectNothingLeftBehind();
     }
@@ -43,7 +43,7 @@ public sealed class Playthroughs
         using var app = Launch().Tap("home").WaitForScene("home").LaunchFromHub(HiddenObjectsModule.BaseName).StartSearching();
         for (int level = 1; level < 5; level++)
             app.FindAll(secondsEach: 1.5f).WaitForButton("next level").Tap("next level");
-        app.FindAll(secondsEach: 1.5f).WaitForButton("play again").Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.FindAll(secondsEach: 1.5f).WaitForButton("play again").LeaveBy("home");
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public sealed class RuleTests
 
         Assert.False(Game.play);
         Assert.Contains(app.LogLines, line => $"{line}".Contains("There are no game data with qz031trovelinas label"));
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
     }
 
     [Fact]

@@ -31,13 +31,13 @@ public sealed class Playthroughs
         app.Tap("shoot").WaitUntil(() => Game.goal).Wait(0.6f).Shot("11-goal").WaitForResult().Wait(0.6f).Shot("12-goal-result");
         ExpectResult("results/goal", "goal", "Confete_03", ["", "", $"{points + 30}", $"{kickups}"]);
         Assert.Equal($"{points}", VisualController.instance.scoreCounter.textPoints.Text);
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
         Assert.Equal(2, app.Server.Events.Count(sent => sent.Name == "PlayGame:qz002quelt:GameOver"));
 
         app.LaunchFromHub(KeepyUppyModule.BaseName).GoToTheChoice().Tap("back").WaitForScene(KeepyUppyModule.Open);
         app.GoToTheChoice().GoToThePitch().KickOff();
         Assert.Same(Game.ulbek, Game.player);
-        app.Tap("pause").Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.Tap("pause").LeaveBy("home");
 
         void ExpectResult(string title, string sound, string confetti, string[] numbers)
         {
@@ -57,7 +57,7 @@ public sealed class Playthroughs
     {
         using var app = Launch().Tap("home").WaitForScene("home").LaunchFromHub(KeepyUppyModule.BaseName);
         app.GoToTheChoice().GoToThePitch().KickOff().KeepUpUntil(() => Game.counter_kickups == 10);
-        app.Tap("shoot").WaitForResult().Wait(1).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.Tap("shoot").WaitForResult().Wait(1).LeaveBy("home");
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class DataTests
         app.GoToTheTable().Key(Key.Left).Tap("pause").Tap("help");
         Assert.False(Child.Game.play);
         Assert.Contains(app.LogLines, line => line.Contains(logged));
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
     }
 
     /// <summary>Replaces the visit's data controller by one with other settings.</summary>

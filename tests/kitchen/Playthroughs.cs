@@ -33,9 +33,9 @@ public sealed class Playthroughs
         Assert.All(["cues/fridge", "cues/oven", "cues/cabinet", "cues/sink", "cues/not-down", "sfx/win", "sfx/lose"],
             sound => Assert.Contains(sound, app.SoundsHeard));
 
-        app.Tap("pause").Tap("back").WaitForScene(KitchenModule.Open).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.Tap("pause").Tap("back").WaitForScene(KitchenModule.Open).LeaveBy("home");
         app.LaunchFromHub(KitchenModule.BaseName).GoToTheTable().SortOne();
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
     }
 
     [Fact, Bench]
@@ -43,7 +43,7 @@ public sealed class Playthroughs
     {
         using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(KitchenModule.BaseName).GoToTheTable();
         app.ClearLevel(thinking: 0.4f).Wait(1).Tap("next").Wait(0.3f).ClearLevel(thinking: 0.4f);
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class Playthroughs
         Assert.Contains(Audio.Playing, sound => sound.Name == "sfx/wrong");
         Assert.Equal("music", Assert.Single(Audio.Playing, sound => sound.IsAudible).Name);
 
-        app.Tap("music").Tap("home").WaitForScene("home").ExpectNothingLeftBehind().LaunchFromHub(KitchenModule.BaseName);
+        app.Tap("music").LeaveBy("home").LaunchFromHub(KitchenModule.BaseName);
         Assert.True(qz030SoundController.instance.MusicIsEnabled() && qz030SoundController.instance.SfxIsEnabled());
     }
 

@@ -35,11 +35,11 @@ public sealed class Playthroughs
         app.Play(0, () => Game.score > 700);
         app.PressAt(app.Cell(2, 1)).MoveTo(app.Cell(2, 4) + new Vector2(20), 0.6f).Shot("07-tamarin").Release().Settle().Play(0);
         Assert.Equal(RankingValue.Diamond, app.Medal());
-        app.Shot("11-results").Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.Shot("11-results").LeaveBy("home");
 
         string[] heard = ["char-02-special", "char-03-special", "char-04-special", "medal-0", "medal-1", "medal-2", "medal-3"];
         Assert.All(heard, name => Assert.Contains($"sounds/sfx-{name}", app.SoundsHeard));
-        app.LaunchFromHub(Match3Module.BaseName).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LaunchFromHub(Match3Module.BaseName).LeaveBy("home");
     }
 
     [Fact, Bench]
@@ -47,7 +47,7 @@ public sealed class Playthroughs
     {
         using var app = Launch().Tap("home").WaitForScene("home").LaunchFromHub(Match3Module.BaseName).GoToTheSelection();
         app.Choose("Tico").SkipTutorial().Play(1, () => Game.totalTime > 40 && Game.GetBonus());
-        app.Tap("home").Tap("check").WaitForScene("home").ExpectNothingLeftBehind();
+        app.Tap("home").LeaveBy("check");
     }
 
     [Fact]

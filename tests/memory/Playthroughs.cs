@@ -14,9 +14,9 @@ public sealed class Playthroughs
 
         app.Tap("replay").WaitForScene(MemoryModule.Play).Wait(app.Find<Game_Controller>().time_game - 20).Shot("5-hurry");
         app.WaitForScene(MemoryModule.GameOver).Wait(1).Shot("6-time-out");
-        app.Tap("back").WaitForScene(MemoryModule.Open).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.Tap("back").WaitForScene(MemoryModule.Open).LeaveBy("home");
 
-        app.LaunchFromHub(MemoryModule.BaseName).GoToTheBoard().Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LaunchFromHub(MemoryModule.BaseName).GoToTheBoard().LeaveBy("home");
     }
 
     [Fact, Bench]
@@ -24,7 +24,7 @@ public sealed class Playthroughs
     {
         using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(MemoryModule.BaseName).GoToTheBoard();
         Child.Pairs().ForEach(pair => app.Match(pair));
-        app.WaitForScene(MemoryModule.Final).Wait(2).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.WaitForScene(MemoryModule.Final).Wait(2).LeaveBy("home");
     }
 
     [Fact]

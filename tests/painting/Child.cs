@@ -29,7 +29,7 @@ internal static class Child
 
         public TestApp WaitForPlay() => app.WaitForScene(PaintingModule.InGame).Step().WaitUntil(() => Jaci.canAttack);
 
-        public TestApp Leave() => app.Tap("home").Tap("confirm home").WaitForScene("home").ExpectNothingLeftBehind();
+        public TestApp Leave() => app.Tap("home").LeaveBy("confirm home");
 
         /// <summary>Paints the board, picking up what lies near, and waits for the portal.</summary>
         /// <param name="pace">Seconds between presses.</param>

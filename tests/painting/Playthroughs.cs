@@ -46,7 +46,7 @@ public sealed class Playthroughs
         Assert.True(Jaci.currentHp > 0 && Phases.currentTime <= 0);
         Assert.Contains("sound/lowtime", app.SoundsHeard);
         app.WaitForScene(PaintingModule.GameOver).Tap("back").WaitForScene(PaintingModule.Open);
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
 
         app.LaunchFromHub(PaintingModule.BaseName).GoToTheBoard();
         Assert.Equal("0", Hud.highScoreText.Text);

@@ -23,7 +23,7 @@ internal static class Child
     }
 
     public static TestApp GoHomeBy(this TestApp app, string button) =>
-        app.Tap(button).WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy(button);
 
     /// <summary>Answers each request after some thought, until the ride is over.</summary>
     public static TestApp StrikePoses(this TestApp app, float thought, Action<int>? asked = null, Action<int>? struck = null)

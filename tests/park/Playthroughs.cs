@@ -85,8 +85,7 @@ public sealed class Playthroughs
     [InlineData(Bumper.BaseName)]
     public void The_heart_follows_the_hubs_dialog(string ride)
     {
-        using var app = Child.NewApp().LaunchFromHub(ride).Tap("heart-off").Tap("add favourite");
-        app.WaitUntil(() => app.CanTap("heart"));
+        using var app = Child.NewApp().LaunchFromHub(ride).AddFavourite();
     }
 }
 

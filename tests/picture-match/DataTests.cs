@@ -45,7 +45,7 @@ public sealed class DataTests
         app.EnterGame().CloseTutorial().StartLevel().Wait(1);
         Assert.False(Child.Game.count);
         Assert.Contains(app.LogLines, line => line.Contains("No playable level 0"));
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
     }
 
     private static List<int>[] Levels(qz025tramelioDataController data) =>

@@ -27,10 +27,10 @@ public sealed class Playthroughs
         app.Tap("end/replay").Wait(1).CloseTutorial().StartLevel().WaitForCovers().Place(0);
         app.Tap("pause").Wait(1).Shot("12-pause").Tap("pause window/play").Wait(0.4f).Miss(5).Wait(1).Shot("14-loss");
         Assert.Equal("1", Child.Game.gameOverWindow.textItens.Text);
-        app.Tap("end/home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("end/home");
 
         app.LaunchFromHub(PictureMatchModule.BaseName).ReachTheBoard().Place(0);
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
     }
 
     [Fact, Bench]
@@ -38,7 +38,7 @@ public sealed class Playthroughs
     {
         using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(PictureMatchModule.BaseName);
         app.ReachTheBoard().Miss(3).Place(0, 1, 2, 3, 4).StartLevel().WaitForCovers().Miss(4).Place(0, 1, 2, 3, 4).Wait(3);
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
     }
 
     [Fact]
@@ -65,8 +65,7 @@ public sealed class Playthroughs
     [Fact]
     public void The_titles_heart_needs_no_mirror()
     {
-        using var app = Child.Launch().Tap("heart-off").Wait(1).Tap("add favourite");
-        app.WaitUntil(() => app.CanTap("heart"));
+        using var app = Child.Launch().AddFavourite();
     }
 }
 

@@ -37,11 +37,11 @@ public sealed class Playthroughs
 
         app.Tap("next").Wait(2).Shot("13-champion").Tap("home").Wait(4).Shot("14-quit").Tap("quit-yes").Reach(RacingModule.Open);
         Assert.False(Child.Progress.HasProgress());
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
 
         app.LaunchFromHub(RacingModule.BaseName).ChooseDriver(1).ChooseRoad("Floresta").Start();
         Assert.Equal([1, 0, 2], Child.Road.carsCreated.Select(car => car.spriteId));
-        app.Tap("home").Reach(RacingModule.Open).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.Tap("home").Reach(RacingModule.Open).LeaveBy("home");
     }
 
     [Fact, Bench]
@@ -50,14 +50,14 @@ public sealed class Playthroughs
         using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(RacingModule.BaseName);
         app.ChooseDriver(2).ChooseRoad("Floresta").Start().HoldToTheLine().SeeResults();
         Assert.Equal(2, Results.positonId[0]);
-        app.Tap("home").Tap("quit-yes").Reach(RacingModule.Open).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.Tap("home").Tap("quit-yes").Reach(RacingModule.Open).LeaveBy("home");
     }
 
     [Fact]
     public void Sound_stays_off_for_the_visit_and_the_heart_follows_the_hubs_dialog()
     {
-        using var app = Child.Launch().Tap("heart-off").Tap("add favourite");
-        app.WaitUntil(() => app.CanTap("heart")).Tap("sound").ChooseDriver(0).ChooseRoad("Floresta").Start();
+        using var app = Child.Launch().AddFavourite();
+        app.Tap("sound").ChooseDriver(0).ChooseRoad("Floresta").Start();
         Assert.DoesNotContain(Audio.Playing, sound => sound.IsAudible);
 
         app.Tap("home").Reach(RacingModule.Open);

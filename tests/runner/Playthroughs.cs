@@ -27,10 +27,10 @@ public sealed class Playthroughs
         LoseBothWays(app);
 
         app.Tap("replay").Wait(1.3f).Shot("03-when-counting").Wait(4).Tap("pause").Wait(0.5f).Shot("08-pause");
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
         app.LaunchFromHub(RunnerModule.BaseName).Tap("play").WaitForScene(RunnerModule.PlayerSelect).Tap("play").ReachTheMap();
         Assert.Equal(RunnerModule.LevelSelect, app.PressLevel(2).Wait(0.2f).Scene);
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public sealed class Playthroughs
     public void The_first_level_on_a_second_visit()
     {
         using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(RunnerModule.BaseName);
-        app.StartAs(Animal.Jaguar).Win().Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.StartAs(Animal.Jaguar).Win().LeaveBy("home");
     }
 
     [Fact]
@@ -64,8 +64,7 @@ public sealed class Playthroughs
         app.Tap("sound-off").Step();
         Assert.Equal("music/run", Assert.Single(Audio.Playing, sound => sound.Name.StartsWith("music/")).Name);
 
-        app.Tap("home").WaitForScene("home").LaunchFromHub(RunnerModule.BaseName).Tap("heart-off").Wait(1).Tap("add favourite");
-        app.WaitUntil(() => app.CanTap("heart"));
+        app.Tap("home").WaitForScene("home").LaunchFromHub(RunnerModule.BaseName).AddFavourite();
     }
 
     /// <summary>The finish line on the first level, and an obstacle in the middle of the view on the others.</summary>

@@ -23,13 +23,13 @@ public sealed class Playthroughs
         Assert.Null(Node.Find("banner"));
         app.Drag(new Vector2(200, 170), new Vector2(1270, 170)).Drag(new Vector2(200, 170), new Vector2(1270, 170));
         Assert.True(app.CanTap("play-1"));
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
 
         app.LaunchFromHub(ShooterModule.BaseName).Tap("potions").WaitForScene(ShooterModule.Potions).Step(2);
         Assert.Equal("0%", app.Find<Fill_system>().text_1.Text);
         app.GoToTheMap("map").Tap("tile-2/veil").Wait(0.5f);
         Assert.Equal(ShooterModule.Map, app.Scene);
-        app.Tap("back").WaitForScene(ShooterModule.Open).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.Tap("back").WaitForScene(ShooterModule.Open).LeaveBy("home");
     }
 
     [Fact, Bench]
@@ -40,7 +40,7 @@ public sealed class Playthroughs
 
         Assert.True(app.Find<Gameplay_controller>().game_clear);
         Assert.InRange(Child.Potion(1), 34, 100);
-        app.WaitFor("map").Wait(2).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.WaitFor("map").Wait(2).LeaveBy("home");
     }
 
     [Fact]
@@ -57,14 +57,13 @@ public sealed class Playthroughs
         Assert.Equal(0, Child.Potion(1));
         app.Tap("replay").WaitUntil(() => !game.IsAlive).Step(2);
         Assert.True(app.Find<Gameplay_controller>().tutorial);
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
     }
 
     [Fact]
     public void The_heart_follows_the_hubs_dialog_and_sound_stays_off_between_scenes()
     {
-        using var app = Child.Launch().Tap("heart-off").Tap("add favourite");
-        app.WaitUntil(() => app.CanTap("heart"));
+        using var app = Child.Launch().AddFavourite();
         Assert.Contains(Audio.Playing, sound => sound is { Name: "music", IsAudible: true });
 
         app.Tap("sound").GoToTheMap("play").Choose(1).ReadTheTutorial().Tap("fire");

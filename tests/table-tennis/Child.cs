@@ -5,7 +5,8 @@ internal static class Child
 {
     public static PingPongGame Match => PingPongGame.Instance;
 
-    public static TestApp NewApp() => new(new TableTennisModule());
+    /// <summary>The sound player is meant to stay; whatever else stays is a leftover.</summary>
+    public static TestApp NewApp() => new TestApp(new TableTennisModule()).ExpectKept("SoundPlayer [temp]");
 
     /// <summary>A match without the hub, with its instructions closed.</summary>
     public static TestApp AtTheTable(string scene = TableTennisModule.Match) =>
@@ -15,13 +16,7 @@ internal static class Child
 
     extension(TestApp app)
     {
-        /// <summary>The sound player is meant to stay, so it is made beforehand: whatever else stays is a leftover.</summary>
-        public TestApp Launch()
-        {
-            app.GoHome();
-            _ = SoundPlayer.Instance;
-            return app.Step(2).MarkClean().LaunchFromHub(TableTennisModule.BaseName);
-        }
+        public TestApp Launch() => app.LaunchFromHub(TableTennisModule.BaseName);
 
         public TestApp GoToTheCards() =>
             app.Tap("play").WaitForScene(TableTennisModule.Tutorial).Tap("play").WaitForScene(TableTennisModule.CharSelect);
@@ -29,7 +24,7 @@ internal static class Child
         public TestApp Choose(string own, string opponent) =>
             app.Tap(own).Tap("confirm").Wait(0.8f).Tap(opponent).Tap("confirm").WaitForScene(TableTennisModule.Match).Tap("play");
 
-        public TestApp Leave() => app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        public TestApp Leave() => app.LeaveBy("home");
 
         /// <summary>Serves, and goes to the lit lane after some hesitation, or to a wrong one if it slips.</summary>
         public TestApp PlayUntil(Func<bool> done, float hesitation = 0.3f, Func<bool>? slips = null)

@@ -52,8 +52,8 @@ public sealed class Playthroughs
     [Fact]
     public void The_heart_opens_the_hubs_dialog_and_a_mute_lasts_until_it_is_undone()
     {
-        using var app = NewApp().Launch().Tap("heart-off").Tap("add favourite");
-        app.WaitFor("heart").Tap("mute").Leave().Launch().Wait(0.2f);
+        using var app = NewApp().Launch().AddFavourite();
+        app.Tap("mute").Leave().Launch().Wait(0.2f);
         Assert.DoesNotContain(Audio.Playing, sound => sound.IsAudible);
 
         app.GoToTheCards().Choose("kelvu", "krolo").PlayOut(slips: () => true).Wait(0.2f);
