@@ -24,7 +24,7 @@ internal static class ChoiceScene
         var face = button.Face!;
         var puppet = face.Node.Footballer(index, 245, new(0, -102));
         puppet.FacesLeft = index == GameInfo.Mardela;
-        face.Node.Title(name, (0, -146), 44, Colour.White, 250);
+        face.Node.Title(puppet.Animal.Name, (0, -146), 44, Colour.White, 250);
         choice.Chosen += chosen =>
         {
             puppet.Pose = chosen == index ? Pose.Cheer : Pose.Idle;
