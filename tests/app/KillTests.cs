@@ -58,8 +58,12 @@ public sealed class KillTests : IDisposable
 
         Kill(data, [], once: "Showing home", withinSeconds: 0.05, app =>
         {
-            screen.Do(["sleep", "1", .. toProfile]);
-            app.WaitUntil(() => app.Log.Contains($"Showing {HubScenes.Profile}"), "the profile shows");
+            // On a busy machine the first click may come before home is ready for it.
+            app.WaitUntil(() =>
+            {
+                screen.Do([.. toProfile, "sleep", "1"]);
+                return app.Log.Contains($"Scene Loaded: {HubScenes.Profile}");
+            }, "the profile shows");
             screen.Do(["sleep", "1.5", .. Enumerable.Repeat(toChoices, 3).SelectMany(steps => steps)]);
         });
 

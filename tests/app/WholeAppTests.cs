@@ -17,6 +17,7 @@ public class WholeAppTests(ITestOutputHelper output)
         {
             app.WaitForScene(HubScenes.Tags).Wait(1).Tap(tag).WaitForScene(HubScenes.TagsResult).Wait(1.5f).Shot($"tag-{tag}");
             var shown = Node.FindAll<BtnGameLoader>().FindAll(tile => app.CanTap(tile.Node));
+            Assert.NotEmpty(shown);
             found.UnionWith(shown.Select(tile => tile.ShownGame));
             app.Tap("back");
         }
