@@ -39,11 +39,11 @@ public sealed class Playthroughs
         ExpectEnding("Parabéns,", "Obrigado por ajudar");
         Assert.False(app.CanTap("next"));
         Assert.Equal(5, qz011braneSceneController.instance.getLastStage());
-        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.LeaveBy("home");
 
         app.LaunchFromHub(Friends).Tap("play").WaitForScene(RiverQuizModule.Stages).Wait(0.5f);
         Assert.False(app.CanTap("stage-2"));
-        app.ChooseStage(1).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.ChooseStage(1).LeaveBy("home");
     }
 
     [Fact]
@@ -61,15 +61,14 @@ public sealed class Playthroughs
         Again(app, "replay").Tap("sound").Tap("quit").Tap("leave").WaitForScene(RiverQuizModule.Stages).Wait(0.5f);
         Assert.Single(Audio.Playing, sound => sound is { Name: "music-menu", IsAudible: true });
         Assert.DoesNotContain(Audio.Playing, sound => sound.Name == "music-river");
-        app.Tap("back").WaitForScene(RiverQuizModule.Open).Tap("heart-off").Wait(1).Tap("add favourite");
-        app.WaitUntil(() => app.CanTap("heart"));
+        app.Tap("back").WaitForScene(RiverQuizModule.Open).AddFavourite();
     }
 
     [Fact, Bench]
     public void A_quick_run_on_a_second_visit()
     {
         using var app = Launch(Signs).Tap("home").WaitForScene("home").LaunchFromHub(Signs);
-        app.Tap("play").ChooseStage(1).Start().Hop(9).Tap("quit").Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+        app.Tap("play").ChooseStage(1).Start().Hop(9).Tap("quit").LeaveBy("home");
     }
 
     private static TestApp Again(TestApp app, string button) => app.Tap(button).Wait(0.3f).Start();

@@ -42,8 +42,7 @@ internal static class Panels
     {
         var end = game.gameOver = canvas.Box("end panel", (0, Screen.Height + 20), Screen.Width, Screen.Height);
         (game.endGameDelay, game.gameOverFallDelay) = (1, 1);
-        var dimmer = end.Box("dimmer", (0, 0), Screen.Width, Screen.Height + 8).Add<Image>();
-        (dimmer.IsSolid, dimmer.TakesPresses, dimmer.Colour) = (true, true, Palette.Ink.WithAlpha(0.6f));
+        end.Box("dimmer", (0, 0), Screen.Width, Screen.Height + 8).Shield(Palette.Ink.WithAlpha(0.6f));
         frame.Home(end, Anchor.TopLeft);
 
         var window = end.Box("window", (0, -5), 920, 470).Skin("ui/window", Palette.Leaf).Node;
