@@ -20,8 +20,6 @@ internal sealed class Clock
 
     public double UnscaledNow => Frame / 60.0;
 
-    public double SceneStart { get; set; }
-
     public bool InPhysicsStep { get; private set; }
 
     public float PhysicsBlend => Math.Clamp((float)(owed / PhysicsStep), 0, 1);

@@ -12,8 +12,6 @@ public static class Time
 
     public static float UnscaledNow => (float)Clock.UnscaledNow;
 
-    public static float SinceSceneLoad => (float)(Clock.Now - Clock.SceneStart);
-
     public static int Frame => Clock.Frame;
 
     /// <summary>How fast scaled time runs from the next frame on; 0 pauses. It outlasts the scene.</summary>

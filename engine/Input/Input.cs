@@ -19,10 +19,6 @@ public static class Input
     /// <summary>The wheel's notches in this frame.</summary>
     public static Vector2 Wheel => State.Wheel;
 
-    /// <summary>The arrow keys, or W, A, S and D, each axis -1, 0 or 1.</summary>
-    public static Vector2 Arrows =>
-        new(Either(Key.Right, Key.D) - Either(Key.Left, Key.A), Either(Key.Up, Key.W) - Either(Key.Down, Key.S));
-
     /// <summary>The app was started with --dev-keys. A game's cheat and test keys do nothing otherwise.</summary>
     public static bool DevKeys => World.Current.Settings.DevKeys;
 
@@ -36,6 +32,4 @@ public static class Input
     public static bool IsHeld(Key key) => State.KeysHeld.Contains(key);
 
     public static bool WentUp(Key key) => State.KeysUp.Contains(key);
-
-    private static int Either(Key one, Key other) => IsHeld(one) || IsHeld(other) ? 1 : 0;
 }

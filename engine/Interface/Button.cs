@@ -8,8 +8,6 @@ public class Button : Control
     /// <summary>Calls the listeners as a click would.</summary>
     public void Click() => Clicked.Notify();
 
-    public void ClearListeners() => Clicked = null;
-
     protected override void OnPointerClick(Pointer pointer)
     {
         if (Interactable)

@@ -38,9 +38,6 @@ public static class Maths
         return wrapped >= length ? 0 : wrapped;
     }
 
-    /// <summary>Goes from 0 to the length and back again as the value grows.</summary>
-    public static float ToAndFro(float value, float length) => length - Math.Abs(Wrap(value, length * 2) - length);
-
     /// <summary>The shortest turn from one angle to another, between -180 and 180.</summary>
     public static float Turn(float from, float to) => Wrap(to - from + 180, 360) - 180;
 

@@ -5,8 +5,6 @@ public sealed class Inbox
 {
     private readonly List<Request> requests = [];
 
-    public int Pending => requests.Count;
-
     /// <summary>
     /// Blocks until every request that is not parked has its answer ready, so that a run does not depend on timing.
     /// </summary>

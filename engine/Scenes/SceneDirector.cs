@@ -55,7 +55,6 @@ internal sealed class SceneDirector(World world)
     {
         world.Population.Clear(keptToo: false);
         world.Clock.PhysicsStep = World.FrameTime;
-        world.Clock.SceneStart = world.Clock.Now;
         world.NotifySceneReplaced();
         Current = name;
         Scene = new Scene(name);

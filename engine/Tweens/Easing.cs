@@ -24,10 +24,6 @@ public static class Easing
         };
     }
 
-    /// <summary>One frame's step after a target that may move: nearly all the gap closes in <paramref name="seconds"/>.</summary>
-    public static Vector3 Chase(Vector3 from, Vector3 to, float seconds) =>
-        seconds <= 0 ? to : Vector3.Lerp(to, from, MathF.Exp(-5 * Time.Delta / seconds));
-
     // Each family is three curves in a row (in, out, in-out), all made from the first.
     private static float Shaped(Ease ease, int form, float t)
     {
