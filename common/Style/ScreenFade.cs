@@ -12,8 +12,6 @@ public sealed class ScreenFade : Component
 
     public void Cover(Action? then = null) => (isCovering, whenCovered, Sheet.TakesPresses) = (true, then, true);
 
-    public void Uncover() => (isCovering, whenCovered, Sheet.TakesPresses) = (false, null, false);
-
     protected override void OnFrame()
     {
         Sheet.Alpha = Maths.Approach(Sheet.Alpha, isCovering ? 1 : 0, Time.UnscaledDelta / Seconds);

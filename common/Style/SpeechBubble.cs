@@ -4,12 +4,4 @@ namespace Pluvo.Common;
 public sealed class SpeechBubble : Component
 {
     public Label Text { get; set; } = null!;
-
-    /// <summary>Shows the bubble afresh with other words.</summary>
-    public void Say(string text)
-    {
-        Text.Text = text;
-        Node.Active = false;
-        Node.Active = true;
-    }
 }
