@@ -20,7 +20,7 @@ static class SampleScreens
         Corners(scene);
         scene.Hud.Counter(Icon.Star, Anchor.TopLeft, "120");
         scene.Hud.Counter(Icon.Clock, Anchor.TopCentre, "1:30", width: 220);
-        scene.Hud.Lives(3, Anchor.BottomLeft).Show(2);
+        scene.Hud.Lives(3, Anchor.BottomLeft).Icons[2].Node.Active = false;
         scene.Hud.Bar(Anchor.BottomRight, badge: Icon.Flag.Badge, fill: 0.6f);
         scene.Hud.Hint("Arraste a moeda até o troféu!", (0, 160));
         scene.Hud.Picture(Icon.Trophy.Badge, (220, -20), 140);
@@ -39,14 +39,13 @@ static class SampleScreens
         scene.Backdrop("ui/meadow");
         var results = scene.Hud.Window("Muito bem!", 700, 520, Palette.Violet);
         results.Body.Rays((0, 100), 380);
-        var stars = results.Body.Stars((0, 110));
+        results.Body.Row("stars", Icon.Star.Badge, null, 3, (0, 110), size: 120, shown: 2);
         results.Body.Counter(Icon.Coin, (-130, -28), "1250", width: 240);
         results.Body.Counter(Icon.Trophy, (130, -28), "3400", width: 240);
         results.Body.Button(Icon.Home, Anchor.BottomCentre);
         results.Body.Button(Icon.Replay, Anchor.BottomCentre);
         results.Body.Button(Icon.Next, Anchor.BottomCentre);
         results.Open();
-        stars.Award(2);
         Effects.Confetti();
     }
 
@@ -57,7 +56,7 @@ static class SampleScreens
         scene.Hud.Title("Quem vai brincar?", Anchor.TopCentre);
         scene.Hud.Card(Animal.Jaguar.Portrait, Animal.Jaguar.Name, (-310, 10)).Chosen = true;
         scene.Hud.Card(Assets.Sprite("ui/meadow"), "Campo", (0, 10), colour: Palette.Orange);
-        scene.Hud.Card(Animal.Sloth.Portrait, Animal.Sloth.Name, (310, 10), colour: Palette.Pink).Locked = true;
+        scene.Hud.Card(Animal.Sloth.Portrait, Animal.Sloth.Name, (310, 10), colour: Palette.Pink).Lock.Active = true;
         scene.Hud.TextButton("Jogar", Anchor.BottomCentre, icon: Icon.Play);
     }
 
@@ -69,9 +68,8 @@ static class SampleScreens
         scene.Hud.Ribbon("Escolha a fase", Anchor.TopCentre);
         for (int i = 0; i < 7; i++)
         {
-            var picture = i == 2 ? Assets.Sprite("ui/meadow") : null;
             var spot = Spot.InGrid(i, 7, 4, 200, 225, y: -40);
-            scene.Hud.LevelCard(i + 1, spot, stars: Math.Max(0, 3 - i), picture: picture).Locked = i > 4;
+            scene.Hud.Card(Assets.Sprite("ui/meadow"), $"{i + 1}", spot, width: 170, height: 190).Lock.Active = i > 4;
         }
     }
 

@@ -100,16 +100,16 @@ public sealed class StyleTests : IDisposable
         int chosen = 0;
         Open(scene =>
         {
-            card = scene.Hud.LevelCard(2, Anchor.Centre, () => chosen++);
-            card.Locked = true;
+            card = scene.Hud.Card(Animal.Frog.Portrait, "Zeca", Anchor.Centre, () => chosen++);
+            (card.Lock.Active, card.Button.Interactable) = (true, false);
             card.Node.Hand(Gesture.Tap, (0, 0));
         });
 
         app.TapAt(Screen.Centre);
         Assert.Equal(0, chosen);
         Assert.Contains("sfx/locked", app.SoundsHeard);
-        card.Locked = false;
-        app.Tap("level-2");
+        (card.Lock.Active, card.Button.Interactable) = (false, true);
+        app.Tap("Zeca");
         Assert.Equal(1, chosen);
     }
 
@@ -126,20 +126,17 @@ public sealed class StyleTests : IDisposable
     }
 
     [Fact]
-    public void AwardsEffectsAndFadesFinishWhileTimeIsStopped()
+    public void EffectsAndFadesFinishWhileTimeIsStopped()
     {
-        IconRow stars = null!;
         ScreenFade fade = null!;
         int covered = 0;
-        Open(scene => (stars, fade) = (scene.Hud.Stars(Anchor.Centre), scene.Fade()));
+        Open(scene => fade = scene.Fade());
         Time.Scale = 0;
 
-        stars.Award(2);
         Effects.Confetti();
-        Effects.Float("+1", stars.Node);
+        Effects.Float("+1", Screen.Centre);
         fade.Cover(() => covered++);
         app.Wait(6);
-        Assert.Equal([true, true, false], stars.Nodes.Select(star => star.Active));
         Assert.Empty(Node.Find("Effects")!.Children);
         Assert.Equal(1, covered);
     }

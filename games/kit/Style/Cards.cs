@@ -22,23 +22,6 @@ public static class Cards
             card.Caption = face.Title(caption, Anchor.BottomCentre.By(0, Foot + band / 2), 36, Colour.White, width - 2 * Rim);
             return Finish(card);
         }
-
-        /// <summary>A level's number, named "level-3", with its picture and its stars out of three if it has them.</summary>
-        public ChoiceCard LevelCard(
-            int number, Spot at, Action? action = null,
-            int? stars = null, Sprite? picture = null, float width = 170, float height = 190)
-        {
-            var card = Blank(parent.Box($"level-{number}", at, width, height), action, Palette.Bright(number - 1));
-            var face = card.Button.Face!.Node;
-            float band = stars is null ? Rim - 8 : 56;
-            card.Picture = picture is null ? null : Inset(face, picture, band);
-            card.Caption = picture is null
-                ? face.Title($"{number}", (0, band / 2 + 4), height * 0.46f, Colour.White, width - 2 * Rim)
-                : face.Title($"{number}", Anchor.TopLeft.By(26, -24), 56, Colour.White, 72);
-            if (stars is { } earned)
-                card.Stars = face.Stars(Anchor.BottomCentre.By(0, Foot + band / 2), earned, size: 44);
-            return Finish(card);
-        }
     }
 
     private static ChoiceCard Blank(Node node, Action? action, Colour? colour)
@@ -71,8 +54,8 @@ public static class Cards
     {
         var face = card.Button.Face!.Node;
         var size = face.Rect.Size;
-        // A picture still shows through the veil, as something to look forward to; a number would only clutter the padlock.
-        card.Lock = face.Cover("lock").Skin("ui/card", Palette.Grey.WithAlpha(card.Picture is null ? 1 : 0.68f)).Node;
+        // A picture still shows through the veil, as something to look forward to.
+        card.Lock = face.Cover("lock").Skin("ui/card", Palette.Grey.WithAlpha(0.68f)).Node;
         card.Lock.Picture(Icon.Lock.Badge, (0, 10), Math.Min(110, size.X * 0.55f));
         card.Mark = face.Box("mark", (0, 4), size.X + 28, size.Y + 20).Skin("ui/card-ring").Node;
         card.Mark.Picture(Icon.Check.Badge, Anchor.TopRight.By(-22, -22), 76).Node.Add<Springy>(tick => tick.PopsFrom = 0.2f);
