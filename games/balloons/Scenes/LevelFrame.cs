@@ -105,7 +105,7 @@ internal sealed class LevelFrame
         var button = Fair.Onwards(bar.AsButton());
         ends.ForEach(end => button.Clicked += end);
         button.Feedback.Face.PopsFrom = 0.6f;
-        var face = bar.Add<Parked>().face = button.Feedback.Face.Node.Skin("ui/panel").Node;
+        var face = bar.Add<ParkedPanel>().contents = button.Feedback.Face.Node.Skin("ui/panel").Node;
         patch = face.Well((-235, -4), 370, 270);
         Fair.Reskinned(textID, face.Text(sentence, (195, 58), 38, width: 440, lines: 3));
         face.Picture(Icon.Play.Round, (195, -80), 128).Node.Pulsing();
@@ -164,7 +164,7 @@ internal sealed class LevelFrame
         var window = scene.Hud.Box(name, (0, ParkingHeight), width, height);
         var frame = window.SpringyFace(popsFrom: 0.6f).Node.Skin("ui/window", colour);
         frame.TakesPresses = true;
-        return window.Add<Parked>().face = frame.Node;
+        return window.Add<ParkedPanel>().contents = frame.Node;
     }
 
     private void Exits(Node window, float x, float y, DragController controller)

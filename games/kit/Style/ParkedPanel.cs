@@ -1,4 +1,4 @@
-namespace qz009fesko;
+namespace Pluvo.Kit;
 
 /// <summary>Keeps a panel's contents off while it is parked, so that they cost nothing and pop in afresh when shown.</summary>
 public sealed class ParkedPanel : Component
