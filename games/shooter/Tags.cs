@@ -17,14 +17,4 @@ public static class Tags
     /// <summary>The object of a tag that every level has.</summary>
     public static Node Find(string tag) =>
         Node.FindTagged(tag) ?? throw new InvalidOperationException($"No object is tagged \"{tag}\".");
-
-    /// <summary>Sends a message to every object of these tags, tag by tag.</summary>
-    public static void SendToAll(string message, params ReadOnlySpan<string> tags)
-    {
-        foreach (string tag in tags)
-        {
-            foreach (var node in Node.FindAllTagged(tag))
-                node.Send(message);
-        }
-    }
 }

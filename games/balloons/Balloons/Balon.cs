@@ -32,7 +32,7 @@ public sealed class Balon : ZonedPiece
     protected override void Score()
     {
         qz008Sound_controller.instance.playBallonRight();
-        Tags.TellFirst(Tags.Canvas, nameof(Canvas_Controller.Point));
+        Tagged.TellFirst(Tags.Canvas, nameof(Canvas_Controller.Point));
         DestroyRoutine();
     }
 }

@@ -67,7 +67,7 @@ public sealed class Player : Component
         anim.Play("damage");
         anim_rope.Play("static");
         (time, damage) = (0, true);
-        Tags.TellFirst(Tags.Canvas, nameof(Canvas_Controller.Hit));
+        Tagged.TellFirst(Tags.Canvas, nameof(Canvas_Controller.Hit));
         other.Node.Destroy();
     }
 

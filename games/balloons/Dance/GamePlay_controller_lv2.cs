@@ -28,7 +28,7 @@ public sealed class GamePlay_controller_lv2() : DragController(Tags.Sequence, Ta
         // Each sequence that breaks takes itself off the group's count.
         canvas.Send(nameof(Canvas_Controller.LoseLife));
         qz008Sound_controller.instance.playSequenceWrong();
-        Tags.TellAll(Tags.Sequence, nameof(Sequence.HitEnemy));
+        Tagged.TellAll(Tags.Sequence, nameof(Sequence.HitEnemy));
         interactive = false;
     }
 }

@@ -66,8 +66,8 @@ public sealed class Sequence : Component
         if (!Enabled)
             return;
         Enabled = false;
-        Tags.TellFirst(Tags.Canvas, report);
-        Tags.TellFirst(Tags.Player, completed ? nameof(Player_lv2.Change_dance) : nameof(Player_lv2.Hit));
+        Tagged.TellFirst(Tags.Canvas, report);
+        Tagged.TellFirst(Tags.Player, completed ? nameof(Player_lv2.Change_dance) : nameof(Player_lv2.Hit));
         Settled?.Invoke(completed);
         Node.Destroy();
     }

@@ -49,7 +49,7 @@ public abstract class DragController(string pieceTag, string partTag, float grac
     {
         game_clear = true;
         spaw_vector.Send(nameof(Spawner.Game_clear));
-        Tags.TellAll(pieceTag, nameof(Pause));
+        Tagged.TellAll(pieceTag, nameof(Pause));
     }
 
     public virtual void Restart()
@@ -59,7 +59,7 @@ public abstract class DragController(string pieceTag, string partTag, float grac
         player.Send(nameof(Restart));
         TellPieces(nameof(Restart));
         if (pause)
-            Tags.TellFirst(Tags.Enemy, nameof(Pause));
+            Tagged.TellFirst(Tags.Enemy, nameof(Pause));
         pause = game_over = game_clear = false;
     }
 
@@ -70,13 +70,13 @@ public abstract class DragController(string pieceTag, string partTag, float grac
         canvas.Send(nameof(Pause));
         spaw_vector.Send(nameof(Pause));
         TellPieces(nameof(Pause));
-        Tags.TellFirst(Tags.Enemy, nameof(Pause));
+        Tagged.TellFirst(Tags.Enemy, nameof(Pause));
         pause = !pause;
     }
 
     protected virtual void TakeLife() => canvas.Send(nameof(Canvas_Controller.Hit));
 
-    protected virtual void TellPieces(string message) => Tags.TellAll(pieceTag, message);
+    protected virtual void TellPieces(string message) => Tagged.TellAll(pieceTag, message);
 
     protected override void OnFrame()
     {
@@ -118,8 +118,8 @@ public abstract class DragController(string pieceTag, string partTag, float grac
     private void Release()
     {
         // The pieces judge the drag by their parts' flags, before the parts clear them.
-        Tags.TellAll(pieceTag, nameof(Collider_instance.Mouse_over_off));
-        Tags.TellAll(partTag, nameof(Collider_instance.Mouse_over_off));
+        Tagged.TellAll(pieceTag, nameof(Collider_instance.Mouse_over_off));
+        Tagged.TellAll(partTag, nameof(Collider_instance.Mouse_over_off));
         interactive = false;
     }
 }

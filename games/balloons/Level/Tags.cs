@@ -12,12 +12,4 @@ public static class Tags
     public const string Target = "Target";
     public const string Zone = "Collider";
     public const string Tomato = "Tomato";
-
-    public static void TellFirst(string tag, string message) => Node.FindTagged(tag)?.Send(message);
-
-    public static void TellAll(string tag, string message)
-    {
-        foreach (var node in Node.FindAllTagged(tag))
-            node.Send(message);
-    }
 }

@@ -6,6 +6,6 @@ public sealed class Gameplay_controller_lv3() : DragController(Tags.Target, Tags
     protected override void TellPieces(string message)
     {
         base.TellPieces(message);
-        Tags.TellAll(Tags.Tomato, message);
+        Tagged.TellAll(Tags.Tomato, message);
     }
 }

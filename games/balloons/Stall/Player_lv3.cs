@@ -28,7 +28,7 @@ public sealed class Player_lv3 : Component
         if (other.Tag != Tags.Target)
             return;
         qz008Sound_controller.instance.playTargetWrong();
-        Tags.TellFirst(Tags.Canvas, nameof(Canvas_Controller.Hit));
+        Tagged.TellFirst(Tags.Canvas, nameof(Canvas_Controller.Hit));
         other.Node.Destroy();
     }
 }

@@ -53,7 +53,7 @@ public sealed class Target : ZonedPiece
     protected override void Score()
     {
         qz008Sound_controller.instance.playTargetRight();
-        Tags.TellFirst(Tags.Canvas, nameof(Canvas_Controller.Point));
+        Tagged.TellFirst(Tags.Canvas, nameof(Canvas_Controller.Point));
         Node.FindTagged(Tags.Player)!.Get<Player_lv3>().tomato(t == Rightwards);
         to_destroy = true;
     }

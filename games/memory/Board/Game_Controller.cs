@@ -151,7 +151,7 @@ public sealed class Game_Controller : Component
         get_cards();
         check_cards();
         if (count_cards == 0)
-            Node.FindTagged(Scenes_Controller.Tag)?.Send("Load_final");
+            Tagged.TellFirst(Scenes_Controller.Tag, "Load_final");
     }
 
     private void RunClock()

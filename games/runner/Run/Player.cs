@@ -137,9 +137,9 @@ public sealed class Player : Component
         }
     }
 
-    private static void TellController(string message) => Node.FindTagged(Gameplay_controller.Tag)?.Send(message);
+    private static void TellController(string message) => Tagged.TellFirst(Gameplay_controller.Tag, message);
 
-    private static void TellHud(string message) => Node.FindTagged(Canvas_controller.Tag)?.Send(message);
+    private static void TellHud(string message) => Tagged.TellFirst(Canvas_controller.Tag, message);
 
     private void Protect(bool on) => (indestructible, time, figure.Group.Alpha) = (on, 0, on ? ProtectedAlpha : 1);
 

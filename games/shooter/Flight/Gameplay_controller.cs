@@ -81,7 +81,7 @@ public sealed class Gameplay_controller : Component
         canvas.Pause();
         player.Pause();
         spaw_vector.Pause();
-        Tags.SendToAll(nameof(Flyer.Pause), Tags.PickUp, Tags.Shot, Tags.EnemyShot, Tags.Enemy, Tags.Boss);
+        Tagged.TellAll([Tags.PickUp, Tags.Shot, Tags.EnemyShot, Tags.Enemy, Tags.Boss], nameof(Flyer.Pause));
     }
 
     public void BossAlert() => (speed_const, ok) = (AlertSpeed, true);
@@ -125,7 +125,7 @@ public sealed class Gameplay_controller : Component
         spaw_vector.Game_clear();
         player.Game_clear();
         canvas.Game_clear();
-        Tags.SendToAll(nameof(Enemy.Game_clear), Tags.EnemyShot, Tags.Enemy);
+        Tagged.TellAll([Tags.EnemyShot, Tags.Enemy], nameof(Enemy.Game_clear));
         FillPotion(level.get_level());
     }
 

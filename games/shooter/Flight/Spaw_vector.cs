@@ -56,11 +56,11 @@ public sealed class Spaw_vector : Component
         DestroyEnemies();
     }
 
-    public void DestroyEnemies() => Tags.SendToAll(nameof(Enemy.SpawBoss), Tags.EnemyShot, Tags.Enemy);
+    public void DestroyEnemies() => Tagged.TellAll([Tags.EnemyShot, Tags.Enemy], nameof(Enemy.SpawBoss));
 
     public void Spaw_boss()
     {
-        Tags.SendToAll(nameof(Player.CreatedBoss), Tags.Controller, Tags.Player, Tags.Hud);
+        Tagged.TellAll([Tags.Controller, Tags.Player, Tags.Hud], nameof(Player.CreatedBoss));
         var arrived = boss.Copy(at: Node.Position.WithY(0)).Get<Boss>();
         arrived.setPointZero(pointZero);
         foreach (var point in Waypoints)
@@ -88,7 +88,7 @@ public sealed class Spaw_vector : Component
         }
         else if (time_boss > AlertAt && !send)
         {
-            Tags.SendToAll(nameof(Player.BossAlert), Tags.Player, Tags.Controller, Tags.Hud);
+            Tagged.TellAll([Tags.Player, Tags.Controller, Tags.Hud], nameof(Player.BossAlert));
             qz009Sound_controller.Existing?.playBossSpawned();
             send = true;
         }
