@@ -31,6 +31,7 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when there is no device: the app then plays on in silence.</summary>
     public static SoundDevice? TryOpen()
     {
+        HushAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var device = new SoundDevice();
@@ -48,6 +49,20 @@ public sealed unsafe class SoundDevice : IDisposable
             SDL_DestroyAudioStream(stream);
         handle.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>Without a sound card, ALSA fills the terminal with complaints. The log's one line says as much.</summary>
+    static void HushAlsa()
+    {
+        // The library is never freed, or it would forget the handler.
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
