@@ -14,7 +14,8 @@ internal static class FirstRunForm
         nameCard.Text("Oi! Eu sou o Pluvo.\nVamos brincar juntos?", (0, 70), 38);
         var field = nameCard.NameField((0, -44), 440);
         var name = nameStep.Add<NameControllerPlayer>(step => step.inputFiled = field.Node);
-        Confirm(nameCard, Icon.Right, name.onClick, nameStep, ageStep);
+        var next = Confirm(nameCard, Icon.Right, name.onClick, nameStep, ageStep);
+        nameStep.Add<TypedAnswer>(answer => (answer.field, answer.confirm) = (field, next));
 
         var picker = ageCard.AgePicker((0, 20));
         var age = ageStep.Add<AgeControllerPlayer>(step => step.ageTxt = picker.ageViewerText.Node);

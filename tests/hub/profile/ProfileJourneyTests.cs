@@ -68,6 +68,17 @@ public class ProfileJourneyTests
     }
 
     [Fact]
+    public void TheNameIsGivenByKeyboardAlone()
+    {
+        using var app = new TestApp();
+        app.ToNameStep().Type("In").Key(Engine.Key.Escape).Wait(0.5f);
+        Assert.False(app.CanTap("+"));
+        app.Tap("name").Type("ês").Key(Engine.Key.Enter).WaitFor("+");
+
+        Assert.Equal(["Inês"], Keys("Name"));
+    }
+
+    [Fact]
     public void ALateAnswerFromTheBackendDoesNotUndoTheForm()
     {
         using var app = new TestApp();
