@@ -203,6 +203,11 @@ public class StartUpTests
         boxes.Run(boxes.DownloadXML(Catalogues.Boxes, boxes.assetBundleCollectionXmlUrlPath, new PandoraBoxCollection()));
         app.WaitUntil(() => boxes.NextActive.Active);
         Assert.Empty(PandoraBoxCollection.Load()!.TagsList);
+
+        var filled = XmlRecords.Read<PandoraBoxCollection>(
+            "<pandoraBoxCollection><PandoraBoxes><PandoraBox><pbName>festa</pbName></PandoraBox></PandoraBoxes>"
+            + "</pandoraBoxCollection>");
+        Assert.Equal("festa", Assert.Single(filled!.TagsList).pbName);
     }
 
     [Theory]

@@ -42,6 +42,36 @@ public class WorkshopTests
     }
 
     [Fact]
+    public void SignallingButtonsReachTheirListeners()
+    {
+        using var app = new TestApp().OpenScene(Workshop).Wait(1);
+        var opened = 0;
+        GlobalEventSystem.onOpenSimpleLoadWindow += () => opened++;
+        app.Tap(nameof(OpenSimpleLoadScreen)).Tap(nameof(BtnUpDownMsgSender)).Tap(nameof(FavoriteTweenAnimation));
+
+        Assert.Equal(1, opened);
+        Assert.Contains("btn3", app.LogLines);
+        Assert.True(app.Find(nameof(FavoriteTweenAnimation)).Scale < 1);
+
+        var noted = new Node("edited").Add<OnValidadeCallBackTest>();
+        noted.SettingsEdited();
+        Assert.Equal("edited", noted.objectName);
+    }
+
+    [Fact]
+    public void ABlinkingCloserCoversItsDialogBeforeItGoes()
+    {
+        using var app = new TestApp().OpenScene(Workshop);
+        var dialog = new Node("dialog") { Tag = "CanvasFav" };
+        var cover = new Node("cover", dialog) { Active = false };
+        dialog.Add<PanelDeactavorAndBlink>(closer => closer.blackBg = cover).ClosePanel();
+        Assert.True(cover.IsActive);
+
+        app.Step(2);
+        Assert.False(dialog.IsAlive);
+    }
+
+    [Fact]
     public void SceneButtonsLoadTheirSceneAndTheWayHomeNeedsNoPackageHolder()
     {
         using var app = SampleGame.App().GoHome().OpenScene(Workshop);
