@@ -52,6 +52,7 @@ internal static class MatchScene
         var line = scene.Hud.Box("points", Anchor.TopRight.By(-240, -150), 440, 50);
         line.Title("", (0, 0), size: 34, width: 440).Named("Text");
         line.Add<ProtoUI>();
+        scene.Add<PingPongCharacters>()._characters = [new(Entrant.Krolo.Key), new(Entrant.Lunja.Key), new(Entrant.Kelvu.Key)];
     }
 
     private static void BuildTable(Scene scene, PingPongGame match)
