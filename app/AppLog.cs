@@ -4,15 +4,15 @@ using Microsoft.Extensions.Logging;
 namespace Pluvo.App;
 
 /// <summary>Writes this run's log to pluvo.log in the data folder, and its warnings and errors to the terminal too.</summary>
-sealed class AppLog(string folder) : ILogger, IDisposable
+internal sealed class AppLog(string folder) : ILogger, IDisposable
 {
     // A fault that repeats every frame must not fill the disk.
-    const int MostLines = 10_000;
+    private const int MostLines = 10_000;
 
-    readonly DateTime started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-    readonly Lock gate = new();
-    StreamWriter? file = new(Path.Combine(folder, "pluvo.log")) { AutoFlush = true };
-    int lines;
+    private readonly DateTime started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+    private readonly Lock gate = new();
+    private StreamWriter? file = new(Path.Combine(folder, "pluvo.log")) { AutoFlush = true };
+    private int lines;
 
     public bool IsEnabled(LogLevel level) => level >= LogLevel.Information;
 

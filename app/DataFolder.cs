@@ -3,7 +3,7 @@ using Pluvo.Host;
 namespace Pluvo.App;
 
 /// <summary>Makes sure that the app can write to its data folder, and that no second copy does so at the same time.</summary>
-static class DataFolder
+internal static class DataFolder
 {
     /// <summary>The folder is this process's until the result is disposed or the process ends.</summary>
     public static IDisposable Claim(string folder)
@@ -34,6 +34,6 @@ static class DataFolder
         }
     }
 
-    static StartException Unwritable(string folder, Exception cause) =>
+    private static StartException Unwritable(string folder, Exception cause) =>
         new($"Cannot write to the data folder '{folder}': {cause.Message}");
 }

@@ -6,9 +6,9 @@ using Pluvo.Host;
 namespace Pluvo.App;
 
 /// <summary>The command line.</summary>
-static class Options
+internal static class Options
 {
-    static readonly Option<string> Data = new("--data")
+    private static readonly Option<string> Data = new("--data")
     {
         HelpName = "DIR",
         Description = "Where the profile, favourites and downloads are kept.",
@@ -18,33 +18,34 @@ static class Options
             "PluvoGames"),
     };
 
-    static readonly Option<Uri?> Server = new("--server")
+    private static readonly Option<Uri?> Server = new("--server")
     {
         HelpName = "URL",
         Description = "A content server to use instead of the one inside the app.",
         CustomParser = ParseAddress,
     };
 
-    static readonly Option<string?> Game = new("--game")
+    private static readonly Option<string?> Game = new("--game")
     {
         HelpName = "ID",
         Description = "Development: go straight to a game, through the ordinary launcher.",
     };
 
-    static readonly Option<string?> Scene = new("--scene")
+    private static readonly Option<string?> Scene = new("--scene")
     {
         HelpName = "NAME",
         Description = "Development: open one scene, such as \"gallery\"; with --game, on that game's package.",
     };
 
-    static readonly Option<int?> Seed = new("--seed")
+    private static readonly Option<int?> Seed = new("--seed")
     {
         HelpName = "N",
         Description = "Development: repeat a run's random choices.",
         CustomParser = ParseSeed,
     };
 
-    static readonly Option<bool> DevKeys = new("--dev-keys") { Description = "Development: turn on the games' test keys." };
+    private static readonly Option<bool> DevKeys =
+        new("--dev-keys") { Description = "Development: turn on the games' test keys." };
 
     /// <summary>Null when the help was asked for, and has been printed.</summary>
     public static HostOptions? Parse(string[] arguments)
@@ -74,7 +75,7 @@ static class Options
         };
     }
 
-    static Uri? ParseAddress(ArgumentResult argument)
+    private static Uri? ParseAddress(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
         if (Uri.TryCreate(text.TrimEnd('/') + '/', UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
@@ -83,7 +84,7 @@ static class Options
         return null;
     }
 
-    static int? ParseSeed(ArgumentResult argument)
+    private static int? ParseSeed(ArgumentResult argument)
     {
         if (int.TryParse(argument.Tokens[0].Value, out var seed))
             return seed;

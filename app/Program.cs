@@ -5,9 +5,9 @@ using Pluvo.Host;
 namespace Pluvo.App;
 
 /// <summary>Opens the app, or says in one line why it cannot.</summary>
-static class Program
+internal static class Program
 {
-    static int Main(string[] arguments)
+    private static int Main(string[] arguments)
     {
         try
         {
@@ -25,7 +25,7 @@ static class Program
         }
     }
 
-    static void Run(HostOptions options)
+    private static void Run(HostOptions options)
     {
         using var claim = DataFolder.Claim(options.DataFolder);
         using var log = new AppLog(options.DataFolder);
@@ -43,7 +43,7 @@ static class Program
             (signal.Cancel, host.World.WantsToQuit) = (!host.World.WantsToQuit, true);
     }
 
-    static int Refuse(string reason)
+    private static int Refuse(string reason)
     {
         Console.Error.WriteLine($"pluvo: {reason}");
         return 1;

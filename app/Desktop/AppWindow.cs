@@ -6,14 +6,14 @@ namespace Pluvo.Desktop;
 /// <summary>The native window: it shows a world, and passes it what the user does.</summary>
 public sealed unsafe class AppWindow : IDisposable
 {
-    const string Title = "Pluvo Games";
-    const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-    const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+    private const string Title = "Pluvo Games";
+    private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
-    readonly SDL_Window* window;
-    readonly ISurface surface;
-    readonly InputTranslator translator = new();
-    (World World, Renderer Renderer)? shown;
+    private readonly SDL_Window* window;
+    private readonly ISurface surface;
+    private readonly InputTranslator translator = new();
+    private (World World, Renderer Renderer)? shown;
 
     /// <param name="followDisplay">Whether presenting waits for the display's refresh.</param>
     /// <exception cref="NoDisplayException">There is nowhere to show a window.</exception>
@@ -95,7 +95,7 @@ public sealed unsafe class AppWindow : IDisposable
         SDL_Quit();
     }
 
-    static void StartVideo()
+    private static void StartVideo()
     {
         SDL_SetAppMetadata(Title, "1.0", "local.pluvo.games");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -109,9 +109,9 @@ public sealed unsafe class AppWindow : IDisposable
             throw new NoDisplayException("no display was found");
     }
 
-    bool Is(SDL_WindowFlags flags) => (SDL_GetWindowFlags(window) & flags) != 0;
+    private bool Is(SDL_WindowFlags flags) => (SDL_GetWindowFlags(window) & flags) != 0;
 
-    void SwitchFullScreen(in SDL_KeyboardEvent press)
+    private void SwitchFullScreen(in SDL_KeyboardEvent press)
     {
         if (!press.repeat)
             SDL_SetWindowFullscreen(window, !Is(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));

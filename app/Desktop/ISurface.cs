@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pluvo.Desktop;
 
 /// <summary>A way of getting drawn frames into the window.</summary>
-interface ISurface : IDisposable
+internal interface ISurface : IDisposable
 {
     /// <summary>The canvas for the next frame, of the window's size in device pixels; null while there is none.</summary>
     SKCanvas? Begin(int width, int height);

@@ -5,10 +5,10 @@ using static SDL.SDL_Keycode;
 namespace Pluvo.Desktop;
 
 /// <summary>Turns SDL's events into the engine's, and window positions into logical pixels.</summary>
-sealed class InputTranslator
+internal sealed class InputTranslator
 {
-    readonly Dictionary<SDL_FingerID, int> fingers = [];
-    int lastPointer;
+    private readonly Dictionary<SDL_FingerID, int> fingers = [];
+    private int lastPointer;
 
     /// <summary>Null for an event that means nothing to the engine.</summary>
     public InputEvent? Translate(in SDL_Event happened, Vector2 window) => happened.Type switch
@@ -23,7 +23,7 @@ sealed class InputTranslator
         _ => null,
     };
 
-    static InputEvent? Click(in SDL_MouseButtonEvent click, Vector2 window)
+    private static InputEvent? Click(in SDL_MouseButtonEvent click, Vector2 window)
     {
         if (click.Button != SDLButton.SDL_BUTTON_LEFT)
             return null;
@@ -31,7 +31,7 @@ sealed class InputTranslator
         return click.down ? InputEvent.Down(at) : InputEvent.Up(at);
     }
 
-    InputEvent? Touch(in SDL_TouchFingerEvent touch, Vector2 window)
+    private InputEvent? Touch(in SDL_TouchFingerEvent touch, Vector2 window)
     {
         var at = ToLogical(new Vector2(touch.x, touch.y) * window, window);
         if (touch.type == SDL_EVENT_FINGER_DOWN)
@@ -44,13 +44,13 @@ sealed class InputTranslator
         return InputEvent.Up(at, pointer);
     }
 
-    static Vector2 ToLogical(Vector2 point, Vector2 window)
+    private static Vector2 ToLogical(Vector2 point, Vector2 window)
     {
         var scale = Math.Min(window.X / Screen.Width, window.Y / Screen.Height);
         return Screen.Centre + (point - window / 2) * new Vector2(1, -1) / scale;
     }
 
-    static Key KeyOf(SDL_Keycode code) => code switch
+    private static Key KeyOf(SDL_Keycode code) => code switch
     {
         >= SDLK_A and <= SDLK_Z => Key.A + (int)(code - SDLK_A),
         >= SDLK_0 and <= SDLK_9 => Key.Digit0 + (int)(code - SDLK_0),

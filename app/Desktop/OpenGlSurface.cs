@@ -5,20 +5,20 @@ using static SDL.SDL3;
 namespace Pluvo.Desktop;
 
 /// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
-sealed unsafe class OpenGlSurface : ISurface
+internal sealed unsafe class OpenGlSurface : ISurface
 {
-    const int StencilBits = 8;
-    const uint Rgba8 = 0x8058;
-    const long TextureBudget = 96L << 20;
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const long TextureBudget = 96L << 20;
 
-    readonly SDL_Window* window;
-    readonly SDL_GLContextState* context;
-    readonly GRContext graphics;
-    GRBackendRenderTarget? target;
-    SKSurface? surface;
-    SKCanvas? canvas;
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext graphics;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+    private SKCanvas? canvas;
 
-    OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
+    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
     {
         this.window = window;
         this.context = context;
@@ -82,7 +82,7 @@ sealed unsafe class OpenGlSurface : ISurface
         SDL_GL_DestroyContext(context);
     }
 
-    void ReleaseTarget()
+    private void ReleaseTarget()
     {
         surface?.Dispose();
         target?.Dispose();

@@ -5,11 +5,11 @@ using static SDL.SDL3;
 namespace Pluvo.Desktop;
 
 /// <summary>Draws in memory and copies the result to the window, for systems without OpenGL.</summary>
-sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
+internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
 {
-    SKBitmap? pixels;
-    SKCanvas? canvas;
-    SDL_Surface* picture;
+    private SKBitmap? pixels;
+    private SKCanvas? canvas;
+    private SDL_Surface* picture;
 
     public SKCanvas? Begin(int width, int height)
     {

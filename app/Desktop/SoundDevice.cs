@@ -8,12 +8,12 @@ namespace Pluvo.Desktop;
 /// <summary>The system's default speakers, fed by the engine's mixer on the device's own thread.</summary>
 public sealed unsafe class SoundDevice : IDisposable
 {
-    const int ChunkSamples = 1024;
+    private const int ChunkSamples = 1024;
 
-    GCHandle<SoundOutput> handle;
-    readonly SDL_AudioStream* stream;
+    private GCHandle<SoundOutput> handle;
+    private readonly SDL_AudioStream* stream;
 
-    SoundDevice()
+    private SoundDevice()
     {
         handle = new GCHandle<SoundOutput>(Output);
         var format = new SDL_AudioSpec
@@ -52,7 +52,7 @@ public sealed unsafe class SoundDevice : IDisposable
     }
 
     /// <summary>Without a sound card, ALSA fills the terminal with complaints. The log's one line says as much.</summary>
-    static void HushAlsa()
+    private static void HushAlsa()
     {
         // The library is never freed, or it would forget the handler.
         if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
@@ -61,12 +61,12 @@ public sealed unsafe class SoundDevice : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void IgnoreComplaint()
+    private static void IgnoreComplaint()
     {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         var output = GCHandle<SoundOutput>.FromIntPtr(mixer).Target;
         var samples = stackalloc float[ChunkSamples];

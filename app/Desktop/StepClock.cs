@@ -8,9 +8,9 @@ public sealed class StepClock(TimeSpan start)
     public static readonly TimeSpan Step = TimeSpan.FromSeconds(1 / 60.0);
 
     // A display at 60 Hz wakes the loop a little early or late. Without slack, that would give frames of no step and of two.
-    static readonly TimeSpan Slack = Step / 4;
+    private static readonly TimeSpan Slack = Step / 4;
 
-    TimeSpan due = start;
+    private TimeSpan due = start;
 
     /// <summary>How many steps to run now. After a stall, the time that a few steps cannot make up is dropped.</summary>
     public int Take(TimeSpan now)

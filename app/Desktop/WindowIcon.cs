@@ -5,12 +5,12 @@ using static SDL.SDL3;
 namespace Pluvo.Desktop;
 
 /// <summary>Pluvo's face for the title bar and the task list. Drawn here, so that the window needs no content.</summary>
-static unsafe class WindowIcon
+internal static unsafe class WindowIcon
 {
-    const int Size = 128;
-    const string Cloud = "M-66 56C-118 56-122-12-76-20C-80-68-22-86 4-56C30-84 84-64 78-18C124-8 118 56 66 56Z";
-    const string Drops = "M-46 72q16 22 0 28q-16-6 0-28ZM2 80q16 22 0 28q-16-6 0-28ZM50 70q16 22 0 28q-16-6 0-28Z";
-    const string Smile = "M-18 20q18 22 36 0";
+    private const int Size = 128;
+    private const string Cloud = "M-66 56C-118 56-122-12-76-20C-80-68-22-86 4-56C30-84 84-64 78-18C124-8 118 56 66 56Z";
+    private const string Drops = "M-46 72q16 22 0 28q-16-6 0-28ZM2 80q16 22 0 28q-16-6 0-28ZM50 70q16 22 0 28q-16-6 0-28Z";
+    private const string Smile = "M-18 20q18 22 36 0";
 
     public static void ApplyTo(SDL_Window* window)
     {
@@ -24,7 +24,7 @@ static unsafe class WindowIcon
         SDL_DestroySurface(icon);
     }
 
-    static void Draw(SKCanvas canvas)
+    private static void Draw(SKCanvas canvas)
     {
         using var fill = new SKPaint { IsAntialias = true };
         using var ink = new SKPaint

@@ -10,7 +10,7 @@ namespace Pluvo.Host;
 /// </summary>
 public sealed class AppHost : IDisposable
 {
-    readonly PackedContent content;
+    private readonly PackedContent content;
 
     /// <exception cref="StartException">The options or the data folder will not do.</exception>
     public AppHost(HostOptions options)
@@ -64,14 +64,14 @@ public sealed class AppHost : IDisposable
         Server?.ContinueWith(started => (started.IsCompletedSuccessfully ? started.Result : null)?.Dispose()).Wait();
     }
 
-    Task<PluvoServer> StartServer(HostOptions options) => PluvoServer.StartAsync(new ServerOptions
+    private Task<PluvoServer> StartServer(HostOptions options) => PluvoServer.StartAsync(new ServerOptions
     {
         ContentFolder = options.ServedFolder ?? content.Served,
         DataFolder = Path.Combine(options.DataFolder, "server"),
         OnError = failure => Log.Error("The server failed to answer.", failure),
     });
 
-    void StartPlatform(HostOptions options)
+    private void StartPlatform(HostOptions options)
     {
         try
         {
@@ -93,7 +93,7 @@ public sealed class AppHost : IDisposable
         static async Task<int> PortOf(Task<PluvoServer> server) => (await server.ConfigureAwait(false)).Port;
     }
 
-    void AskForFirstScene(HostOptions options)
+    private void AskForFirstScene(HostOptions options)
     {
         if (options.Game is { } game && content.PackageFile(game) is null && options.Server is null)
             throw new StartException($"There is no game '{game}'.");

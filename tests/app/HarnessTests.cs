@@ -102,17 +102,17 @@ public class HarnessTests
     [Fact]
     public void ASoakRepeatsExactly() => Assert.Equal(new Trial("porch").Run(2, seed: 3), new Trial("porch").Run(2, seed: 3));
 
-    sealed class Trial(string scene) : Soak(() => new TestApp(new Room()), app => app.OpenScene(scene))
+    private sealed class Trial(string scene) : Soak(() => new TestApp(new Room()), app => app.OpenScene(scene))
     {
         protected override string Home => "garden";
     }
 
-    class Shared<T>
+    private class Shared<T>
     {
         public static T? Only;
     }
 
-    sealed class Score : Shared<Score>
+    private sealed class Score : Shared<Score>
     {
         public static readonly List<string> Taps = [];
         public static readonly Dictionary<string, int[]> Best = new() { ["hard"] = [7] };
@@ -123,7 +123,7 @@ public class HarnessTests
         public static void Raise() => Changed?.Invoke();
     }
 
-    sealed class Room : IModule
+    private sealed class Room : IModule
     {
         public static TestApp Open() => new TestApp(new Room()).OpenScene("room");
 
@@ -135,7 +135,7 @@ public class HarnessTests
             registry.Scene("room", Build);
         }
 
-        static void Build(Scene scene)
+        private static void Build(Scene scene)
         {
             var canvas = scene.Canvas();
             Key(canvas, "covered", -100);
@@ -148,7 +148,7 @@ public class HarnessTests
             Key(canvas, "broken", -400).Clicked += () => throw new InvalidOperationException("snap");
         }
 
-        static Button Key(Node parent, string name, float x)
+        private static Button Key(Node parent, string name, float x)
         {
             var button = parent.Element(name, x, 0, 100, 100).Add<Image>().Node.Add<Button>();
             button.Clicked += () => Score.Taps.Add(name);

@@ -3,14 +3,14 @@ using System.Diagnostics;
 namespace Pluvo.App.Tests;
 
 /// <summary>The built executable, in a process and on a data folder of its own.</summary>
-sealed class RealApp : IDisposable
+internal sealed class RealApp : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("pluvo-");
-    readonly Process process;
-    readonly Task<string> output;
-    readonly Task<string> errors;
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("pluvo-");
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
 
     /// <param name="environment">Without a "DISPLAY" here, the app has none.</param>
     public RealApp(string[] arguments, params (string Name, string Value)[] environment)
@@ -38,7 +38,7 @@ sealed class RealApp : IDisposable
 
     public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
 
-    string LogFile => Path.Combine(DataFolder, "pluvo.log");
+    private string LogFile => Path.Combine(DataFolder, "pluvo.log");
 
     public void WaitUntil(Func<bool> condition, string what)
     {

@@ -3,12 +3,16 @@ using Pluvo.Platform;
 
 namespace Pluvo.App.Tests;
 
-/// <summary>One run that enters every game, plays a little and leaves from the middle, ten times round in shuffled order.</summary>
+/// <summary>
+/// One run that enters every game, plays a little and leaves from the middle, ten times round in shuffled order.
+/// </summary>
 public class Tour
 {
     private const int Rounds = 10;
 
-    /// <summary>The harness's own records grow a little; one scene held on to for each visit would be several times this.</summary>
+    /// <summary>
+    /// The harness's own records grow a little; one scene held on to for each visit would be several times this.
+    /// </summary>
     private const long HeapAllowance = 16 << 20;
 
     [Fact]
@@ -33,7 +37,8 @@ public class Tour
     private static List<long> GoRound(float secondsOfPlay, Func<long> measure)
     {
         // Two games each keep one idle object for the rest of the run, on purpose.
-        using var app = new TestApp(Games.All()).GoHome().ExpectKept("qz012kelmoAnimationHolder").ExpectKept("SoundPlayer [temp]");
+        using var app =
+            new TestApp(Games.All()).GoHome().ExpectKept("qz012kelmoAnimationHolder").ExpectKept("SoundPlayer [temp]");
         var (toddler, order) = (new Toddler(app, seed: 1, HubScenes.Home), new Random(1));
         List<long> figures = [];
         for (var round = 0; round < Rounds; round++)

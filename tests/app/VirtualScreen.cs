@@ -5,11 +5,11 @@ using SkiaSharp;
 namespace Pluvo.App.Tests;
 
 /// <summary>An X server with no monitor, whose pixels can be read and whose mouse and keyboard xdotool works.</summary>
-sealed class VirtualScreen : IDisposable
+internal sealed class VirtualScreen : IDisposable
 {
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pluvo-screen-");
-    readonly Process server;
-    readonly SKSizeI size;
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pluvo-screen-");
+    private readonly Process server;
+    private readonly SKSizeI size;
 
     public VirtualScreen(int width, int height)
     {

@@ -5,7 +5,7 @@ namespace Pluvo.App.Tests;
 /// <summary>The real executable in a real window, worked from outside.</summary>
 public class WindowTests
 {
-    const string Field = "name-field";
+    private const string Field = "name-field";
 
     /// <summary>Once with OpenGL and speakers, and once in a window of another shape with neither.</summary>
     [Theory]
@@ -55,7 +55,7 @@ public class WindowTests
     }
 
     /// <summary>The inner part of an element, clear of whatever moves behind its corners, in the window's pixels.</summary>
-    static SKRectI InWindow(Area area, Node node, Area fit)
+    private static SKRectI InWindow(Area area, Node node, Area fit)
     {
         var (one, other) = (Corner(new(0.04f, 0.9f)), Corner(new(0.96f, 0.1f)));
         return new SKRectI((int)one.X, (int)one.Y, (int)other.X, (int)other.Y);
@@ -67,7 +67,7 @@ public class WindowTests
         }
     }
 
-    static SKBitmap Draw(World world, int width, int height)
+    private static SKBitmap Draw(World world, int width, int height)
     {
         var picture = new SKBitmap(width, height);
         using var canvas = new SKCanvas(picture);
@@ -77,7 +77,7 @@ public class WindowTests
     }
 
     /// <summary>The mean difference in green, from 0 to 255.</summary>
-    static double Difference(SKBitmap one, SKBitmap other, SKRectI place) =>
+    private static double Difference(SKBitmap one, SKBitmap other, SKRectI place) =>
         (from y in Enumerable.Range(place.Top, place.Height)
          from x in Enumerable.Range(place.Left, place.Width)
          select Math.Abs(one.GetPixel(x, y).Green - other.GetPixel(x, y).Green)).Average();

@@ -3,18 +3,18 @@ using SkiaSharp;
 namespace Pluvo.Harness;
 
 /// <summary>Keeps a test project's screenshots in artifacts/shots/, and sheet.png, which shows them all at a glance.</summary>
-static class ContactSheet
+internal static class ContactSheet
 {
-    const int Columns = 3;
-    const int CellWidth = 640;
-    const int CellHeight = 360;
-    const int Gap = 8;
-    const int CaptionHeight = 26;
+    private const int Columns = 3;
+    private const int CellWidth = 640;
+    private const int CellHeight = 360;
+    private const int Gap = 8;
+    private const int CaptionHeight = 26;
 
-    static readonly SortedDictionary<string, SKBitmap> cells = new(StringComparer.Ordinal);
-    static bool isStale;
+    private static readonly SortedDictionary<string, SKBitmap> cells = new(StringComparer.Ordinal);
+    private static bool isStale;
 
-    static string Folder => Path.Combine(TestProject.Root, "artifacts", "shots", TestProject.Name);
+    private static string Folder => Path.Combine(TestProject.Root, "artifacts", "shots", TestProject.Name);
 
     /// <summary>Saves a screenshot, and answers with its path.</summary>
     public static string Add(string name, SKBitmap picture)

@@ -5,7 +5,7 @@ using Pluvo.Host;
 namespace Pluvo.Harness;
 
 /// <summary>Gives an app under test its own served and shipped files, with only the games whose code it has.</summary>
-static partial class ContentCopy
+internal static partial class ContentCopy
 {
     public static void Make(HostOptions options, Registry registry)
     {
@@ -35,7 +35,7 @@ static partial class ContentCopy
         }
     }
 
-    static void Copy(string from, string to, HashSet<string> leaveOut)
+    private static void Copy(string from, string to, HashSet<string> leaveOut)
     {
         Directory.CreateDirectory(to);
         foreach (var entry in Directory.Exists(from) ? new DirectoryInfo(from).GetFileSystemInfos() : [])

@@ -10,7 +10,7 @@ namespace Pluvo.Harness;
 /// <param name="enter">Goes to what is to be soaked: from a new app, and again whenever chance has led back home.</param>
 public abstract class Soak(Func<TestApp> start, Action<TestApp> enter)
 {
-    const float RoundSeconds = 180;
+    private const float RoundSeconds = 180;
 
     /// <summary>The scene that must always be within reach. A soak that begins there stays wherever chance takes it.</summary>
     protected virtual string Home => "home";
@@ -41,7 +41,7 @@ public abstract class Soak(Func<TestApp> start, Action<TestApp> enter)
         return $"{app.Seconds / 60:0.0} min, {toddler.Count} inputs; {string.Join(", ", visits)}";
     }
 
-    void PlayRound(TestApp app, Toddler toddler, double until)
+    private void PlayRound(TestApp app, Toddler toddler, double until)
     {
         enter(app);
         var leavesAtHome = app.Step().Scene != Home;

@@ -9,12 +9,12 @@ namespace Pluvo.Harness;
 /// </summary>
 public static class StaticState
 {
-    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly HashSet<Type> types = [];
-    static readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
-    static readonly List<FieldInfo> events = [];
-    static readonly List<Action> undo = [];
+    private static readonly HashSet<Type> types = [];
+    private static readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
+    private static readonly List<FieldInfo> events = [];
+    private static readonly List<Action> undo = [];
 
     /// <summary>Notes the present values as the fresh ones. Types that were noted before keep their first note.</summary>
     public static void Remember(params IEnumerable<Type> owners)
@@ -49,9 +49,10 @@ public static class StaticState
         from listener in (source.GetValue(null) as Delegate)?.GetInvocationList() ?? []
         select ($"{source.DeclaringType!.Name}.{source.Name}", listener);
 
-    static bool IsOurs(Type type) => type.Assembly.GetName().Name is { } name && (Covers(name) || name.EndsWith(".Tests"));
+    private static bool IsOurs(Type type) =>
+        type.Assembly.GetName().Name is { } name && (Covers(name) || name.EndsWith(".Tests"));
 
-    static void RememberStatics(Type type)
+    private static void RememberStatics(Type type)
     {
         foreach (var field in type.GetFields(Declared | BindingFlags.Static).Where(field => !field.IsLiteral))
         {
@@ -77,7 +78,7 @@ public static class StaticState
     }
 
     // Objects are restored in place, field by field, because a read-only field cannot be given another.
-    static void RememberContents(object? value)
+    private static void RememberContents(object? value)
     {
         if (value is null or string or Delegate or Enum || value.GetType().IsPrimitive || !visited.Add(value))
             return;
@@ -103,5 +104,5 @@ public static class StaticState
         }
     }
 
-    static bool IsCollection(Type type) => type.Namespace is "System.Collections" or "System.Collections.Generic";
+    private static bool IsCollection(Type type) => type.Namespace is "System.Collections" or "System.Collections.Generic";
 }

@@ -1,21 +1,21 @@
 namespace Pluvo.Harness;
 
 /// <summary>Where the real hit test lets a press reach an object, or else what is in the way.</summary>
-readonly record struct Target(Vector2? Point, string Obstacle = "")
+internal readonly record struct Target(Vector2? Point, string Obstacle = "")
 {
-    const int ScanStep = 32;
+    private const int ScanStep = 32;
 
     /// <summary>Where to try across an object, as shares of its size, from the middle outwards.</summary>
-    static readonly float[] Shares = [0.5f, 0.3f, 0.7f, 0.12f, 0.88f];
+    private static readonly float[] Shares = [0.5f, 0.3f, 0.7f, 0.12f, 0.88f];
 
-    static readonly Vector2[] ScanPoints =
+    private static readonly Vector2[] ScanPoints =
     [
         .. from row in Enumerable.Range(0, Screen.Height / ScanStep)
            from column in Enumerable.Range(0, Screen.Width / ScanStep)
            select new Vector2(column + 0.5f, row + 0.5f) * ScanStep,
     ];
 
-    static PointerRouter Router => World.Current.Input.Router;
+    private static PointerRouter Router => World.Current.Input.Router;
 
     public static Target Of(Node node)
     {
@@ -64,15 +64,15 @@ readonly record struct Target(Vector2? Point, string Obstacle = "")
         return [.. found.Select(target => (target.Key, Middle(target.Value)))];
     }
 
-    static Vector2 Middle(List<Vector2> points)
+    private static Vector2 Middle(List<Vector2> points)
     {
         var mean = points.Aggregate(Vector2.Add) / points.Count;
         return points.MinBy(point => Vector2.DistanceSquared(point, mean));
     }
 
-    static Node SwitchedOff(Node node) => node is { Active: true, Parent: { } parent } ? SwitchedOff(parent) : node;
+    private static Node SwitchedOff(Node node) => node is { Active: true, Parent: { } parent } ? SwitchedOff(parent) : node;
 
-    static IEnumerable<Vector2> PointsOn(Node node)
+    private static IEnumerable<Vector2> PointsOn(Node node)
     {
         foreach (var part in node.SelfAndDescendants().Where(part => part.IsActive))
         {

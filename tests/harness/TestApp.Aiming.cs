@@ -6,7 +6,7 @@ namespace Pluvo.Harness;
 public sealed partial class TestApp
 {
     /// <summary>How long a tap waits for its target to appear, as a child waits for a window to open.</summary>
-    const float AimPatience = 3;
+    private const float AimPatience = 3;
 
     /// <summary>The active object of that name, or at the end of that path.</summary>
     public Node Find(string name)
@@ -38,7 +38,7 @@ public sealed partial class TestApp
     /// <summary>Where a point of the world is on the screen.</summary>
     public Vector2 PointOf(Vector3 worldPoint) => Camera.Main.ToScreen(worldPoint);
 
-    Vector2 Aim(string name)
+    private Vector2 Aim(string name)
     {
         LetSceneStart();
         TryWaitUntil(() => Named(name).Any(IsReadyForATap), AimPatience);
@@ -46,7 +46,7 @@ public sealed partial class TestApp
         return Reach(name)!.Value;
     }
 
-    Vector2 Aim(Node node)
+    private Vector2 Aim(Node node)
     {
         LetSceneStart();
         TryWaitUntil(() => !node.IsAlive || IsReadyForATap(node), AimPatience);
@@ -55,17 +55,18 @@ public sealed partial class TestApp
     }
 
     /// <summary>A button in a window that is popping in would slip from under the finger before it lifts.</summary>
-    bool IsReadyForATap(Node node) => CanTap(node) && !IsPoppingIn(node);
+    private bool IsReadyForATap(Node node) => CanTap(node) && !IsPoppingIn(node);
 
-    static bool IsPoppingIn(Node? node) =>
+    private static bool IsPoppingIn(Node? node) =>
         node is not null && (node.GetOrNull<Springy>() is { IsPoppingIn: true } || IsPoppingIn(node.Parent));
 
-    Vector2? Reach(string name) => Named(name).Select(node => Target.Of(node).Point).FirstOrDefault(point => point is not null);
+    private Vector2? Reach(string name) =>
+        Named(name).Select(node => Target.Of(node).Point).FirstOrDefault(point => point is not null);
 
-    IEnumerable<Node> Named(string name) =>
+    private IEnumerable<Node> Named(string name) =>
         World.Nodes.Where(node => node.Name == name || (name.Contains('/') && $"/{node.Path}".EndsWith($"/{name}")));
 
-    string WhyNot(string name)
+    private string WhyNot(string name)
     {
         var reasons = Named(name).Take(4).Select(node => $"\"{node.Path}\" {Target.Of(node).Obstacle}").ToList();
         return reasons.Count > 0

@@ -6,7 +6,7 @@ namespace Pluvo.Harness;
 // Ways through the hub that many tests take.
 public sealed partial class TestApp
 {
-    const int MostShuffles = 60;
+    private const int MostShuffles = 60;
 
     /// <summary>
     /// From a new start to the home screen. An app that has not run a frame yet starts with a finished profile.
@@ -75,7 +75,7 @@ public sealed partial class TestApp
     /// <summary>Makes the running game a favourite by its pair of hearts, and waits until the full one shows.</summary>
     public TestApp AddFavourite() => Tap("heart-off").Tap("add favourite").WaitUntil(() => CanTap("heart"));
 
-    Node ShuffleTo(string picture)
+    private Node ShuffleTo(string picture)
     {
         for (var shuffles = 0; shuffles < MostShuffles; shuffles++)
         {
@@ -88,6 +88,6 @@ public sealed partial class TestApp
         throw Failure($"{MostShuffles} shuffles never showed \"{picture}\".");
     }
 
-    Node? TileShowing(string picture) =>
+    private Node? TileShowing(string picture) =>
         Node.FindAll<Image>().Find(image => image.Sprite?.Name == picture && CanTap(image.Node))?.Node;
 }

@@ -3,11 +3,11 @@ namespace Pluvo.Harness;
 // Acting as a child does. Points are logical pixels from the bottom left. Finger 0 is the mouse; others are touches.
 public sealed partial class TestApp
 {
-    const int TapFrames = 3;
-    const float DragSeconds = 0.4f;
-    const float SwipeSeconds = 0.15f;
+    private const int TapFrames = 3;
+    private const float DragSeconds = 0.4f;
+    private const float SwipeSeconds = 0.15f;
 
-    readonly Dictionary<int, Vector2> held = [];
+    private readonly Dictionary<int, Vector2> held = [];
 
     /// <summary>Taps the object of that name, or at the end of that path ("window/ok"), as soon as it can be reached.</summary>
     public TestApp Tap(string name) => TapAt(Aim(name));
@@ -86,7 +86,7 @@ public sealed partial class TestApp
         return this;
     }
 
-    TestApp Post(InputEvent happened)
+    private TestApp Post(InputEvent happened)
     {
         LetSceneStart();
         World.Input.Post(happened);

@@ -4,10 +4,10 @@ namespace Pluvo.Harness;
 public sealed partial class TestApp
 {
     /// <summary>Long enough for the sound of the last tap to ring out.</summary>
-    const float RingOut = 2;
+    private const float RingOut = 2;
 
-    readonly HashSet<string> meantToStay = [];
-    List<string>? clean;
+    private readonly HashSet<string> meantToStay = [];
+    private List<string>? clean;
 
     /// <summary>One kept object of that name outlives its game on purpose, and is no leftover.</summary>
     public TestApp ExpectKept(string name)
@@ -32,7 +32,7 @@ public sealed partial class TestApp
             ? this
             : throw Failure($"Left behind: {string.Join("; ", Leftovers())}");
 
-    List<string> Leftovers()
+    private List<string> Leftovers()
     {
         var extra = Traces().ToList();
         clean?.ForEach(trace => extra.Remove(trace));
@@ -41,7 +41,7 @@ public sealed partial class TestApp
         return extra;
     }
 
-    IEnumerable<string> Traces()
+    private IEnumerable<string> Traces()
     {
         foreach (var node in World.Nodes.Where(node => node is { Parent: null, IsKept: true }))
             yield return $"the kept object \"{node.Name}\"";

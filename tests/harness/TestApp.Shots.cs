@@ -5,7 +5,7 @@ namespace Pluvo.Harness;
 // Looking at the screen.
 public sealed partial class TestApp
 {
-    Renderer? renderer;
+    private Renderer? renderer;
 
     /// <summary>Off while measuring, where a screenshot would only distort the figures.</summary>
     internal static bool TakesShots { get; set; } = true;

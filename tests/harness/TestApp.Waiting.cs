@@ -5,14 +5,14 @@ namespace Pluvo.Harness;
 // Letting simulated time pass. All durations are seconds of unscaled time.
 public sealed partial class TestApp
 {
-    const float Patience = 30;
+    private const float Patience = 30;
 
-    static readonly TimeSpan LongestAnswer = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan LongestAnswer = TimeSpan.FromSeconds(60);
 
-    readonly List<string> scenesSeen = [];
-    readonly List<string> soundsHeard = [];
-    long frames;
-    bool hasFailed;
+    private readonly List<string> scenesSeen = [];
+    private readonly List<string> soundsHeard = [];
+    private long frames;
+    private bool hasFailed;
 
     /// <summary>Runs after every frame: the place for something that must always hold.</summary>
     public event Action? FrameEnded;
@@ -76,12 +76,12 @@ public sealed partial class TestApp
         return World.IsSceneFresh ? Step() : this;
     }
 
-    static int FramesIn(float seconds) => (int)MathF.Round(seconds / World.FrameTime);
+    private static int FramesIn(float seconds) => (int)MathF.Round(seconds / World.FrameTime);
 
     /// <summary>Runs frames until there is a scene fit to be seen and touched.</summary>
-    void LetSceneStart() => WaitUntil(() => !World.IsSceneFresh, what: "a scene to stay");
+    private void LetSceneStart() => WaitUntil(() => !World.IsSceneFresh, what: "a scene to stay");
 
-    void FailOnErrors()
+    private void FailOnErrors()
     {
         if (log.TakeUnexpected() is { } error)
             throw Failure($"The app logged an error: {error}");

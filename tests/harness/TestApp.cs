@@ -10,14 +10,14 @@ namespace Pluvo.Harness;
 /// </summary>
 public sealed partial class TestApp : IDisposable
 {
-    static TestApp? running;
+    private static TestApp? running;
 
-    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("pluvo-");
-    readonly TestLog log = new();
-    readonly List<Uri> openedLinks = [];
-    HostOptions options;
-    AppHost? host;
-    DateTime clockStart = new(2026, 3, 10, 10, 0, 0, DateTimeKind.Local);
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("pluvo-");
+    private readonly TestLog log = new();
+    private readonly List<Uri> openedLinks = [];
+    private HostOptions options;
+    private AppHost? host;
+    private DateTime clockStart = new(2026, 3, 10, 10, 0, 0, DateTimeKind.Local);
 
     /// <param name="games">The catalogue that the server offers is narrowed to these.</param>
     public TestApp(params IModule[] games) : this(options => options, games)
@@ -80,7 +80,7 @@ public sealed partial class TestApp : IDisposable
     /// <summary>Every line logged so far.</summary>
     public IReadOnlyList<string> LogLines => log.Lines;
 
-    AppHost Host => host ?? throw new ObjectDisposedException(nameof(TestApp));
+    private AppHost Host => host ?? throw new ObjectDisposedException(nameof(TestApp));
 
     /// <summary>Goes straight to a scene, with no hub around it, and runs its first frame.</summary>
     /// <param name="package">The name or game id of a package to mount first.</param>
@@ -131,7 +131,7 @@ public sealed partial class TestApp : IDisposable
             FailOnErrors();
     }
 
-    void Boot()
+    private void Boot()
     {
         StaticState.Restore();
         Log.Sink = log;
@@ -141,7 +141,7 @@ public sealed partial class TestApp : IDisposable
         Audio.Started += sound => soundsHeard.Add(sound.Name);
     }
 
-    void Close()
+    private void Close()
     {
         host?.World.Quit();
         host?.Dispose();
@@ -150,7 +150,7 @@ public sealed partial class TestApp : IDisposable
         renderer = null;
     }
 
-    void End()
+    private void End()
     {
         running = null;
         Close();

@@ -3,12 +3,12 @@ using Microsoft.Extensions.Logging;
 namespace Pluvo.Harness;
 
 /// <summary>Keeps what the app logs, and sets aside the errors that the test did not expect.</summary>
-sealed class TestLog : ILogger
+internal sealed class TestLog : ILogger
 {
-    readonly Lock gate = new();
-    readonly List<string> lines = [];
-    readonly List<string> errors = [];
-    readonly List<string> unexpected = [];
+    private readonly Lock gate = new();
+    private readonly List<string> lines = [];
+    private readonly List<string> errors = [];
+    private readonly List<string> unexpected = [];
 
     /// <summary>Errors that contain one of these texts are no failure.</summary>
     public List<string> Expected { get; } = [];
@@ -46,7 +46,7 @@ sealed class TestLog : ILogger
         }
     }
 
-    string[] Snapshot(List<string> list)
+    private string[] Snapshot(List<string> list)
     {
         lock (gate)
             return [.. list];

@@ -3,16 +3,16 @@ namespace Pluvo.Harness;
 /// <summary>Hands that do anything at any moment. What they do depends on their seed alone.</summary>
 public sealed class Toddler(TestApp app, int seed, string home)
 {
-    const int Remembered = 15;
-    const float WayHomeSeconds = 600;
+    private const int Remembered = 15;
+    private const float WayHomeSeconds = 600;
 
-    static readonly Key[] Keys =
+    private static readonly Key[] Keys =
         [Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.Enter, Key.Escape, Key.Backspace, Key.A, Key.D, Key.W, Key.S];
 
-    readonly Random dice = new(seed);
-    readonly Queue<string> inputs = [];
-    readonly HashSet<string> exits = [];
-    string? lastTapped;
+    private readonly Random dice = new(seed);
+    private readonly Queue<string> inputs = [];
+    private readonly HashSet<string> exits = [];
+    private string? lastTapped;
 
     public int Count { get; private set; }
 
@@ -38,7 +38,7 @@ public sealed class Toddler(TestApp app, int seed, string home)
         }
     }
 
-    void Act(double aimShare, bool wantsHome)
+    private void Act(double aimShare, bool wantsHome)
     {
         var (scene, from, to) = (app.Scene, AnyPoint(), AnyPoint());
         var roll = dice.NextDouble() < aimShare ? -1 : dice.Next(100);
@@ -80,7 +80,7 @@ public sealed class Toddler(TestApp app, int seed, string home)
             exits.Add(lastTapped);
     }
 
-    void TapSomething(bool wantsHome)
+    private void TapSomething(bool wantsHome)
     {
         var all = Target.AllInReach();
         var keen = dice.NextDouble() < (wantsHome ? 0.5 : 0.95);
@@ -102,9 +102,9 @@ public sealed class Toddler(TestApp app, int seed, string home)
             app.TapAt(point);
     }
 
-    bool IsExit(Node node) => exits.Contains(node.Path) || node.Name.Contains("home", StringComparison.OrdinalIgnoreCase);
+    private bool IsExit(Node node) => exits.Contains(node.Path) || node.Name.Contains("home", StringComparison.OrdinalIgnoreCase);
 
-    TestApp Note(string input)
+    private TestApp Note(string input)
     {
         Count++;
         inputs.Enqueue($"  {app.Seconds,7:0.00} s  {app.Scene}: {input}");
@@ -113,7 +113,7 @@ public sealed class Toddler(TestApp app, int seed, string home)
         return app;
     }
 
-    Vector2 AnyPoint() => new(dice.Next(Screen.Width), dice.Next(Screen.Height));
+    private Vector2 AnyPoint() => new(dice.Next(Screen.Width), dice.Next(Screen.Height));
 
-    float Between(float least, float most) => least + dice.NextSingle() * (most - least);
+    private float Between(float least, float most) => least + dice.NextSingle() * (most - least);
 }

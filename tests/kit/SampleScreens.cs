@@ -1,7 +1,7 @@
 namespace Pluvo.Kit.Tests;
 
 /// <summary>A screen of each usual kind, made of the house style alone.</summary>
-static class SampleScreens
+internal static class SampleScreens
 {
     public static void Title(Scene scene)
     {

@@ -3,9 +3,9 @@ namespace Pluvo.Pack.Tests;
 /// <summary>Catalogues, staleness and faults, on a tree with one small game.</summary>
 public class PackerTests : Workshop
 {
-    const string Games = "gaRq2SqXxMS4gCKSkw";
-    const string PackageList = "ab6BnQR9AZCHKgnH38";
-    const string Ball = "games/ball/content/";
+    private const string Games = "gaRq2SqXxMS4gCKSkw";
+    private const string PackageList = "ab6BnQR9AZCHKgnH38";
+    private const string Ball = "games/ball/content/";
 
     public PackerTests()
     {
@@ -148,7 +148,7 @@ public class PackerTests : Workshop
         Assert.Matches("content/package: .*over the limit.*Largest: huge", TryPack().Faults);
     }
 
-    string Address(int row) => "served/games/" + Rows(Games)[row].Element("abpathand")!.Value;
+    private string Address(int row) => "served/games/" + Rows(Games)[row].Element("abpathand")!.Value;
 
-    List<int> Versions() => [.. Rows(PackageList).Select(row => (int)row.Element("version")!)];
+    private List<int> Versions() => [.. Rows(PackageList).Select(row => (int)row.Element("version")!)];
 }

@@ -6,7 +6,7 @@ namespace Pluvo.Pack.Tests;
 /// <summary>From SVG sources to the pixels and measures in a package.</summary>
 public class PictureTests : Workshop
 {
-    const string Package = "builtin/art.zip";
+    private const string Package = "builtin/art.zip";
 
     [Fact]
     public void Pieces_keep_their_own_gradients_classes_and_root_attributes()

@@ -10,7 +10,7 @@ public abstract class Workshop : IDisposable
 {
     protected const string Square = """<svg viewBox="0 0 10 10"><rect width="10" height="10" fill="red"/></svg>""";
 
-    readonly string root = Directory.CreateTempSubdirectory("pluvo-pack").FullName;
+    private readonly string root = Directory.CreateTempSubdirectory("pluvo-pack").FullName;
 
     protected Workshop()
     {

@@ -5,10 +5,10 @@ using SkiaSharp;
 namespace Pluvo.Trials;
 
 /// <summary>Measures the engine alone, on scenes made for the purpose.</summary>
-sealed class EngineBench : IModule
+internal sealed class EngineBench : IModule
 {
-    const int WarmUpFrames = 300;
-    const int Frames = 900;
+    private const int WarmUpFrames = 300;
+    private const int Frames = 900;
 
     public static bool Run()
     {
@@ -42,7 +42,7 @@ sealed class EngineBench : IModule
         });
     }
 
-    static FrameMeter Measure(World world, AppWindow window)
+    private static FrameMeter Measure(World world, AppWindow window)
     {
         var (warmUp, meter) = (new FrameMeter(window), new FrameMeter(window));
         for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
@@ -50,7 +50,7 @@ sealed class EngineBench : IModule
         return meter;
     }
 
-    static void BuildSprites(Scene scene)
+    private static void BuildSprites(Scene scene)
     {
         var stage = scene.Camera.Node.Child("stage", z: 10);
         stage.Sprite(Paint("backdrop", Screen.Size, opaque: true), order: -1);
@@ -64,7 +64,7 @@ sealed class EngineBench : IModule
     }
 
     /// <summary>A picture as dense as a packed one.</summary>
-    static Sprite Paint(string name, Vector2 size, bool opaque)
+    private static Sprite Paint(string name, Vector2 size, bool opaque)
     {
         var pixels = size * 1.5f;
         using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y);
@@ -77,7 +77,7 @@ sealed class EngineBench : IModule
         return new Sprite(name, new Texture(() => bytes, opaque), size);
     }
 
-    sealed class Wanderer : Component
+    private sealed class Wanderer : Component
     {
         protected override void OnFrame()
         {

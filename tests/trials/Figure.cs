@@ -3,12 +3,12 @@ namespace Pluvo.Trials;
 /// <summary>One measurement beside its budget.</summary>
 /// <param name="Value">Null when there was nothing to measure.</param>
 /// <param name="IsFloor">The budget is the least that will do, not the most.</param>
-sealed record Figure(string Name, double? Value, double Budget, string Unit, bool IsFloor = false)
+internal sealed record Figure(string Name, double? Value, double Budget, string Unit, bool IsFloor = false)
 {
-    const int NameWidth = 16;
-    const int CellWidth = 12;
+    private const int NameWidth = 16;
+    private const int CellWidth = 12;
 
-    bool IsMissed => IsFloor ? Value < Budget : Value > Budget;
+    private bool IsMissed => IsFloor ? Value < Budget : Value > Budget;
 
     public static void PrintHeading(Figure[] figures)
     {
@@ -26,8 +26,9 @@ sealed record Figure(string Name, double? Value, double Budget, string Unit, boo
         return kept;
     }
 
-    static void PrintLine(string name, IEnumerable<string> cells) =>
+    private static void PrintLine(string name, IEnumerable<string> cells) =>
         Console.WriteLine(name.PadRight(NameWidth) + string.Concat(cells.Select(cell => cell.PadLeft(CellWidth))));
 
-    string Text(double? value) => value is null ? "-" : Unit is "ms" or "s" ? $"{value:0.00} {Unit}" : $"{value:0} {Unit}";
+    private string Text(double? value) =>
+        value is null ? "-" : Unit is "ms" or "s" ? $"{value:0.00} {Unit}" : $"{value:0} {Unit}";
 }

@@ -7,18 +7,18 @@ namespace Pluvo.Trials;
 /// <param name="drawsEveryFrame">
 /// Otherwise one second in five is drawn and measured, which is as good a sample and far quicker.
 /// </param>
-sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
+internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
 {
     /// <summary>A scene's first frames, in which pictures are decoded, are loading rather than play.</summary>
-    const int SettlingFrames = 30;
+    private const int SettlingFrames = 30;
 
-    readonly List<double> frameTimes = [];
-    readonly List<double> logicTimes = [];
-    readonly List<double> loadTimes = [];
-    long allocated;
-    long lastFrameEnd;
-    int sceneAge;
-    double? loading;
+    private readonly List<double> frameTimes = [];
+    private readonly List<double> logicTimes = [];
+    private readonly List<double> loadTimes = [];
+    private long allocated;
+    private long lastFrameEnd;
+    private int sceneAge;
+    private double? loading;
 
     public double? BytesAFrame => frameTimes.Count == 0 ? null : (double)allocated / frameTimes.Count;
 
@@ -53,10 +53,10 @@ sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         TimeLoading(world);
     }
 
-    static double? Percentile(List<double> values, double share) =>
+    private static double? Percentile(List<double> values, double share) =>
         values.Count == 0 ? null : values.Order().ElementAt((int)(share * (values.Count - 1)));
 
-    void TimeLoading(World world)
+    private void TimeLoading(World world)
     {
         // In the app no frame is shorter than a step. The time between frames counts too: answers are waited for there.
         loading += Math.Max(World.FrameTime, Stopwatch.GetElapsedTime(lastFrameEnd).TotalSeconds);

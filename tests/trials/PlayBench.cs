@@ -5,9 +5,10 @@ using Pluvo.Desktop;
 namespace Pluvo.Trials;
 
 /// <summary>Plays a project's marked playthroughs in a real window, and prints its row.</summary>
-static class PlayBench
+internal static class PlayBench
 {
-    const BindingFlags AnyMethod = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+    private const BindingFlags AnyMethod =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     public static bool Run(Assembly tests, bool heading)
     {

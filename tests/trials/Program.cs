@@ -4,9 +4,9 @@ using System.Runtime.Loader;
 namespace Pluvo.Trials;
 
 /// <summary>Runs what takes too long, or depends too much on the machine, to be a test.</summary>
-static class Program
+internal static class Program
 {
-    static int Main(string[] arguments)
+    private static int Main(string[] arguments)
     {
         try
         {
@@ -27,7 +27,7 @@ static class Program
         }
     }
 
-    static bool RunSoaks(Assembly tests, double minutes, string[] seeds)
+    private static bool RunSoaks(Assembly tests, double minutes, string[] seeds)
     {
         var soaks = tests.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(Soak)) && !type.IsAbstract).ToList();
         if (soaks.Count == 0)
@@ -51,7 +51,7 @@ static class Program
     }
 
     /// <summary>Loads a test project's assembly. Its game, and whatever else this program lacks, comes from its folder.</summary>
-    static Assembly Load(string file)
+    private static Assembly Load(string file)
     {
         var path = Path.GetFullPath(file);
         AssemblyLoadContext.Default.Resolving += (context, name) =>

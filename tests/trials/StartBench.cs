@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Pluvo.Trials;
 
 /// <summary>Times a later start of the built app, from the launch of its process, by the lines of its log.</summary>
-static class StartBench
+internal static class StartBench
 {
-    const int Starts = 5;
+    private const int Starts = 5;
 
     public static bool Run(string program)
     {
@@ -29,13 +29,13 @@ static class StartBench
         }
     }
 
-    static bool MakeProfile(string data)
+    private static bool MakeProfile(string data)
     {
         using var app = new TestApp(options => options with { DataFolder = data });
         return Scenes.Exists("home") && app.GoHome().Scene == "home";
     }
 
-    static (double? Picture, double? Home, long Megabytes) Start(string program, string data, bool hasHome)
+    private static (double? Picture, double? Home, long Megabytes) Start(string program, string data, bool hasHome)
     {
         var log = Path.Combine(data, "pluvo.log");
         File.Delete(log);

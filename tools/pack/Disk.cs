@@ -4,7 +4,7 @@ using System.Text;
 namespace Pluvo.Pack;
 
 /// <summary>File and hash helpers that behave the same on every system.</summary>
-static class Disk
+internal static class Disk
 {
     /// <summary>Every file under a folder but hidden ones and editors' backups, in a fixed order.</summary>
     public static IEnumerable<string> Files(string folder) => !Directory.Exists(folder)

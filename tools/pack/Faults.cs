@@ -3,9 +3,9 @@ using System.Collections.Concurrent;
 namespace Pluvo.Pack;
 
 /// <summary>Gathers the faults of a run, so that one bad file does not hide the next.</summary>
-sealed class Faults
+internal sealed class Faults
 {
-    readonly ConcurrentDictionary<string, bool> messages = new();
+    private readonly ConcurrentDictionary<string, bool> messages = new();
 
     public bool Any => !messages.IsEmpty;
 

@@ -3,13 +3,13 @@ using System.Text.Json;
 namespace Pluvo.Pack;
 
 /// <summary>The folder of packed content, held by one run at a time, and its record of what was built there.</summary>
-sealed class OutputFolder : IDisposable
+internal sealed class OutputFolder : IDisposable
 {
-    static readonly string[] Sections = ["builtin", "data", "served"];
-    static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(15);
+    private static readonly string[] Sections = ["builtin", "data", "served"];
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(15);
 
-    readonly string folder;
-    readonly FileStream turn;
+    private readonly string folder;
+    private readonly FileStream turn;
 
     /// <summary>Waits for any other run on the same folder to end.</summary>
     public OutputFolder(string folder)
@@ -30,9 +30,9 @@ sealed class OutputFolder : IDisposable
     }
 
     /// <summary>A record written by another build of the tool, or in a folder that has moved, is of no use.</summary>
-    string RecordHeader => $"{typeof(OutputFolder).Module.ModuleVersionId} {Lettering.Family} {folder}\n";
+    private string RecordHeader => $"{typeof(OutputFolder).Module.ModuleVersionId} {Lettering.Family} {folder}\n";
 
-    string RecordPath => Path.Combine(folder, ".record");
+    private string RecordPath => Path.Combine(folder, ".record");
 
     public Dictionary<string, BuiltPackage> ReadRecord()
     {

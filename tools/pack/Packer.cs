@@ -3,10 +3,10 @@ using System.Collections.Concurrent;
 namespace Pluvo.Pack;
 
 /// <summary>Brings an output folder up to date with the sources, rebuilding only the packages that are stale.</summary>
-static class Packer
+internal static class Packer
 {
     /// <summary>What the app fetches to learn that the server, whoever's it is, is really there.</summary>
-    static readonly (string Target, byte[] Bytes) Ping = ("served/ping.txt", "pluvo"u8.ToArray());
+    private static readonly (string Target, byte[] Bytes) Ping = ("served/ping.txt", "pluvo"u8.ToArray());
 
     /// <summary>Returns how many packages were rebuilt. After a fault the catalogues are left as they were.</summary>
     public static int Run(SourceTree sources, string folder, RenderCache cache, Faults faults)

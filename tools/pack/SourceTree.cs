@@ -1,10 +1,10 @@
 namespace Pluvo.Pack;
 
 /// <summary>The layout of the sources: which folders make which packages.</summary>
-sealed class SourceTree
+internal sealed class SourceTree
 {
-    readonly string content;
-    readonly List<Game> games = [];
+    private readonly string content;
+    private readonly List<Game> games = [];
 
     /// <param name="gameFolders">Each is a game's folder or a folder of them.</param>
     public SourceTree(string root, IEnumerable<string> gameFolders, Faults faults)
@@ -66,9 +66,9 @@ sealed class SourceTree
         let folder = Path.Combine(game.Content, "package")
         select new PackagePlan(tile.Id, GameTarget(tile), folder, [.. Files(folder), .. Files($"{folder}-{tile.Id}", layer: 1)]);
 
-    IEnumerable<string> Everywhere(string name) =>
+    private IEnumerable<string> Everywhere(string name) =>
         games.Select(game => game.Content).Prepend(content).Select(folder => Path.Combine(folder, name));
 
-    static IEnumerable<(string Base, string Path, int Layer)> Files(string folder, int layer = 0) =>
+    private static IEnumerable<(string Base, string Path, int Layer)> Files(string folder, int layer = 0) =>
         Disk.Files(folder).Where(AssetReader.IsPacked).Select(path => (folder, path, layer));
 }

@@ -5,15 +5,15 @@ using System.Xml.Linq;
 namespace Pluvo.Pack;
 
 /// <summary>The catalogues: their sources, completed with what the games declare and with the packages as built.</summary>
-sealed class CatalogueSet(string folder)
+internal sealed class CatalogueSet(string folder)
 {
-    const int SponsorSlots = 9;
+    private const int SponsorSlots = 9;
 
     /// <summary>The hub discards the first character of a served catalogue. Readers would swallow a byte-order mark.</summary>
-    const string Lead = "\n";
+    private const string Lead = "\n";
 
     /// <summary>Each catalogue's name on the server and, for some, among the built-in texts.</summary>
-    static readonly (string Name, string Stem, string? Resource)[] Known =
+    private static readonly (string Name, string Stem, string? Resource)[] Known =
     [
         ("AppConfiguration", "coNchxWzMSDXnd8A96", null),
         ("AssetBundlesControl", "ab6BnQR9AZCHKgnH38", null),
@@ -25,7 +25,7 @@ sealed class CatalogueSet(string folder)
         ("PandoraBox", "pbY7DMRgStWuzE4RfW", null),
     ];
 
-    readonly Dictionary<string, XElement> roots = Known.ToDictionary(
+    private readonly Dictionary<string, XElement> roots = Known.ToDictionary(
         known => known.Name,
         known => known.Name == "Games" ? new("gamesCollection", new XElement("Games")) : Load(folder, known.Name));
 
@@ -85,7 +85,7 @@ sealed class CatalogueSet(string folder)
         yield return ("builtin/_catalogues.zip", Archive.Write("catalogues", resources));
     }
 
-    static XElement Load(string folder, string name)
+    private static XElement Load(string folder, string name)
     {
         var path = Path.Combine(folder, name + ".xml");
         try
@@ -100,7 +100,7 @@ sealed class CatalogueSet(string folder)
         }
     }
 
-    static XElement GameRow(Tile tile, string package) => new(
+    private static XElement GameRow(Tile tile, string package) => new(
         "Game",
         new XAttribute("name", tile.Title),
         new XElement("id", tile.Id),
@@ -113,7 +113,7 @@ sealed class CatalogueSet(string folder)
         new XElement("abpathios", package),
         new XElement("ganame", tile.AnalyticsName));
 
-    static void FillSlots(XElement sponsor, List<Tile> tiles)
+    private static void FillSlots(XElement sponsor, List<Tile> tiles)
     {
         if (tiles.Count > SponsorSlots)
             throw new SourceException(tiles[^1].Source, $"\"{sponsor.Element("Id")!.Value}\" has over {SponsorSlots} games");
@@ -122,15 +122,15 @@ sealed class CatalogueSet(string folder)
             sponsor.SetElementValue($"gameId{slot + 1}", tiles.ElementAtOrDefault(slot)?.Id ?? "empty");
     }
 
-    static SourceException Unknown(Tile tile, string problem, IEnumerable<string> choices) =>
+    private static SourceException Unknown(Tile tile, string problem, IEnumerable<string> choices) =>
         new(tile.Source, $"{problem}. Choose from: {string.Join(", ", choices)}");
 
-    XElement List(string name) => roots[name].Elements().First();
+    private XElement List(string name) => roots[name].Elements().First();
 
-    IEnumerable<string> Values(string name, string field) => List(name).Elements().Select(row => Value(name, row, field));
+    private IEnumerable<string> Values(string name, string field) => List(name).Elements().Select(row => Value(name, row, field));
 
-    string Value(string name, XElement row, string field) => row.Element(field)?.Value
+    private string Value(string name, XElement row, string field) => row.Element(field)?.Value
         ?? throw new SourceException(Path.Combine(folder, name + ".xml"), $"this row has no <{field}>", row);
 
-    string Text(string name) => $"<?xml version=\"1.0\" encoding=\"utf-8\"?>\n{roots[name]}\n".ReplaceLineEndings("\n");
+    private string Text(string name) => $"<?xml version=\"1.0\" encoding=\"utf-8\"?>\n{roots[name]}\n".ReplaceLineEndings("\n");
 }

@@ -4,9 +4,9 @@ using System.Text.Json.Serialization;
 namespace Pluvo.Pack;
 
 /// <summary>A game's content folder and the tiles that its game.json declares. A folder without that file has none.</summary>
-sealed class Game
+internal sealed class Game
 {
-    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
@@ -42,5 +42,5 @@ sealed class Game
 
     public static string FileIn(string folder) => Path.Combine(folder, "content", "game.json");
 
-    sealed record Declaration(Tile[] Tiles);
+    private sealed record Declaration(Tile[] Tiles);
 }

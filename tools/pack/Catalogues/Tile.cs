@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Pluvo.Pack;
 
 /// <summary>One entry of a game.json: a row of the games catalogue, and a tile on the home screen.</summary>
-sealed record Tile
+internal sealed record Tile
 {
     public required string Id { get; init; }
 

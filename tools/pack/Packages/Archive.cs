@@ -5,11 +5,11 @@ using System.Text.Json.Serialization;
 namespace Pluvo.Pack;
 
 /// <summary>Writes a package: a zip with a manifest. The same assets always give the same bytes.</summary>
-static class Archive
+internal static class Archive
 {
-    static readonly DateTime FixedTime = new(2020, 1, 1);
+    private static readonly DateTime FixedTime = new(2020, 1, 1);
 
-    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     };
@@ -30,7 +30,7 @@ static class Archive
         return bytes.ToArray();
     }
 
-    static void Add(ZipArchive zip, string name, byte[] bytes, bool compress)
+    private static void Add(ZipArchive zip, string name, byte[] bytes, bool compress)
     {
         var entry = zip.CreateEntry(name, compress ? CompressionLevel.Optimal : CompressionLevel.NoCompression);
         entry.LastWriteTime = FixedTime;

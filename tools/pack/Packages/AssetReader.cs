@@ -5,10 +5,10 @@ using System.Xml.Linq;
 namespace Pluvo.Pack;
 
 /// <summary>Knows the kinds of source file, and which assets each one holds.</summary>
-sealed class AssetReader(RenderCache cache)
+internal sealed class AssetReader(RenderCache cache)
 {
-    static readonly Lazy<string> PictureCode = new(() => Fingerprint("Pictures/"));
-    static readonly Lazy<string> SoundCode = new(() => Fingerprint("Sound/"));
+    private static readonly Lazy<string> PictureCode = new(() => Fingerprint("Pictures/"));
+    private static readonly Lazy<string> SoundCode = new(() => Fingerprint("Sound/"));
 
     /// <summary>Files of pieces and notes for authors lie among the sources but are not packed.</summary>
     public static bool IsPacked(string path) => !Path.GetFileName(path).StartsWith('_') && !path.EndsWith(".md");
@@ -30,7 +30,7 @@ sealed class AssetReader(RenderCache cache)
         };
     }
 
-    PackedAsset Draw(string name, Picture picture)
+    private PackedAsset Draw(string name, Picture picture)
     {
         var rendition = cache.Get(PictureCode.Value + picture.Svg, () => Rasteriser.Render(picture));
         return new(name, "picture", name + (rendition.Bytes.StartsWith("RIFF"u8) ? ".webp" : ".png"), rendition.Bytes)
@@ -44,7 +44,7 @@ sealed class AssetReader(RenderCache cache)
         };
     }
 
-    PackedAsset Synthesise(string name, string path)
+    private PackedAsset Synthesise(string name, string path)
     {
         var rendition = cache.Get(SoundCode.Value + Path.GetFileName(path) + File.ReadAllText(path), () =>
         {
@@ -55,7 +55,7 @@ sealed class AssetReader(RenderCache cache)
     }
 
     /// <summary>A text's bytes without a byte-order mark, once it is known to parse.</summary>
-    static byte[] Checked(string path)
+    private static byte[] Checked(string path)
     {
         var text = File.ReadAllText(path);
         if (path.EndsWith(".json"))
@@ -70,7 +70,7 @@ sealed class AssetReader(RenderCache cache)
     /// Changes with a renderer's code and libraries, which the project embeds for this purpose. The assembly's own identity
     /// would not do: it differs from one checkout to the next.
     /// </summary>
-    static string Fingerprint(string folder)
+    private static string Fingerprint(string folder)
     {
         var assembly = typeof(AssetReader).Assembly;
         var names = assembly.GetManifestResourceNames().Where(name => name.StartsWith(folder)).Order(StringComparer.Ordinal);

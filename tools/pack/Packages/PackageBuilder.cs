@@ -3,15 +3,15 @@ using System.Collections.Concurrent;
 namespace Pluvo.Pack;
 
 /// <summary>Builds packages from their plans. It may be used from several threads at once.</summary>
-sealed class PackageBuilder(string piecesFolder, OutputFolder output, RenderCache cache, Faults faults)
+internal sealed class PackageBuilder(string piecesFolder, OutputFolder output, RenderCache cache, Faults faults)
 {
     /// <summary>The most that a child should have to wait for in one download.</summary>
     public const int MostBytes = 6_000_000;
 
     public static readonly ParallelOptions OneForEachCore = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
 
-    readonly AssetReader reader = new(cache);
-    readonly ConcurrentDictionary<string, Lazy<SvgFile?>> parsed = new();
+    private readonly AssetReader reader = new(cache);
+    private readonly ConcurrentDictionary<string, Lazy<SvgFile?>> parsed = new();
 
     /// <summary>Returns null, having noted the faults, if a source is bad.</summary>
     public BuiltPackage? Build(PackagePlan plan)
@@ -56,7 +56,7 @@ sealed class PackageBuilder(string piecesFolder, OutputFolder output, RenderCach
         }
     }
 
-    static SourceException TooLarge(PackagePlan plan, int size, PackedAsset[] assets)
+    private static SourceException TooLarge(PackagePlan plan, int size, PackedAsset[] assets)
     {
         var largest = assets.OrderByDescending(asset => asset.Bytes.Length).Take(5)
             .Select(asset => $"{asset.Name} {asset.Bytes.Length / 1000} kB");
@@ -65,7 +65,7 @@ sealed class PackageBuilder(string piecesFolder, OutputFolder output, RenderCach
     }
 
     /// <summary>Works on all the items in parallel; null if any of them fails.</summary>
-    TResult[]? Each<TItem, TResult>(List<TItem> items, Func<TItem, string> path, Func<TItem, TResult> work)
+    private TResult[]? Each<TItem, TResult>(List<TItem> items, Func<TItem, string> path, Func<TItem, TResult> work)
     {
         var results = new TResult[items.Count];
         var failed = false;

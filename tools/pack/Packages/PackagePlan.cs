@@ -4,7 +4,7 @@ namespace Pluvo.Pack;
 /// <param name="Target">Its path in the output folder, where <see cref="HashMark"/> stands for the hash of its bytes.</param>
 /// <param name="Folder">What a fault of the whole package is put down to.</param>
 /// <param name="Files">Its sources. An asset hides one of the same name in a lower layer.</param>
-sealed record PackagePlan(string Name, string Target, string Folder, List<(string Base, string Path, int Layer)> Files)
+internal sealed record PackagePlan(string Name, string Target, string Folder, List<(string Base, string Path, int Layer)> Files)
 {
     public const string HashMark = "{hash}";
 

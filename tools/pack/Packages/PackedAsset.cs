@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Pluvo.Pack;
 
 /// <summary>One row of a package's manifest, with the bytes of its file.</summary>
-sealed record PackedAsset(string Name, string Kind, string File, [property: JsonIgnore] byte[] Bytes)
+internal sealed record PackedAsset(string Name, string Kind, string File, [property: JsonIgnore] byte[] Bytes)
 {
     public double[]? Size { get; init; }
 

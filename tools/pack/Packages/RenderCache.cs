@@ -7,14 +7,14 @@ namespace Pluvo.Pack;
 /// Renditions kept by the hash of all that went into them, so any number of checkouts can share one folder. It only saves
 /// time: an entry that is damaged or cannot be written is made again.
 /// </summary>
-sealed class RenderCache(string folder)
+internal sealed class RenderCache(string folder)
 {
-    const int HashLength = 32;
+    private const int HashLength = 32;
 
-    static readonly TimeSpan Lifetime = TimeSpan.FromDays(30);
+    private static readonly TimeSpan Lifetime = TimeSpan.FromDays(30);
 
-    readonly ConcurrentDictionary<string, Lazy<Rendition>> known = new();
-    int rendered;
+    private readonly ConcurrentDictionary<string, Lazy<Rendition>> known = new();
+    private int rendered;
 
     public static string DefaultFolder => Environment.GetEnvironmentVariable("PLUVO_PACK_CACHE") is { Length: > 0 } chosen
         ? chosen
@@ -23,7 +23,7 @@ sealed class RenderCache(string folder)
     /// <summary>How many renditions were made rather than found.</summary>
     public int Rendered => rendered;
 
-    static string UserCache => OperatingSystem.IsWindows()
+    private static string UserCache => OperatingSystem.IsWindows()
         ? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)
         : Environment.GetEnvironmentVariable("XDG_CACHE_HOME") ?? Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
@@ -43,7 +43,7 @@ sealed class RenderCache(string folder)
     });
 
     /// <summary>An entry is the hash of the rest, a line of JSON and the encoded bytes.</summary>
-    Rendition Find(string path, Func<Rendition> render)
+    private Rendition Find(string path, Func<Rendition> render)
     {
         byte[] entry = [];
         IfPossible(() =>
@@ -65,9 +65,9 @@ sealed class RenderCache(string folder)
         return rendition;
     }
 
-    static byte[] Seal(ReadOnlySpan<byte> body) => System.Text.Encoding.ASCII.GetBytes(Disk.Hash(body));
+    private static byte[] Seal(ReadOnlySpan<byte> body) => System.Text.Encoding.ASCII.GetBytes(Disk.Hash(body));
 
-    static void IfPossible(Action work)
+    private static void IfPossible(Action work)
     {
         try
         {

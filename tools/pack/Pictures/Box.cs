@@ -1,7 +1,7 @@
 namespace Pluvo.Pack;
 
 /// <summary>A viewBox: a rectangle in a drawing's own coordinates, y down.</summary>
-readonly record struct Box(double X, double Y, double Width, double Height)
+internal readonly record struct Box(double X, double Y, double Width, double Height)
 {
     public static Box Parse(string text) => Numbers(text) is [var x, var y, > 0 and var width, > 0 and var height]
         ? new(x, y, width, height)

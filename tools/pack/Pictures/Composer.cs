@@ -7,27 +7,27 @@ namespace Pluvo.Pack;
 /// Makes the plain, self-contained SVG of one picture: pieces are copied in, formulas worked out, and each gradient, clip or
 /// filter that it needs is copied under a fresh id.
 /// </summary>
-sealed partial class Composer(PieceLibrary library)
+internal sealed partial class Composer(PieceLibrary library)
 {
-    const int DeepestLink = 40;
+    private const int DeepestLink = 40;
 
-    static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    static readonly XNamespace XLink = "http://www.w3.org/1999/xlink";
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    private static readonly XNamespace XLink = "http://www.w3.org/1999/xlink";
 
     /// <summary>Elements that show only where something links to them.</summary>
-    static readonly HashSet<string> Undrawn =
+    private static readonly HashSet<string> Undrawn =
     [
         "defs", "symbol", "style", "title", "desc", "metadata",
         "linearGradient", "radialGradient", "pattern", "clipPath", "mask", "filter", "marker",
     ];
 
     /// <summary>Attributes that place a piece and mean nothing on the group that it becomes.</summary>
-    static readonly HashSet<string> Placement =
+    private static readonly HashSet<string> Placement =
         ["x", "y", "width", "height", "viewBox", "preserveAspectRatio", "overflow", "version", "href"];
 
-    readonly XElement definitions = new(Svg + "defs");
-    readonly Dictionary<string, string> definitionIds = [];
-    int depth;
+    private readonly XElement definitions = new(Svg + "defs");
+    private readonly Dictionary<string, string> definitionIds = [];
+    private int depth;
 
     /// <summary>The document that shows <paramref name="view"/> of a root or symbol in a bitmap of the given size.</summary>
     public string Compose(SvgFile file, XElement picture, Scope scope, Box view, int width, int height)
@@ -51,7 +51,7 @@ sealed partial class Composer(PieceLibrary library)
         return root.ToString(SaveOptions.DisableFormatting);
     }
 
-    List<XElement> Expand(SvgFile file, XElement source, Scope scope)
+    private List<XElement> Expand(SvgFile file, XElement source, Scope scope)
     {
         try
         {
@@ -63,7 +63,7 @@ sealed partial class Composer(PieceLibrary library)
         }
     }
 
-    XElement Build(SvgFile file, XElement source, Scope scope)
+    private XElement Build(SvgFile file, XElement source, Scope scope)
     {
         var name = source.Name.LocalName;
         var isGroup = name is "use" or "symbol" || source == file.Root;
@@ -85,7 +85,7 @@ sealed partial class Composer(PieceLibrary library)
         return copy;
     }
 
-    IEnumerable<XAttribute> Attributes(SvgFile file, XElement source, Scope scope, bool isGroup)
+    private IEnumerable<XAttribute> Attributes(SvgFile file, XElement source, Scope scope, bool isGroup)
     {
         foreach (var attribute in source.Attributes())
         {
@@ -105,7 +105,7 @@ sealed partial class Composer(PieceLibrary library)
         }
     }
 
-    XElement Place(SvgFile file, XElement use, Scope scope, XElement group)
+    private XElement Place(SvgFile file, XElement use, Scope scope, XElement group)
     {
         var (home, piece) = library.Find(file, Read(use, "href") ?? throw new FormatException("<use> needs an href"));
         group.Add(Follow(home, piece, scope));
@@ -137,10 +137,10 @@ sealed partial class Composer(PieceLibrary library)
         double? Length(string name) => Read(use, name) is { } length ? Box.Length(length) : null;
     }
 
-    XElement UnderRoot(SvgFile file, Scope scope, XElement drawing) =>
+    private XElement UnderRoot(SvgFile file, Scope scope, XElement drawing) =>
         new(Svg + "g", Attributes(file, file.Root, scope, isGroup: true), drawing);
 
-    List<XElement> Follow(SvgFile home, XElement piece, Scope scope)
+    private List<XElement> Follow(SvgFile home, XElement piece, Scope scope)
     {
         if (++depth > DeepestLink)
             throw new SourceException(home.Path, "this piece uses itself", piece);
@@ -151,7 +151,7 @@ sealed partial class Composer(PieceLibrary library)
     }
 
     /// <summary>Parameters reach gradients too, so one source may give several definitions; equal ones are shared.</summary>
-    string Define(SvgFile file, string link, Scope scope)
+    private string Define(SvgFile file, string link, Scope scope)
     {
         var (home, piece) = library.Find(file, link);
         var definition = Follow(home, piece, scope) is [var only]
@@ -168,7 +168,7 @@ sealed partial class Composer(PieceLibrary library)
     }
 
     /// <summary>A clip may hold only shapes, so those of its pieces move up, taking their transforms along.</summary>
-    static void Ungroup(XElement clip)
+    private static void Ungroup(XElement clip)
     {
         while (clip.Element(Svg + "g") is { } group)
         {

@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace Pluvo.Pack;
 
 /// <summary>Lays the pictures of some files out in rows, with names, sizes and pivots, for whoever draws them.</summary>
-static class ContactSheet
+internal static class ContactSheet
 {
-    const int Width = 1600;
-    const int Gap = 12;
-    const int Caption = 34;
+    private const int Width = 1600;
+    private const int Gap = 12;
+    private const int Caption = 34;
 
     /// <summary>Writes the sheet of whatever can be drawn, and tells whether there was anything.</summary>
     public static bool Write(IEnumerable<string> sources, PieceLibrary library, string output, float zoom, Faults faults)
@@ -35,7 +35,7 @@ static class ContactSheet
         return true;
     }
 
-    static IEnumerable<(string Path, Picture Picture)> Read(string path, PieceLibrary library, Faults faults)
+    private static IEnumerable<(string Path, Picture Picture)> Read(string path, PieceLibrary library, Faults faults)
     {
         List<Picture> pictures = [];
         faults.Try(path, () => pictures = library.Open(path) is { } file && PiecePreview.Suits(file)
@@ -44,7 +44,7 @@ static class ContactSheet
         return pictures.Select(picture => (path, picture));
     }
 
-    static List<SKRect> Arrange(List<Picture> pictures, SKFont font, float zoom)
+    private static List<SKRect> Arrange(List<Picture> pictures, SKFont font, float zoom)
     {
         // Backdrops go two to a row unless one is alone.
         var longest = Math.Min(pictures.Count == 1 ? Width : (Width - 3 * Gap) / 2 * zoom, Width - 2 * Gap);
@@ -65,12 +65,12 @@ static class ContactSheet
         return cells;
     }
 
-    static float Span(float width, Picture picture, SKFont font) =>
+    private static float Span(float width, Picture picture, SKFont font) =>
         MathF.Ceiling(Math.Max(width, Math.Max(font.MeasureText(picture.Name), font.MeasureText(Measure(picture)))));
 
-    static string Measure(Picture picture) => $"{picture.Size[0]:0}×{picture.Size[1]:0}";
+    private static string Measure(Picture picture) => $"{picture.Size[0]:0}×{picture.Size[1]:0}";
 
-    static void Draw(SKCanvas canvas, SKRect cell, Picture picture, SKBitmap bitmap, SKFont font)
+    private static void Draw(SKCanvas canvas, SKRect cell, Picture picture, SKBitmap bitmap, SKFont font)
     {
         // A middle tone, on which both white fills and ink outlines show.
         using var paint = new SKPaint { Color = new(0xffb9cfdc), IsAntialias = true };

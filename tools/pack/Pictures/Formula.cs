@@ -5,12 +5,13 @@ using System.Text.RegularExpressions;
 namespace Pluvo.Pack;
 
 /// <summary>Works out what stands between braces in an SVG source. Values are texts, which arithmetic reads as numbers.</summary>
-sealed partial class Formula(string text, Scope scope)
+internal sealed partial class Formula(string text, Scope scope)
 {
     /// <summary>From the loosest binding to the tightest.</summary>
-    static readonly string[][] Operators = [["or"], ["and"], ["==", "!=", "<=", ">=", "<", ">"], ["+", "-"], ["*", "/", "%"]];
+    private static readonly string[][] Operators =
+        [["or"], ["and"], ["==", "!=", "<=", ">=", "<", ">"], ["+", "-"], ["*", "/", "%"]];
 
-    int position;
+    private int position;
 
     public static string Evaluate(string text, Scope scope) => scope[text] ?? new Formula(text, scope).Whole();
 
@@ -25,17 +26,17 @@ sealed partial class Formula(string text, Scope scope)
         ? (Math.Round(number, 5) + 0.0).ToString("0.#####", CultureInfo.InvariantCulture)
         : throw new FormatException("a formula has no finite value");
 
-    static string Text(bool truth) => truth ? "1" : "0";
+    private static string Text(bool truth) => truth ? "1" : "0";
 
-    static bool IsTrue(string value) => value is not ("" or "0" or "no" or "none" or "false");
+    private static bool IsTrue(string value) => value is not ("" or "0" or "no" or "none" or "false");
 
-    string Whole()
+    private string Whole()
     {
         var value = Choice();
         return text.AsSpan(position).IsWhiteSpace() ? value : throw Unreadable();
     }
 
-    string Choice()
+    private string Choice()
     {
         var test = Binary(0);
         if (!Take("?"))
@@ -47,7 +48,7 @@ sealed partial class Formula(string text, Scope scope)
         return IsTrue(test) ? yes : no;
     }
 
-    string Binary(int level)
+    private string Binary(int level)
     {
         if (level == Operators.Length)
             return Operand();
@@ -59,7 +60,7 @@ sealed partial class Formula(string text, Scope scope)
         return value;
     }
 
-    string Operand()
+    private string Operand()
     {
         if (Take("-"))
             return Text(-Number(Operand()));
@@ -98,7 +99,7 @@ sealed partial class Formula(string text, Scope scope)
         return Call(name, arguments);
     }
 
-    static string Combine(string left, string sign, string right) => sign switch
+    private static string Combine(string left, string sign, string right) => sign switch
     {
         "or" => Text(IsTrue(left) || IsTrue(right)),
         "and" => Text(IsTrue(left) && IsTrue(right)),
@@ -115,7 +116,7 @@ sealed partial class Formula(string text, Scope scope)
         _ => Text(Number(left) % Number(right)),
     };
 
-    static string Call(string function, List<string> arguments) => (function, arguments) switch
+    private static string Call(string function, List<string> arguments) => (function, arguments) switch
     {
         ("sin", [var degrees]) => Text(double.SinPi(Number(degrees) / 180)),
         ("cos", [var degrees]) => Text(double.CosPi(Number(degrees) / 180)),
@@ -132,7 +133,7 @@ sealed partial class Formula(string text, Scope scope)
         _ => throw new FormatException($"there is no function {function} with {arguments.Count} argument(s)"),
     };
 
-    static string Mix(string from, string to, string amount)
+    private static string Mix(string from, string to, string amount)
     {
         var (a, b) = (ColorTranslator.FromHtml(from), ColorTranslator.FromHtml(to));
         var share = Math.Clamp(Number(amount), 0, 1);
@@ -141,7 +142,7 @@ sealed partial class Formula(string text, Scope scope)
         int Channel(byte first, byte second) => (int)Math.Round(double.Lerp(first, second, share));
     }
 
-    bool Take(string token)
+    private bool Take(string token)
     {
         while (position < text.Length && char.IsWhiteSpace(text[position]))
             position++;
@@ -151,13 +152,13 @@ sealed partial class Formula(string text, Scope scope)
         return found;
     }
 
-    void Expect(string token)
+    private void Expect(string token)
     {
         if (!Take(token))
             throw Unreadable();
     }
 
-    FormatException Unreadable() => new($"cannot read the formula {{{text}}} at character {position + 1}");
+    private FormatException Unreadable() => new($"cannot read the formula {{{text}}} at character {position + 1}");
 
     [GeneratedRegex(@"\G(?:\d*\.?\d+|#[0-9a-fA-F]+|'[^']*'|\p{L}[\w-]*)")]
     private static partial Regex Word();

@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Pluvo.Pack;
 
 /// <summary>The bold rounded face in which pictures are lettered: the first of the house's choices that the system has.</summary>
-static class Lettering
+internal static class Lettering
 {
-    static readonly string[] Choices = ["Quicksand", "Arial Rounded MT Bold", "Comic Sans MS"];
+    private static readonly string[] Choices = ["Quicksand", "Arial Rounded MT Bold", "Comic Sans MS"];
 
     public static string Family { get; } = Choices.Intersect(SKFontManager.Default.FontFamilies).FirstOrDefault("sans-serif");
 }

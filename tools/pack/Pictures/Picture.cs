@@ -3,13 +3,13 @@ using System.Xml.Linq;
 namespace Pluvo.Pack;
 
 /// <summary>One picture of an SVG source, ready to rasterise. Its measures are those of a manifest.</summary>
-sealed record Picture(
+internal sealed record Picture(
     string Name, string Svg, int Columns, int Rows, double[] Size, double[] Pivot, double[] Border, double PixelsPerUnit)
 {
-    const int LongestSide = 8192;
+    private const int LongestSide = 8192;
 
     /// <summary>Small things are often shown enlarged and cost little memory, so they get more pixels.</summary>
-    const int SmallSide = 200;
+    private const int SmallSide = 200;
 
     /// <summary>The pictures of a file: one for each copy of each marked symbol, or else the file itself.</summary>
     public static List<Picture> Read(string path, PieceLibrary library)
@@ -35,7 +35,7 @@ sealed record Picture(
     public static IEnumerable<XElement> Marked(SvgFile file) =>
         file.Root.Descendants("symbol").Where(symbol => symbol.Attribute("data-picture") != null);
 
-    static Picture Of(SvgFile file, XElement element, Scope scope, PieceLibrary library)
+    private static Picture Of(SvgFile file, XElement element, Scope scope, PieceLibrary library)
     {
         var name = element == file.Root
             ? Path.GetFileNameWithoutExtension(file.Path)

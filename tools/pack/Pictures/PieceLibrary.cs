@@ -4,10 +4,10 @@ using System.Xml.Linq;
 namespace Pluvo.Pack;
 
 /// <summary>Finds the piece that a link names, parsing each file once, and remembers which files it looked for.</summary>
-sealed class PieceLibrary(string sharedFolder, ConcurrentDictionary<string, Lazy<SvgFile?>>? parsed = null)
+internal sealed class PieceLibrary(string sharedFolder, ConcurrentDictionary<string, Lazy<SvgFile?>>? parsed = null)
 {
-    readonly ConcurrentDictionary<string, Lazy<SvgFile?>> files = parsed ?? new();
-    readonly ConcurrentDictionary<string, string> consulted = new();
+    private readonly ConcurrentDictionary<string, Lazy<SvgFile?>> files = parsed ?? new();
+    private readonly ConcurrentDictionary<string, string> consulted = new();
 
     /// <summary>The stamp of each file looked for. Absent files count too: one may appear and hide another.</summary>
     public IReadOnlyDictionary<string, string> Consulted => consulted;
@@ -32,7 +32,7 @@ sealed class PieceLibrary(string sharedFolder, ConcurrentDictionary<string, Lazy
         throw new FormatException($"there is no piece \"{link}\"");
     }
 
-    IEnumerable<string> Places(SvgFile from)
+    private IEnumerable<string> Places(SvgFile from)
     {
         var beside = new FileInfo(from.Path).Directory!;
         yield return beside.FullName;

@@ -3,15 +3,16 @@ using System.Xml.Linq;
 namespace Pluvo.Pack;
 
 /// <summary>Frames the pieces of a file that has no pictures, so that a contact sheet can show what there is to use.</summary>
-static class PiecePreview
+internal static class PiecePreview
 {
-    const int ProbeSide = 750;
-    const int Margin = 6;
+    private const int ProbeSide = 750;
+    private const int Margin = 6;
 
     /// <summary>Where a piece is looked for.</summary>
-    static readonly Box Field = new(-1500, -1500, 3000, 3000);
+    private static readonly Box Field = new(-1500, -1500, 3000, 3000);
 
-    static readonly HashSet<string> Shapes = ["g", "symbol", "use", "path", "rect", "circle", "ellipse", "polygon", "text"];
+    private static readonly HashSet<string> Shapes =
+        ["g", "symbol", "use", "path", "rect", "circle", "ellipse", "polygon", "text"];
 
     public static bool Suits(SvgFile file) =>
         !Picture.Marked(file).Any() && file.Root.Attribute("viewBox") == null && file.Root.Attribute("width") == null;
@@ -27,7 +28,7 @@ static class PiecePreview
             .OfType<Picture>(),
     ];
 
-    static Picture? Frame(SvgFile file, XElement piece, PieceLibrary library)
+    private static Picture? Frame(SvgFile file, XElement piece, PieceLibrary library)
     {
         var id = piece.Attribute("id")!.Value;
         var use = new XElement("g", new XElement("use", new XAttribute("href", "#" + id)));

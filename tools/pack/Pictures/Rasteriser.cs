@@ -4,15 +4,15 @@ using Svg.Skia;
 namespace Pluvo.Pack;
 
 /// <summary>Turns a composed SVG into pixels, and those into a PNG or WebP file.</summary>
-static class Rasteriser
+internal static class Rasteriser
 {
     /// <summary>
     /// Flat art is smaller as PNG than as lossless WebP, and decodes twice as fast. Lossy WebP halves a backdrop and decodes
     /// nearly as fast, so it is tried on pictures heavier than this.
     /// </summary>
-    const int HeavyBytes = 150_000;
+    private const int HeavyBytes = 150_000;
 
-    static readonly SKWebpEncoderOptions Lossy = new(SKWebpEncoderCompression.Lossy, 92);
+    private static readonly SKWebpEncoderOptions Lossy = new(SKWebpEncoderCompression.Lossy, 92);
 
     public static SKBitmap Draw(Picture picture)
     {
@@ -37,7 +37,7 @@ static class Rasteriser
         return new(bytes, ink, opaque);
     }
 
-    static byte[] Bytes(SKData? encoded)
+    private static byte[] Bytes(SKData? encoded)
     {
         using var data = encoded ?? throw new InvalidOperationException("the picture cannot be encoded");
         return data.ToArray();

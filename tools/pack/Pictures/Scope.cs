@@ -5,9 +5,9 @@ using System.Xml.Linq;
 namespace Pluvo.Pack;
 
 /// <summary>The parameters in force at an element. They flow down to its children and into the pieces it uses.</summary>
-sealed partial class Scope(ImmutableDictionary<string, string> values)
+internal sealed partial class Scope(ImmutableDictionary<string, string> values)
 {
-    const int MostCopies = 5000;
+    private const int MostCopies = 5000;
 
     public static Scope Empty { get; } = new(ImmutableDictionary<string, string>.Empty);
 
@@ -24,14 +24,14 @@ sealed partial class Scope(ImmutableDictionary<string, string> values)
 
     public Scope Defaults(XElement element) => Declare(element.Attribute("data-default"), replace: false);
 
-    Scope With(string name, string value) => new(values.SetItem(name, value));
+    private Scope With(string name, string value) => new(values.SetItem(name, value));
 
-    Scope Declare(XAttribute? list, bool replace) => list == null
+    private Scope Declare(XAttribute? list, bool replace) => list == null
         ? this
         : StyleSheet.Declarations(list.Value).Aggregate(this, (scope, pair) =>
             replace || scope[pair.Name] == null ? scope.With(pair.Name, scope.Fill(pair.Value)) : scope);
 
-    IEnumerable<Scope> Copies(XElement element)
+    private IEnumerable<Scope> Copies(XElement element)
     {
         if ((string?)element.Attribute("data-each") is { } each)
         {
@@ -53,7 +53,8 @@ sealed partial class Scope(ImmutableDictionary<string, string> values)
             : throw new FormatException($"data-repeat must be a whole number up to {MostCopies}, not \"{repeat}\"");
     }
 
-    IEnumerable<Scope> Counted(int count) => Enumerable.Range(0, count).Select(i => With("i", $"{i}").With("n", $"{count}"));
+    private IEnumerable<Scope> Counted(int count) =>
+        Enumerable.Range(0, count).Select(i => With("i", $"{i}").With("n", $"{count}"));
 
     [GeneratedRegex(@"\{([^{}]*)\}")]
     private static partial Regex Braces();

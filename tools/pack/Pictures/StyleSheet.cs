@@ -4,7 +4,7 @@ using System.Xml.Linq;
 namespace Pluvo.Pack;
 
 /// <summary>Writes a file's CSS into its elements, so that a piece keeps its look in any file and classes never clash.</summary>
-static partial class StyleSheet
+internal static partial class StyleSheet
 {
     public static void Apply(SvgFile file)
     {
@@ -26,7 +26,7 @@ static partial class StyleSheet
                 ? (name, value)
                 : throw new FormatException($"expected \"name: value\" but found \"{declaration}\""));
 
-    static IEnumerable<(string[][] Steps, int Weight, string Declarations)> Rules(SvgFile file, XElement sheet)
+    private static IEnumerable<(string[][] Steps, int Weight, string Declarations)> Rules(SvgFile file, XElement sheet)
     {
         foreach (Match rule in Rule().Matches(Comment().Replace(sheet.Value, "")))
         {
@@ -45,11 +45,11 @@ static partial class StyleSheet
         }
     }
 
-    static bool Matches(XElement element, string[][] steps) =>
+    private static bool Matches(XElement element, string[][] steps) =>
         steps[^1].All(test => Passes(element, test))
         && (steps.Length == 1 || element.Ancestors().Any(ancestor => Matches(ancestor, steps[..^1])));
 
-    static bool Passes(XElement element, string test) => test[0] switch
+    private static bool Passes(XElement element, string test) => test[0] switch
     {
         '*' => true,
         '#' => (string?)element.Attribute("id") == test[1..],
@@ -57,7 +57,7 @@ static partial class StyleSheet
         _ => element.Name == test,
     };
 
-    static void Set(XElement element, string declarations)
+    private static void Set(XElement element, string declarations)
     {
         foreach (var (name, value) in Declarations(declarations))
             element.SetAttributeValue(name, value);

@@ -4,9 +4,9 @@ using System.Xml.Linq;
 namespace Pluvo.Pack;
 
 /// <summary>A parsed SVG source, without namespaces and with its style sheets already turned into attributes.</summary>
-sealed class SvgFile
+internal sealed class SvgFile
 {
-    readonly Dictionary<string, XElement> pieces = [];
+    private readonly Dictionary<string, XElement> pieces = [];
 
     public SvgFile(string path)
     {
@@ -36,7 +36,7 @@ sealed class SvgFile
 
     public XElement? Piece(string id) => id == "" ? Root : pieces.GetValueOrDefault(id);
 
-    static XElement Read(string path)
+    private static XElement Read(string path)
     {
         try
         {

@@ -1,7 +1,7 @@
 namespace Pluvo.Pack;
 
 /// <summary>Plays a score: each player on a track of their own, then the tracks balanced by measurement and mixed.</summary>
-sealed class Band
+internal sealed class Band
 {
     // Decibels against the melody.
     private const float SecondLevel = -7;

@@ -1,7 +1,7 @@
 namespace Pluvo.Pack;
 
 /// <summary>Pipes and reeds: a held wave, with breath at its start and a vibrato that grows on long notes.</summary>
-sealed class BlownInstrument(float[] harmonics, float attack, float vibrato = 0, float breath = 0, float secondReed = 0)
+internal sealed class BlownInstrument(float[] harmonics, float attack, float vibrato = 0, float breath = 0, float secondReed = 0)
     : Instrument
 {
     private const int WaveLength = 4096;

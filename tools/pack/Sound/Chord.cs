@@ -1,7 +1,7 @@
 namespace Pluvo.Pack;
 
 /// <summary>A chord symbol such as Am7 or G/B, as semitones above C.</summary>
-sealed record Chord(string Name, int Root, int Bass, int[] Intervals)
+internal sealed record Chord(string Name, int Root, int Bass, int[] Intervals)
 {
     private static readonly Dictionary<string, int[]> Kinds = new()
     {

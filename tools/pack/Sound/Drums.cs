@@ -1,7 +1,7 @@
 namespace Pluvo.Pack;
 
 /// <summary>The percussion, each made once and balanced against the others.</summary>
-static class Drums
+internal static class Drums
 {
     public static readonly Dictionary<string, float[]> All = new()
     {

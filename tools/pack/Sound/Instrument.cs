@@ -1,7 +1,7 @@
 namespace Pluvo.Pack;
 
 /// <summary>A pitched voice. Every note of every instrument comes out about equally loud.</summary>
-abstract class Instrument
+internal abstract class Instrument
 {
     /// <summary>No note sounds longer than this past its written end.</summary>
     public const float LongestRing = 1.4f;

@@ -1,7 +1,7 @@
 namespace Pluvo.Pack;
 
 /// <summary>A sounding line of a recipe: its plain words, and its name=value options.</summary>
-sealed class Layer
+internal sealed class Layer
 {
     private const float LongestSeconds = 8;
 

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Pluvo.Pack;
 
 /// <summary>One voice's notes in a section, gathered line by line.</summary>
-sealed partial class Melody
+internal sealed partial class Melody
 {
     private const int Lowest = 48;
     private const int Highest = 100;

@@ -1,7 +1,7 @@
 namespace Pluvo.Pack;
 
 /// <summary>Note names and numbers: a semitone apiece, with c4 at 60 and a4 at 440 Hz.</summary>
-static class Pitch
+internal static class Pitch
 {
     public static float Hertz(int note) => 440 * MathF.Pow(2, (note - 69) / 12f);
 

@@ -1,7 +1,7 @@
 namespace Pluvo.Pack;
 
 /// <summary>An .sfx file: layers that sound together, brought to the loudness of all effects.</summary>
-static class Recipe
+internal static class Recipe
 {
     public static float[] Render(List<SoundLine> lines)
     {

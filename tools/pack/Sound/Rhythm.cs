@@ -5,7 +5,7 @@ namespace Pluvo.Pack;
 /// '.' rests and '-' holds. Bass: 1, 3, 5 are the chord's bass, third and fifth. Backing: x is the whole chord, a digit one of
 /// its notes. Drums: X is strong, x plain, o light.
 /// </summary>
-sealed record Rhythm(float Tempo, string Backer, string Bass, string Backing, params (string Drum, string Hits)[] Drums)
+internal sealed record Rhythm(float Tempo, string Backer, string Bass, string Backing, params (string Drum, string Hits)[] Drums)
 {
     public static readonly Dictionary<string, Rhythm> All = new()
     {

@@ -1,7 +1,7 @@
 namespace Pluvo.Pack;
 
 /// <summary>A small warm room: six dulling echoes, smeared by two all-pass stages.</summary>
-static class Room
+internal static class Room
 {
     public const float RingSeconds = 0.9f;
 

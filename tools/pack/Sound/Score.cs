@@ -1,7 +1,7 @@
 namespace Pluvo.Pack;
 
 /// <summary>A .tune file, read and checked: its settings, and its sections in the order of playing.</summary>
-sealed class Score
+internal sealed class Score
 {
     /// <summary>A shorter loop goes round twice, with the voices changed over, so that it tires less.</summary>
     private const float ShortLoopSeconds = 24;

@@ -1,7 +1,7 @@
 namespace Pluvo.Pack;
 
 /// <summary>Some bars of a tune: their chords, a melody and perhaps a second line under it.</summary>
-sealed class Section(SoundLine heading, int stepsInBar)
+internal sealed class Section(SoundLine heading, int stepsInBar)
 {
     /// <summary>A clash shorter than this many steps is a passing note.</summary>
     private const float LongestClash = 4;

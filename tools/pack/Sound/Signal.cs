@@ -3,7 +3,7 @@ using Pluvo.Engine;
 namespace Pluvo.Pack;
 
 /// <summary>What is done to buffers of samples: mixing, measuring, shaping.</summary>
-static class Signal
+internal static class Signal
 {
     public const int Rate = SoundCodec.SampleRate;
 

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Pluvo.Pack;
 
 /// <summary>A line of a score or recipe: a keyword and the rest. It reads values and blames itself for bad ones.</summary>
-sealed partial record SoundLine(string Path, int Number, string Keyword, string Rest)
+internal sealed partial record SoundLine(string Path, int Number, string Keyword, string Rest)
 {
     public string[] Words => WordsOf(Rest);
 

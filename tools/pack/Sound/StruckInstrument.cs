@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Pluvo.Pack;
 
 /// <summary>Bars, bells and strings: partials that each die at their own pace, and ring on after the note's end.</summary>
-sealed class StruckInstrument(float ring, params (float Ratio, float Strength, float Seconds)[] partials) : Instrument
+internal sealed class StruckInstrument(float ring, params (float Ratio, float Strength, float Seconds)[] partials) : Instrument
 {
     private const float PluckedAt = 0.19f;
 

@@ -1,7 +1,7 @@
 namespace Pluvo.Pack;
 
 /// <summary>A tone or a band of noise that glides through some frequencies: the stuff of effects and drums.</summary>
-sealed record Sweep(float[] Hertz, float Seconds)
+internal sealed record Sweep(float[] Hertz, float Seconds)
 {
     /// <summary>The strength of each harmonic. The bright ones stop early, to stay gentle.</summary>
     public static readonly Dictionary<string, float[]> Waves = new()

@@ -3,7 +3,7 @@ using Pluvo.Engine;
 namespace Pluvo.Pack;
 
 /// <summary>Turns a score (.tune) or an effect recipe (.sfx) into an encoded sound. docs/sound.md describes both.</summary>
-static class Synthesiser
+internal static class Synthesiser
 {
     /// <exception cref="SourceException">The text is wrong; the message names its file and line.</exception>
     public static (byte[] Data, double Seconds) Render(string path)
