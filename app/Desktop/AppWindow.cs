@@ -14,6 +14,7 @@ public sealed unsafe class AppWindow : IDisposable
     private readonly ISurface surface;
     private readonly InputTranslator translator = new();
     private (World World, Renderer Renderer)? shown;
+    private string shownScene = "";
 
     /// <param name="followDisplay">Whether presenting waits for the display's refresh.</param>
     /// <exception cref="NoDisplayException">There is nowhere to show a window.</exception>
@@ -85,6 +86,9 @@ public sealed unsafe class AppWindow : IDisposable
         }
         shown.Value.Renderer.Draw(canvas, width, height);
         surface.Present();
+        if (shownScene != Scenes.Current)
+            NativeHeap.Trim();
+        shownScene = Scenes.Current;
     }
 
     public void Dispose()

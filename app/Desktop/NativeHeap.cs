@@ -17,4 +17,12 @@ internal static unsafe class NativeHeap
             && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint tune))
             ((delegate* unmanaged<int, int, int>)tune)(MappingThreshold, LargeBlock);
     }
+
+    /// <summary>Hands the free pages between the blocks in use back to the system.</summary>
+    public static void Trim()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
 }

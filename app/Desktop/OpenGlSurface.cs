@@ -9,7 +9,10 @@ internal sealed unsafe class OpenGlSurface : ISurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 96L << 20;
+
+    /// <summary>For the library's own buffers and spare textures. The renderer answers for the pictures.</summary>
+    private const long TextureBudget = 8L << 20;
+
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

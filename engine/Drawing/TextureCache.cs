@@ -13,7 +13,7 @@ internal sealed class TextureCache
     private const int FramesToKeepUnseen = 1800;
 
     /// <summary>Beyond this many bytes, pictures that are not on the screen go early.</summary>
-    private const long Budget = 48 << 20;
+    private const long Budget = 28 << 20;
 
     /// <summary>Pictures of this many pixels are scenery, which takes most of the memory and so gets a closer fit.</summary>
     private const int LargePicture = 600_000;
@@ -26,6 +26,7 @@ internal sealed class TextureCache
     private SKCanvas? lastCanvas;
     private Scene? scene;
     private bool isNewScene;
+    private bool holdsOldScenery;
     private int frame;
 
     public void BeginFrame(SKCanvas canvas, Scene current)
@@ -33,6 +34,7 @@ internal sealed class TextureCache
         if (canvas != lastCanvas)
             (lastCanvas, graphicsCard) = (canvas, canvas.Context as GRContext);
         isNewScene = current != scene;
+        holdsOldScenery = isNewScene;
         scene = current;
         frame++;
     }
@@ -42,6 +44,7 @@ internal sealed class TextureCache
     {
         if (!entries.TryGetValue(texture, out var entry))
         {
+            DropOldScenery();
             entries[texture] = entry = new Entry { Decoded = texture.Make() };
             entry.Width = entry.Decoded?.Width ?? 0;
             entry.IsLarge = entry.Width * entry.Decoded?.Height >= LargePicture;
@@ -101,13 +104,30 @@ internal sealed class TextureCache
         return SKImage.FromBitmap(bitmap);
     }
 
+    /// <summary>Makes room before a new scene decodes anything, so that two scenes' scenery is never held at once.</summary>
+    private void DropOldScenery()
+    {
+        if (!holdsOldScenery)
+            return;
+        holdsOldScenery = false;
+        foreach (var (texture, entry) in entries)
+        {
+            if (!entry.IsLarge || entry.LastSeen == frame)
+                continue;
+            entry.Dispose();
+            entries.Remove(texture);
+        }
+
+        graphicsCard?.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
     private Level? MakeLevel(Texture texture, Entry entry, int level)
     {
         if ((entry.Decoded ??= texture.Make()) is not { } whole)
             return null;
         entry.LastMade = frame;
         var image = level == 0 ? whole : Shrink(whole, level);
-        if (graphicsCard is not null && image.ToTextureImage(graphicsCard, mipmapped: false, budgeted: true) is { } uploaded)
+        if (graphicsCard is not null && image.ToTextureImage(graphicsCard, mipmapped: false, budgeted: false) is { } uploaded)
         {
             if (image != whole)
                 image.Dispose();
