@@ -13,6 +13,7 @@ internal static class RoadTemplates
 
     private const float NodeSpacing = 4;
     private const float StraightLength = 6;
+    private const float Overlap = 0.08f;
 
     /// <summary>A car is off the road once most of it is.</summary>
     private const float Verge = Circuit.HalfWidth + 0.8f;
@@ -122,7 +123,10 @@ internal static class RoadTemplates
                 var at = stretch.PointAt(stretch.Length * i / count);
                 var piece = paving.Sprite(plan.Piece(stretch.Side == 0 ? 1 : 2), at.X, at.Y, RoadOrder);
                 (piece.Node.Angle, piece.FlipY) = (stretch.Heading, stretch.Side < 0);
-                if (stretch.Side == 0)
+                // A short straight is cut from the picture: squeezed, its kerb and marks would bunch up.
+                if (stretch.Side == 0 && stretch.Length < StraightLength * 0.75f)
+                    (piece.Fit, piece.Size) = (Fit.Tiled, piece.Sprite!.WorldSize with { X = stretch.Length + Overlap });
+                else if (stretch.Side == 0)
                     piece.Node.LocalScale = new(stretch.Length / count / StraightLength, 1, 1);
             }
         }
