@@ -89,6 +89,24 @@ public sealed class RuleTests
         Assert.Empty(Node.FindAllTagged(GridComponent.PieceTag));
     }
 
+    // A window opened by a second finger while the first drags the last piece left the next level's window behind it.
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("help")]
+    public void No_window_opens_during_a_drag(string open)
+    {
+        using var app = Open().ReachTheBoard().Place(0, 1, 2, 3);
+        var window = open == "pause" ? Game.pauseWindow : Game.tutorialWindow;
+        app.Press(Pieces[4].Node).MoveTo(app.PointOf(CellOf(4).Node), 0.2f);
+        app.Press(open, finger: 1).Step(2).Release(finger: 1).Wait(0.5f);
+        Assert.False(window.IsOn);
+
+        app.Release().WaitUntil(() => Game.currentLevel == 1).Wait(1);
+        Assert.False(window.IsOn);
+        app.StartLevel().WaitForCovers().Tap(open).Wait(0.5f);
+        Assert.True(window.IsOn);
+    }
+
     [Fact]
     public void Cells_and_their_triggers_follow_the_panels_size()
     {

@@ -77,10 +77,10 @@ public sealed class GameController : Component
 
     public static void ClearInstance() => instance = null;
 
-    /// <summary>The first call closes the opening tutorial, whatever it is given.</summary>
+    /// <summary>The first call closes the opening tutorial, whatever it is given. Refused during a drag, as the pause is.</summary>
     public void TutorialClick(bool on)
     {
-        if (transition)
+        if (transition || (on && touchController.track))
             return;
         if (!gameStarted)
         {
@@ -95,9 +95,13 @@ public sealed class GameController : Component
         downBarController.SetTutorial(on);
     }
 
+    /// <summary>
+    /// Refused while a piece is dragged: its drop would be judged behind the window, and a level ended there would open its
+    /// next window under this one.
+    /// </summary>
     public void PauseClick(bool on)
     {
-        if (transition)
+        if (transition || (on && touchController.track))
             return;
         pause = fumeWindow.IsOn = pauseWindow.IsOn = on;
         upBarController.SetPause(on);
