@@ -49,6 +49,23 @@ public sealed class TravellerTests
         Assert.Equal((3, Player.InFront), (spawner.param_spaw, player.object_1.SortingOrder));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_play_time_stops_counting_once_the_pace_is_fastest(int level)
+    {
+        using var app = Child.InLevel(level);
+        var spawner = app.Find<TimedSpawner>();
+        for (int second = 0; second < 75; second++)
+        {
+            app.Wait(1);
+            Node.FindAll<Traveller>().ForEach(piece => piece.Node.Destroy());
+        }
+
+        Assert.Equal(1.3f, spawner.param_spaw);
+        Assert.InRange(spawner.total_time, 60, 60.1f);
+    }
+
     [Fact]
     public void Holding_the_spider_costs_a_life_for_each_grace_time()
     {

@@ -3,8 +3,10 @@ namespace qz008pamin;
 /// <summary>Sends pieces in from either side, more often the longer the level has been played.</summary>
 public abstract class TimedSpawner : Spawner
 {
+    /// <summary>Seconds of play after which the interval no longer changes.</summary>
+    private const float FastestAfter = 60;
+
     private float time;
-    private float total_time;
 
     /// <summary>Seconds between two pieces.</summary>
     public float param_spaw => total_time switch
@@ -12,9 +14,12 @@ public abstract class TimedSpawner : Spawner
         < 15 => 3,
         < 30 => 2.5f,
         < 45 => 2,
-        < 60 => 1.6f,
+        < FastestAfter => 1.6f,
         _ => 1.3f,
     };
+
+    /// <summary>Seconds of play, counted only until the pace is at its fastest.</summary>
+    public float total_time { get; private set; }
 
     protected abstract Node[] Templates { get; }
 
@@ -28,7 +33,8 @@ public abstract class TimedSpawner : Spawner
     {
         if (IsHalted)
             return;
-        total_time += Time.Delta;
+        if (total_time < FastestAfter)
+            total_time += Time.Delta;
         time += Time.Delta;
         if (time <= param_spaw)
             return;
