@@ -99,8 +99,11 @@ public sealed class Request<T> : Request
 
     private protected override void Finish()
     {
+        // Poll calls this only once the work has finished, so reading its answer never waits.
+#pragma warning disable RS0030
         if (Error is null)
             Result = work.Result;
+#pragma warning restore RS0030
         answered.Notify(this);
         answered = null;
     }

@@ -45,7 +45,10 @@ internal sealed class KeyFile(string path)
         }
     }
 
+    /// <summary>Blocks: only for the way out, when no frame is left to stall.</summary>
+#pragma warning disable RS0030
     public void WaitUntilWritten() => writing.Wait();
+#pragma warning restore RS0030
 
     /// <summary>Why a write failed, once.</summary>
     public Exception? TakeFailure() => Interlocked.Exchange(ref failure, null);

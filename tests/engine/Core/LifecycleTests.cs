@@ -130,6 +130,8 @@ public sealed class LifecycleTests : TestWorld
         Assert.NotEqual(Wander(7, decorated: false), Wander(8, decorated: false));
     }
 
+    // Its methods are private on purpose: messages reach them all the same, which the compiler cannot see.
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Reached by messages.")]
     private sealed class Listener : Component
     {
         public int Total { get; private set; }
