@@ -11,8 +11,11 @@ public sealed class World : IDisposable
     private readonly Dictionary<Type, IWorldSystem> systemsByType = [];
     private readonly List<IWorldSystem> systems = [];
 
+    /// <summary>Starts a world. Another that still runs is refused, not replaced: its owner would dispose of nothing.</summary>
     public World(WorldSettings settings)
     {
+        if (current is not null)
+            throw new InvalidOperationException("A world is already running: dispose of it before starting another.");
         current = this;
         Settings = settings;
         Dice = new Random(settings.Seed);

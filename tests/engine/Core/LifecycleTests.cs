@@ -126,8 +126,21 @@ public sealed class LifecycleTests : TestWorld
             return trail;
         }
 
+        World.Dispose();
         Assert.Equal(Wander(7, decorated: false), Wander(7, decorated: true));
         Assert.NotEqual(Wander(7, decorated: false), Wander(8, decorated: false));
+    }
+
+    [Fact]
+    public void A_second_world_is_refused_while_one_runs()
+    {
+        var refusal = Assert.Throws<InvalidOperationException>(() => new World(new WorldSettings()));
+
+        Assert.Contains("already running", refusal.Message);
+        Assert.Same(World, World.Current);
+        World.Dispose();
+        using var next = new World(new WorldSettings());
+        Assert.Same(next, World.Current);
     }
 
     // Its methods are private on purpose: messages reach them all the same, which the compiler cannot see.
