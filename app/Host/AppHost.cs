@@ -10,13 +10,16 @@ namespace Pluvo.Host;
 /// </summary>
 public sealed class AppHost : IDisposable
 {
+    /// <summary>How long closing waits for the embedded server to stop. Past it, the process's end takes the server along.</summary>
+    private static readonly TimeSpan ServerStopLimit = TimeSpan.FromSeconds(5);
+
     private readonly PackedContent content;
 
     /// <exception cref="StartException">The options or the data folder will not do.</exception>
     public AppHost(HostOptions options)
     {
         content = options.Content ?? PackedContent.Locate();
-        Server = options.Server is null ? StartServer(options) : null;
+        // The world first: one that is refused must not leave a server running behind it.
         World = new World(new WorldSettings
         {
             Seed = options.Seed ?? Random.Shared.Next(),
@@ -26,6 +29,7 @@ public sealed class AppHost : IDisposable
 
         try
         {
+            Server = options.Server is null ? StartServer(options) : null;
             StartPlatform(options);
             foreach (var file in Directory.GetFiles(content.BuiltIn, "*.zip").Order(StringComparer.Ordinal))
                 Assets.Mount(Package.OpenBuiltIn(file));
@@ -61,7 +65,9 @@ public sealed class AppHost : IDisposable
     public void Dispose()
     {
         World.Dispose();
-        Server?.ContinueWith(started => (started.IsCompletedSuccessfully ? started.Result : null)?.Dispose()).Wait();
+        var stopping = Server?.ContinueWith(started => (started.IsCompletedSuccessfully ? started.Result : null)?.Dispose());
+        if (stopping?.Wait(ServerStopLimit) == false)
+            Log.Warning($"The embedded server did not stop within {ServerStopLimit.TotalSeconds:0} s.");
     }
 
     private Task<PluvoServer> StartServer(HostOptions options) => PluvoServer.StartAsync(new ServerOptions
@@ -75,7 +81,7 @@ public sealed class AppHost : IDisposable
     {
         try
         {
-            _ = new PlatformServices(World, new PlatformOptions
+            PlatformServices.StartIn(World, new PlatformOptions
             {
                 DataFolder = options.DataFolder,
                 ReadOnlyFolder = options.ReadOnlyFolder ?? content.Data,
