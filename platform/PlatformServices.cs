@@ -10,9 +10,7 @@ public sealed class PlatformServices
     private readonly EventOutbox outbox;
     private Reachability? reachability;
 
-    /// <exception cref="IOException">The data folder cannot be used.</exception>
-    /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
-    public PlatformServices(World world, PlatformOptions options)
+    private PlatformServices(PlatformOptions options)
     {
         var root = new FileFolder(options.DataFolder);
         Files = new FileFolder(Directory.CreateDirectory(root.PathOf("files")).FullName);
@@ -34,10 +32,15 @@ public sealed class PlatformServices
         Analytics = new Analytics(outbox);
         Telemetry = new Telemetry(outbox);
         Ads = new Ads(Http, Links);
-        world.System<PlatformSystem>().Services = this;
     }
 
     public KeyStore Keys { get; }
+
+    /// <summary>Opens the services on the data folder and gives them to the world, which steps them and closes them.</summary>
+    /// <exception cref="IOException">The data folder cannot be used.</exception>
+    /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
+    public static PlatformServices StartIn(World world, PlatformOptions options) =>
+        world.System<PlatformSystem>().Services = new PlatformServices(options);
 
     public Preferences Preferences { get; }
 

@@ -72,7 +72,7 @@ public abstract class PlatformRig : IDisposable
     private void Boot(Task<int> port, Uri? server = null)
     {
         world = new World(new WorldSettings { TimeOfDay = () => Now });
-        _ = new PlatformServices(world, new PlatformOptions
+        PlatformServices.StartIn(world, new PlatformOptions
         {
             DataFolder = Folder["data"],
             EmbeddedPort = port,
