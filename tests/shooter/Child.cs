@@ -39,10 +39,14 @@ internal static class Child
 
         /// <summary>Follows the nearest cloud up and down until the flight ends, glancing at the screen now and then.</summary>
         /// <param name="taps">Whether the fire key is tapped at every glance, or just held.</param>
-        public TestApp Fly(float glance = 0.35f, bool taps = true, Action? look = null)
+        /// <param name="keys">Whether the space key fires too, or only the mouse that steers.</param>
+        public TestApp Fly(float glance = 0.35f, bool taps = true, Action? look = null, bool keys = true)
         {
             var (game, ship) = (app.Find<Gameplay_controller>(), app.Find<Player>().Node);
-            app.PressAt(Thumb).KeyDown(Key.Space);
+            taps &= keys;
+            app.PressAt(Thumb);
+            if (keys)
+                app.KeyDown(Key.Space);
             for (double deadline = app.Seconds + 400; !game.HasEnded && app.Seconds < deadline; look?.Invoke())
             {
                 var target = Node.FindAll<Flyer>()
@@ -57,7 +61,7 @@ internal static class Child
                     app.KeyUp(Key.Space).KeyDown(Key.Space);
             }
 
-            return app.KeyUp(Key.Space).Release();
+            return (keys ? app.KeyUp(Key.Space) : app).Release();
         }
     }
 }

@@ -43,6 +43,16 @@ public sealed class Playthroughs
         app.WaitFor("map").Wait(2).LeaveBy("home");
     }
 
+    [Fact, Bench]
+    public void A_child_with_only_a_mouse_steers_fires_and_wins_the_first_level()
+    {
+        using var app = Child.Launch().GoToTheMap("play").Choose(1).ReadTheTutorial().Fly(glance: 1, keys: false);
+
+        Assert.True(app.Find<Gameplay_controller>().game_clear);
+        Assert.InRange(Child.Potion(1), 20, 100);
+        app.WaitFor("map").Wait(2).Shot("05-clear-by-mouse").LeaveBy("home");
+    }
+
     [Fact]
     public void A_child_who_never_fires_pauses_loses_and_tries_again()
     {

@@ -2,6 +2,9 @@ namespace qz009fesko.Tests;
 
 public sealed class ShipTests
 {
+    /// <summary>A finger on a touch screen, where the mouse is pointer 0.</summary>
+    private const int Finger = 1;
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(1, 1)]
@@ -16,12 +19,26 @@ public sealed class ShipTests
         using var flight = new Flight();
         var (thumb, way) = (new Vector2(660, 200), new Vector2(x, y));
         float start = flight.Ship.Node.X - flight.Game.camera.X;
-        flight.App.PressAt(thumb).MoveTo(thumb + 90 * way).Press("fire", finger: 1).Wait(2.2f);
+        flight.App.PressAt(thumb, Finger).MoveTo(thumb + 90 * way, finger: Finger).Press("fire", Finger + 1).Wait(2.2f);
 
         Assert.Equal(x == 0 ? start : 5.1f * x, flight.Ship.Node.X - flight.Game.camera.X, 0.1f);
         Assert.Equal(3.88f * y, flight.Ship.Node.Y, 0.1f);
         Assert.Equal(0, Vector2.Distance(way / 2, flight.Game.joystick.XY - flight.Game.center.XY), 0.01f);
         Assert.Equal(3, flight.App.SoundsHeard.Count(sound => sound == "cues/shot-1"));
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(Finger, 0)]
+    public void The_mouse_fires_while_it_steers_and_a_finger_only_steers(int pointer, int shots)
+    {
+        using var flight = new Flight();
+        var app = flight.App.PressAt(Child.Thumb, pointer).MoveTo(Child.Thumb + new Vector2(0, 60), finger: pointer).Wait(2.2f);
+        Assert.True(flight.Ship.Node.Y > 2);
+        Assert.Equal(shots, app.SoundsHeard.Count(sound => sound == "cues/shot-1"));
+
+        app.Release(pointer).Wait(1.7f);
+        Assert.Equal(shots, app.SoundsHeard.Count(sound => sound == "cues/shot-1"));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace qz009fesko;
 
-/// <summary>Lets a key stand in for a finger on a button, since one mouse cannot both steer and fire.</summary>
+/// <summary>Lets a key stand in for a finger on a button, for a child at a keyboard.</summary>
 public sealed class KeyButton : Component
 {
     public Key key;

@@ -15,14 +15,15 @@ internal static class LevelControls
 
     public static void Build(Scene scene, Gameplay_controller game, Canvas_controller canvas)
     {
-        var stick = Stick(scene, canvas);
-        (stick.player, stick.game_controller) = (game.Node, game.Node);
-        (game.center, game.joystick) = (stick.center, stick.joystick);
-
         var fire = scene.Hud.RoundButton(Assets.Sprite("star"), Anchor.BottomRight.By(-73, 90), null, Palette.Coral, 136);
         fire.Named("fire").Feedback.Sound = null;
         fire.Pressed += game.Fire_click;
         fire.Released += game.Fire_release;
+
+        var (stick, steering) = Stick(scene, canvas);
+        (stick.player, stick.game_controller) = (game.Node, game.Node);
+        (game.center, game.joystick) = (stick.center, stick.joystick);
+        steering.Add<MouseTrigger>(trigger => (trigger.game, trigger.fire) = (game, fire));
 
         Bind(Key.Space, game.Fire_click, game.Fire_release);
         Bind(Key.Up, stick.Up_click, stick.Up_Release);
@@ -39,7 +40,7 @@ internal static class LevelControls
         }
     }
 
-    private static Joystick Stick(Scene scene, Canvas_controller canvas)
+    private static (Joystick Stick, Node Steering) Stick(Scene scene, Canvas_controller canvas)
     {
         var hud = scene.Hud;
         var stick = scene.Add<Joystick>();
@@ -62,7 +63,7 @@ internal static class LevelControls
         canvas.JoystickImage.Picture("stick-knob", (0, 0)).Node.Pulsing();
         hud.Picture("stick-base", (0, -2000), 138).Node.Add<ScreenMarker>().target = stick.center;
         hud.Picture("stick-knob", (0, -2000)).Node.Add<ScreenMarker>().target = stick.joystick;
-        return stick;
+        return (stick, area);
     }
 
     /// <summary>The deepest collider under a finger decides: the wedges lie behind the play, and the hub behind them.</summary>
