@@ -54,7 +54,7 @@ public sealed class Playthroughs
     }
 
     [Fact]
-    public void A_child_who_never_fires_pauses_loses_and_tries_again()
+    public void A_child_who_never_fires_loses_tries_again_without_the_pages_and_asks_for_them()
     {
         using var app = Child.Launch().GoToTheMap("play").Choose(1);
         app.ReadTheTutorial(step => _ = step == 2 ? app.Wait(1).Shot("03-tutorial") : app);
@@ -66,8 +66,23 @@ public sealed class Playthroughs
         Assert.Equal("0", game.canvas.gameOverEnemies.Text);
         Assert.Equal(0, Child.Potion(1));
         app.Tap("replay").WaitUntil(() => !game.IsAlive).Step(2);
-        Assert.True(app.Find<Gameplay_controller>().tutorial);
+        game = app.Find<Gameplay_controller>();
+        Assert.False(game.tutorial);
+
+        // The pages open again only when asked for, over the paused flight, and lead back to the pause menu.
+        app.Wait(2).Tap("pause").Tap("help");
+        float clock = game.spaw_vector.time_boss;
+        for (int step = 1; step < 8; step++)
+            app.Tap("next");
+        app.Wait(1).Tap("play").Wait(0.5f);
+        Assert.Equal((clock, true), (game.spaw_vector.time_boss, game.pause));
+        app.Tap("play").Wait(1);
+        Assert.True(game.spaw_vector.time_boss > clock);
         app.LeaveBy("home");
+
+        app.LaunchFromHub(ShooterModule.BaseName).GoToTheMap("play").Choose(1);
+        Assert.True(app.Find<Gameplay_controller>().tutorial);
+        app.ReadTheTutorial().LeaveBy("home");
     }
 
     [Fact]

@@ -132,8 +132,10 @@ public sealed class Gameplay_controller : Component
     protected override void OnStart()
     {
         (level, storage) = (qz009Level_check.instance, qz009Storage.instance);
-        if (level.get_level() == 1 && storage.get_store_value(1) == 0)
-            tutorialRoutine();
+        if (level.get_level() != 1 || storage.get_store_value(1) != 0 || level.tutorial_shown)
+            return;
+        level.tutorial_shown = true;
+        tutorialRoutine();
     }
 
     protected override void OnFrame()

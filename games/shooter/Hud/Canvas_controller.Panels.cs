@@ -25,6 +25,11 @@ public sealed partial class Canvas_controller
     private float time_canvas, time_over;
     private bool pause, gameClear, gameOver, changed, level_unlocked;
 
+    /// <summary>The pages were asked for from the pause menu, and lead back to it.</summary>
+    private bool asked;
+
+    private Node[] Pages => [tutorial_1, tutorial_2, tutorial_3, tutorial_4, tutorial_5, tutorial_6, tutorial_7, tutorial_8];
+
     private bool HasEnded => gameClear || gameOver;
 
     /// <summary>Minutes, then the two digits of the seconds set apart: "1 : 1 5".</summary>
@@ -51,10 +56,20 @@ public sealed partial class Canvas_controller
         Show(tutorial_1);
     }
 
+    /// <summary>The pages again, over the paused flight, whenever the child asks.</summary>
+    public void how_to()
+    {
+        if (!pause || asked || HasEnded)
+            return;
+        asked = true;
+        Hide(pause_menu);
+        tutorialRoutine();
+    }
+
     /// <summary>Leaves a step of the tutorial, from 1 to 8.</summary>
     public void next_tutorial(int step)
     {
-        Node[] panels = [tutorial_1, tutorial_2, tutorial_3, tutorial_4, tutorial_5, tutorial_6, tutorial_7, tutorial_8];
+        var panels = Pages;
         if (step < 1 || step > panels.Length)
             return;
         Hide(panels[step - 1]);
@@ -67,6 +82,13 @@ public sealed partial class Canvas_controller
     public void endTutorial()
     {
         Hide(tutorial_protect);
+        if (asked)
+        {
+            asked = false;
+            Show(pause_menu);
+            return;
+        }
+
         gameplay.endTutorial();
         player.endTutorial();
         spaw_vector.endTutorial();
@@ -76,9 +98,19 @@ public sealed partial class Canvas_controller
     {
         pause = !pause;
         if (pause)
+        {
             Show(pause_menu);
-        else
-            Hide(pause_menu);
+            return;
+        }
+
+        Hide(pause_menu);
+        if (!asked)
+            return;
+        // Going back to the flight from the pages that were asked for puts them away.
+        asked = false;
+        foreach (var page in Pages)
+            Hide(page);
+        Hide(tutorial_protect);
     }
 
     public void joystickClick() => Hide(JoystickImage);

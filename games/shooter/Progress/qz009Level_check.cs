@@ -10,6 +10,9 @@ public sealed class qz009Level_check : TemplateSingleton<qz009Level_check>
     private int level_unlocked = 1;
     private int player;
 
+    /// <summary>The pages of how to play have opened by themselves in this visit, so a retry goes straight to the flight.</summary>
+    public bool tutorial_shown;
+
     public void set_level(int chosen) => level = chosen;
 
     public int get_level() => level;

@@ -20,7 +20,7 @@ internal static class LevelHud
         canvas.alert_boss = Alert(hud);
         TutorialPanels.Build(hud, canvas, sky);
         hud.Button(Icon.Pause, Anchor.TopRight.By(-72, -186), game.Pause).Voiced();
-        canvas.pause_menu = PauseMenu(hud, sky, game, flow);
+        canvas.pause_menu = PauseMenu(hud, sky, game, canvas, flow);
         EndPanels.Build(hud, canvas, sky, flow);
         hud.Button(Icon.Home, Anchor.TopLeft.By(72, -68), flow.Load_home);
         hud.SoundSwitch<Button_shifter>(Anchor.TopRight.By(-72, -68));
@@ -79,12 +79,13 @@ internal static class LevelHud
         return alert.Node;
     }
 
-    private static Node PauseMenu(Node hud, Sky sky, Gameplay_controller game, Scenes_Controller flow)
+    private static Node PauseMenu(Node hud, Sky sky, Gameplay_controller game, Canvas_controller canvas, Scenes_Controller flow)
     {
         var menu = hud.Parked("pause menu");
-        var body = menu.OpenWindow("Pausa", 620, 480, Palette.Violet).Body;
+        var body = menu.OpenWindow("Pausa", 760, 480, Palette.Violet).Body;
         Aeroplane.Build(body, 0, 55, 100).Bobbing(6);
         body.Button(Icon.Replay, Anchor.BottomCentre, () => flow.LoadLevel(sky.Number)).Voiced();
+        body.Button(Icon.Help, Anchor.BottomCentre, canvas.how_to).Voiced();
         body.Button(Icon.Play, Anchor.BottomCentre, game.Pause).Voiced();
         body.Button(Icon.Map, Anchor.BottomCentre, flow.Load_level_selection).Voiced();
         return menu.Node;
