@@ -6,10 +6,16 @@ internal static class LevelScene
     /// <summary>The width of the view, and of every strip of scenery.</summary>
     private const float StripWidth = 40f / 3;
 
+    /// <summary>The pixels on each side of the 4:3 view.</summary>
+    private const float SideWidth = (Screen.Width - Screen.Height * 4 / 3) / 2;
+
+    /// <summary>What the cameras at the sides see. Nothing else is on it.</summary>
+    private const int SceneryLayer = 9;
+
     public static void Build(Scene scene, Sky sky)
     {
-        scene.Sides("side");
         scene.Camera.HalfHeight = 5;
+        Sides(scene);
         var camera = scene.Camera.Node;
         camera.Tag = Tags.Camera;
         var flow = scene.Begin();
@@ -40,27 +46,53 @@ internal static class LevelScene
         Node Point(float x, float y) => scene.Camera.Node.Child("waypoint", x, y);
     }
 
+    /// <summary>
+    /// The play keeps to a 4:3 view. Beside it the same sky goes on, seen by two more cameras that show only the
+    /// scenery, under a veil, so that the controls stand in the level's own place and nothing flies where it cannot be met.
+    /// </summary>
+    private static void Sides(Scene scene)
+    {
+        var main = scene.Camera;
+        main.Viewport = new Area(SideWidth, 0, Screen.Width - 2 * SideWidth, Screen.Height);
+        float reach = (main.Viewport.Width + SideWidth) / 2 / main.PixelsPerUnit(0);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var view = main.Node.Child(side < 0 ? "left sky" : "right sky", side * reach).Add<Camera>();
+            (view.HalfHeight, view.Layers) = (main.HalfHeight, 1 << SceneryLayer);
+            view.Viewport = new Area(side < 0 ? 0 : Screen.Width - SideWidth, 0, SideWidth, Screen.Height);
+        }
+
+        var veil = scene.Canvas("Sides", order: -1);
+        veil.Box("left-side", Anchor.Left.By(SideWidth / 2, 0), SideWidth, Screen.Height).Skin("side-veil");
+        veil.Box("right-side", Anchor.Right.By(-SideWidth / 2, 0), SideWidth, Screen.Height).Skin("side-veil").Node.LocalScale =
+            new Vector3(-1, 1, 1);
+    }
+
     private static void Scenery(Scene scene, Sky sky)
     {
-        scene.Backdrop($"skies/sky-{sky.Number}");
+        scene.Backdrop($"skies/sky-{sky.Number}").Node.Parent!.Layer = SceneryLayer;
         Layer($"skies/high-{sky.Number}", 0.85f, Orders.FarClouds);
         Layer($"skies/far-{sky.Number}", 0.62f, Orders.Distance);
 
         // Wider than its spacing, so that one stretch is never removed while the view still needs it.
         var ground = scene.Add<Background>();
-        Repeat(ground.Node.Sprite($"skies/near-{sky.Number}", order: Orders.Ground), width: 44);
+        ground.Node.Layer = SceneryLayer;
+        Repeat(ground.Node.Sprite($"skies/near-{sky.Number}", order: Orders.Ground), width: 50).Node.Layer = SceneryLayer;
 
         void Layer(string picture, float distance, int order)
         {
             // Its own picture only measures a jump; one long child draws the layer without seams.
             var measure = scene.Sprite(picture);
             measure.Enabled = false;
-            Repeat(measure.Node.Sprite(picture, StripWidth / 2, 0, order), 3 * StripWidth);
+            Repeat(measure.Node.Sprite(picture, StripWidth / 2, 0, order), 3 * StripWidth).Node.Layer = SceneryLayer;
             measure.Node.Add<Paralax>(layer =>
                 (layer.drag, layer.paralaxEffect, layer.gameBackground) = (scene.Camera.Node, distance, true));
         }
     }
 
-    private static void Repeat(SpriteView strip, float width) =>
+    private static SpriteView Repeat(SpriteView strip, float width)
+    {
         (strip.Fit, strip.Size) = (Fit.Tiled, strip.Sprite!.WorldSize.WithX(width));
+        return strip;
+    }
 }
