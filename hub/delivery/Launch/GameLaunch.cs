@@ -24,13 +24,14 @@ public static class GameLaunch
 
     /// <summary>
     /// Releases the game's package and its holder, and loads the home screen. The game's own kept objects are its own to
-    /// destroy.
+    /// destroy. After a scene that was opened directly the app's packages and catalogues were never brought in, so the way
+    /// home then starts where the app does.
     /// </summary>
     public static void ReturnHome()
     {
         Back_Controller.ReleaseGamePackage();
         Node.FindTagged(AssetBundlePath.Tag)?.Destroy();
-        Scenes.Load(HubScenes.Home);
+        Scenes.Load(AppAssetBundleManager.instance is null ? HubScenes.Bootstrap : HubScenes.Home);
     }
 
     /// <summary>Leaves what a launch would have left, for a game's scene that is opened directly during development.</summary>

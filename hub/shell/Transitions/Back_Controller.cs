@@ -9,9 +9,5 @@ public sealed class Back_Controller : Component
         holder.Destroy();
     }
 
-    public void Load_home()
-    {
-        ReleaseGamePackage();
-        Scenes.Load(HubScenes.Home);
-    }
+    public void Load_home() => GameLaunch.ReturnHome();
 }
