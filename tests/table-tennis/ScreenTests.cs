@@ -26,6 +26,14 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void Opened_without_a_match_it_still_offers_another_and_its_way_home_starts_the_hub()
+    {
+        using var app = NewApp().SkipFirstRun().OpenScene(TableTennisModule.GameOver, TableTennisModule.BaseName).Wait(1);
+        app.Tap("again").WaitForScene(TableTennisModule.CharSelect).Tap("home").WaitForScene("home").Wait(2);
+        Assert.Contains("splash", app.ScenesSeen);
+    }
+
+    [Fact]
     public void The_chosen_card_is_locked_until_back_undoes_the_choice()
     {
         using var app = NewApp().Launch().GoToTheCards().Tap("lunja").Tap("confirm").Wait(1).TapAt(1150, 400);

@@ -46,12 +46,14 @@ public sealed class GameOverControl : Component
     {
         GlobalGameSettings.InstructionsOnStart = true;
         PersistentObject.PlayGameOverSound();
+
+        // Even with no match to show, as when the screen is opened directly: a button in view always answers.
+        Restart.Get<Botao>().Click += RestartGame;
         if (PersistentObject.instance is not { lastResult: { } result } persistent)
             return;
 
         GameCharacter.SetRecord(persistent.character, result.totalScore);
         type = persistent.gameConfig.GetGameOver(result.totalScore);
-        Restart.Get<Botao>().Click += RestartGame;
 
         bool won = result.playerRounds > result.opponentRounds;
         Announce(won, result.totalScore);
