@@ -8,11 +8,11 @@ public sealed class DataBankInformationsBehaviour : Component
     public string remoteBundleGeneralPath = "";
     public string id = "";
 
-    /// <summary>Reads the favourites afresh, and minds letter case.</summary>
+    /// <summary>Reads the favourites afresh, and minds letter case. Each is logged under a name, as it may be another game's.</summary>
     public bool IsFavorite()
     {
         var favourites = Services.Keys.ListOrEmpty(HubKeys.Favorites);
-        favourites.ForEach(Log.Info);
+        favourites.ForEach(favourite => Log.Info($"Favorito: {favourite}"));
         return favourites.Contains(gameId);
     }
 

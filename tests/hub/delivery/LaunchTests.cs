@@ -106,6 +106,15 @@ public class LaunchTests
     }
 
     [Fact]
+    public void AnotherGamesFavouriteIsLoggedAsWhatItIs()
+    {
+        using var app = SampleGame.App().GoHome().WithFavourites("qz012kelmo").LaunchFromHub(Game);
+        Assert.False(app.Find<DataBankInformationsBehaviour>().IsFavorite());
+        Assert.DoesNotContain("qz012kelmo", app.LogLines);
+        Assert.Contains("Favorito: qz012kelmo", app.LogLines);
+    }
+
+    [Fact]
     public void WhatAGameForgetsSpoilsNeitherHomeNorTheNextLaunch()
     {
         using var app = SampleGame.App().LaunchFromHub(Game).Tap("pause");
