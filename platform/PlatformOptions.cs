@@ -15,8 +15,8 @@ public sealed record PlatformOptions
     /// <summary>The embedded server's loopback port. Requests wait for it, so the server may still be starting.</summary>
     public Task<int>? EmbeddedPort { get; init; }
 
-    /// <summary>Hands a checked web or mail address to the system.</summary>
-    public Action<Uri>? OpenLink { get; init; }
+    /// <summary>Hands a checked web or mail address to the system, and answers whether a program will take it.</summary>
+    public Func<Uri, bool>? OpenLink { get; init; }
 
     /// <summary>Faults to put in the way of requests, and their record. The app itself has none.</summary>
     public NetworkConditions? Network { get; init; }

@@ -46,11 +46,20 @@ public sealed unsafe class AppWindow : IDisposable
     /// <summary>The user has closed it, or the system has asked the app to end.</summary>
     public bool IsClosed { get; private set; }
 
-    /// <summary>Hands a web or mail address to the system's browser or mail app.</summary>
-    public static void OpenLink(Uri address)
+    /// <summary>Hands a web or mail address to the system's browser or mail app, and answers whether one will take it.</summary>
+    public static bool OpenLink(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"A link could not be opened: {SDL_GetError()}");
+        // The system's opener reports success once it has started, even when no program takes the address.
+        if (!LinkHandlers.Exists(address.Scheme))
+        {
+            Log.Warning($"A link could not be opened: no program here takes {address.Scheme} addresses.");
+            return false;
+        }
+
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log.Warning($"A link could not be opened: {SDL_GetError()}");
+        return false;
     }
 
     /// <summary>Takes what has happened since the last call. With no input to post it to, it is dropped.</summary>

@@ -34,7 +34,7 @@ public sealed record HostOptions
 
     public Func<DateTime> TimeOfDay { get; init; } = () => DateTime.Now;
 
-    public Action<Uri>? OpenLink { get; init; }
+    public Func<Uri, bool>? OpenLink { get; init; }
 
     public NetworkConditions? Network { get; init; }
 }

@@ -3,11 +3,11 @@ namespace Pluvo.Platform;
 /// <summary>Opens web pages and mail drafts outside the app, and nothing else: other schemes can start programs.</summary>
 public sealed class Links
 {
-    private readonly Action<Uri>? open;
+    private readonly Func<Uri, bool>? open;
 
-    internal Links(Action<Uri>? open) => this.open = open;
+    internal Links(Func<Uri, bool>? open) => this.open = open;
 
-    /// <summary>Opens an http or https address. Anything else is logged and answers false.</summary>
+    /// <summary>Opens an http or https address. Anything else, or an address that the system cannot open, answers false.</summary>
     public bool OpenPage(string? address) => Open(address, Uri.UriSchemeHttp, Uri.UriSchemeHttps);
 
     /// <summary>Opens a "mailto:" address, its subject and body already escaped, in the mail app.</summary>
@@ -24,7 +24,6 @@ public sealed class Links
             return false;
         }
 
-        open?.Invoke(link);
-        return true;
+        return open?.Invoke(link) ?? false;
     }
 }

@@ -38,7 +38,11 @@ public sealed partial class TestApp : IDisposable
             Modules = games,
             Seed = DefaultSeed,
             TimeOfDay = () => TimeOfDay,
-            OpenLink = openedLinks.Add,
+            OpenLink = link =>
+            {
+                openedLinks.Add(link);
+                return true;
+            },
             Network = Network,
         });
         Boot();

@@ -78,7 +78,11 @@ public abstract class PlatformRig : IDisposable
             EmbeddedPort = port,
             Server = server,
             Network = Network,
-            OpenLink = link => OpenedLinks.Add(link.AbsoluteUri),
+            OpenLink = link =>
+            {
+                OpenedLinks.Add(link.AbsoluteUri);
+                return true;
+            },
         });
     }
 }
