@@ -20,6 +20,7 @@ internal static class AccountPage
         page.Text("Ele vai junto com a sua mensagem e nos ajuda a achar a conta.", (0, 44), 24, width: 860, lines: 1);
 
         var contact = page.Add<FaleConoscoBtn>();
+        AddressWindow(canvas, contact);
         page.TextButton("Fale conosco", (-220, -50), contact.SendEmail, Icon.Mail, Palette.Leaf, ButtonWidth);
 
         var terms = page.TextButton("Termos de uso", (220, -50), null, Icon.Info, Palette.Sky, ButtonWidth).Named("btn_P_Policy");
@@ -43,6 +44,18 @@ internal static class AccountPage
         (closer.panel, closer.controller) = (window.Node, tabBar);
         window.CloseButton(closer.ClosePanel);
         return window.Node;
+    }
+
+    private static void AddressWindow(Node canvas, FaleConoscoBtn contact)
+    {
+        var window = canvas.Window("Fale conosco", 860, 440, Palette.Leaf, "contact");
+        window.Body.Text("Escreva para nós neste endereço:", (0, 110), 32, width: 760, lines: 1);
+        contact.addressText = window.Body.Well((0, 30), 700, 96).Text(contact.supportAddress, (0, 0), 44, lines: 1)
+            .Named("support address");
+        contact.codeText = window.Body.Text("", (0, -50), 30, width: 760, lines: 1).Named("code to send");
+        window.Body.TextButton("Entendi", (0, -128), window.Close, Icon.Check, Palette.Leaf, 320);
+        window.CloseButton();
+        contact.addressWindow = window;
     }
 
     private static Popup EraseWindow(Node canvas)

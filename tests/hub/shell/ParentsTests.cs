@@ -111,15 +111,28 @@ public class ParentsTests
     [Fact]
     public void ContactNeedsASupportCodeAndEscapesIt()
     {
-        using var app = Inside().Tap("btn-minha-conta").Tap("Fale conosco");
+        using var app = Inside().Tap("btn-minha-conta").Tap("Fale conosco").Wait(0.5f);
         Assert.Empty(app.OpenedLinks);
+        Assert.Equal(("suporte@pluvo.example", ""), (app.TextOf("support address"), app.TextOf("code to send")));
 
         Services.Keys.Save(HubKeys.BackendId, "A1&cc=x");
-        app.Tap("Fale conosco");
+        app.Tap("Entendi").Wait(0.5f).Tap("Fale conosco").Wait(0.5f);
         Assert.Equal(
             "mailto:suporte@pluvo.example?subject=Pluvo%20Games%20-%20Ajuda&body=Ol%C3%A1%21%20C%C3%B3digo%20de%20suporte%20"
             + "A1%26cc%3Dx.%20Escreva%20abaixo%20sua%20mensagem%3A%0A%0A",
             Assert.Single(app.OpenedLinks).OriginalString);
+        Assert.False(app.CanTap("Entendi"));
+    }
+
+    [Fact]
+    public void WhereNoMailAppTakesTheMailTheAddressIsShown()
+    {
+        using var app = new TestApp(options => options with { OpenLink = _ => false }).WithProfile().OpenScene(HubScenes.Parents);
+        Services.Keys.Save(HubKeys.BackendId, "A1");
+        app.PassGate().Tap("btn-minha-conta").Tap("Fale conosco").Wait(1.5f).Shot("shell-8-contact");
+        Assert.Equal(("suporte@pluvo.example", "Código de suporte: A1"), (app.TextOf("support address"), app.TextOf("code to send")));
+        app.Tap("Entendi").Wait(0.5f).Tap("Fale conosco").Wait(0.5f).Tap("close").Wait(0.5f);
+        Assert.True(app.CanTap("Fale conosco"));
     }
 
     private static TestApp Inside(params (string, string)[] keys) =>
