@@ -35,13 +35,13 @@ public sealed class Playthroughs
         Assert.Equal(FinalPlace.First, Results.playerFinalPlace);
         Assert.False(app.CanTap("map"));
 
-        app.Tap("next").Wait(2).Shot("13-champion").Tap("home").Wait(4).Shot("14-quit").Tap("quit-yes").Reach(RacingModule.Open);
+        app.Tap("next").Wait(2).Shot("13-champion").Tap("back").Wait(4).Shot("14-quit").Tap("quit-yes").Reach(RacingModule.Open);
         Assert.False(Child.Progress.HasProgress());
         app.LeaveBy("home");
 
         app.LaunchFromHub(RacingModule.BaseName).ChooseDriver(1).ChooseRoad("Floresta").Start();
         Assert.Equal([1, 0, 2], Child.Road.carsCreated.Select(car => car.spriteId));
-        app.Tap("home").Reach(RacingModule.Open).LeaveBy("home");
+        app.Tap("back").Reach(RacingModule.Open).LeaveBy("home");
     }
 
     [Fact, Bench]
@@ -50,7 +50,7 @@ public sealed class Playthroughs
         using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(RacingModule.BaseName);
         app.ChooseDriver(2).ChooseRoad("Floresta").Start().HoldToTheLine().SeeResults();
         Assert.Equal(2, Results.positonId[0]);
-        app.Tap("home").Tap("quit-yes").Reach(RacingModule.Open).LeaveBy("home");
+        app.Tap("back").Tap("quit-yes").Reach(RacingModule.Open).LeaveBy("home");
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class Playthroughs
         app.Tap("sound").ChooseDriver(0).ChooseRoad("Floresta").Start();
         Assert.DoesNotContain(Audio.Playing, sound => sound.IsAudible);
 
-        app.Tap("home").Reach(RacingModule.Open);
+        app.Tap("back").Reach(RacingModule.Open);
         Assert.Equal(["themeSong"], Audio.Playing.Select(sound => sound.Name));
         app.Tap("home").WaitForScene("home").LaunchFromHub(RacingModule.BaseName).Wait(0.2f);
         Assert.Contains(Audio.Playing, sound => sound is { Name: "themeSong", IsAudible: true });

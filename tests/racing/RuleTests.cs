@@ -100,7 +100,7 @@ public sealed class RuleTests
     {
         using var app = Child.OnTheGrid(1).HoldToTheLine();
         app.WaitUntil(() => Child.Road.carsCreated.All(car => car.hasFinished), 90).Wait(1.7f);
-        app.Tap("home").Tap("quit-yes").Reach(RacingModule.Open);
+        app.Tap("back").Tap("quit-yes").Reach(RacingModule.Open);
         Assert.Equal((false, 0), (Child.Progress.HasProgress(), Child.Progress.GetScore()));
     }
 

@@ -19,7 +19,7 @@ internal static class RaceScene
         var show = scene.Add<RaceShow>();
         (show.race, show.hand) = (race, hud.Hand(Gesture.Hold, (260, -60)).Node);
 
-        hud.Button(Icon.Home, Anchor.TopLeft, race.TooglePause).Clicked += race.GoToOpen;
+        hud.Button(Icon.Back, Anchor.TopLeft, race.TooglePause).Clicked += race.GoToOpen;
         hud.SoundButton(Anchor.TopRight);
         hud.Button(Icon.Pause, Anchor.TopRight, race.TooglePause);
         hud.Button(Icon.Replay, Anchor.BottomRight, race.RestartRace);
@@ -65,7 +65,7 @@ internal static class RaceScene
 
         var pause = hud.HiddenWindow("paused", "Pausa", 700, 500);
         pause.Body.Picture("menu_pause_background", (0, 85));
-        pause.Body.Button(Icon.Home, (-190, -115), race.GoToOpen).Named("leave");
+        pause.Body.Button(Icon.Back, (-190, -115), race.GoToOpen).Named("leave");
         pause.Body.Button(Icon.Play, (0, -115), race.TooglePause).Named("resume");
         pause.Body.Button(Icon.Map, (190, -115), race.GoToRoadSelection);
         view.windowPause = pause.Node;

@@ -42,7 +42,7 @@ internal static class ResultsScene
         Fans(panel, Animal.Toucan, Animal.Tamarin);
 
         var buttons = results.generalButtonsHolder = panel.Cover("buttons");
-        buttons.Button(Icon.Home, Anchor.TopLeft, results.GoToOpen);
+        buttons.Button(Icon.Back, Anchor.TopLeft, results.GoToOpen);
         var choice = buttons.Add<MainButton>();
         choice.afterLoss = buttons.Button(Icon.Replay, (0, MainButtonY), changer.LoadGameFromResults, MainButtonSize);
         choice.afterWin = buttons.Button(Icon.Map, (0, MainButtonY), changer.LoadSelectionFromResults, MainButtonSize);
@@ -63,7 +63,7 @@ internal static class ResultsScene
             References(Array.ConvertAll(podium, entry => ImgSoundDatabase.FinalDrivers[entry])));
         results.textScoreEndgame = Score(panel);
         Fans(panel, Animal.Macaw, Animal.Frog);
-        panel.Button(Icon.Home, Anchor.TopLeft, results.GoToOpen);
+        panel.Button(Icon.Back, Anchor.TopLeft, results.GoToOpen);
         panel.Button(Icon.Map, (0, MainButtonY), changer.LoadSelectionFromResults, MainButtonSize);
     }
 

@@ -46,7 +46,7 @@ internal static class SelectionScenes
         }
 
         menu.backButton = hud.Button(Icon.Back, Anchor.BottomLeft, changer.LoadCharacterSelection).Node;
-        hud.Button(Icon.Home, Anchor.TopLeft, menu.GoToOpen);
+        hud.Button(Icon.Back, Anchor.TopLeft, menu.GoToOpen).Named("to the start");
         hud.MenuCorner();
         menu.windowQuit = hud.QuitQuestion(menu.QuitCheck);
     }
