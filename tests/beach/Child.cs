@@ -59,7 +59,7 @@ internal static class Child
         }
 
         public TestApp LeaveByTheCorner() =>
-            app.Tap("home").Tap("check").WaitForScene(BeachModule.Open)
+            app.Tap("to the start").Tap("check").WaitForScene(BeachModule.Open)
                 .LeaveBy("home");
     }
 }

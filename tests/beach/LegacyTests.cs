@@ -27,7 +27,7 @@ public sealed class LegacyTests
         app.WaitUntil(() => Game._gameState == GameState.Runner);
         Assert.Equal(5 + 59, Game.score);
 
-        app.Tap("Pause_Button").Tap("leave for home").Wait(1);
+        app.Tap("Pause_Button").Tap("leave for the start").Wait(1);
         Assert.Equal(0, Time.Scale);
         app.Tap("check").Tap("help").Tap("skip").Tap("ok").Wait(1);
         Assert.Equal((GameState.Runner, false, true), (Game._gameState, Game.isPaused, Game.scrollingSpeed < 0));

@@ -39,11 +39,11 @@ public sealed class Playthroughs
         int handful = Child.Sorter.trashCount;
         while (Child.Sorter is { trashCount: > 0, _interludeClock: > 0.5f })
             app.Sort();
-        app.WaitUntil(() => app.CanTap("go home")).Wait(1.2f).Shot("09-result");
+        app.WaitUntil(() => app.CanTap("leave the result")).Wait(1.2f).Shot("09-result");
         Assert.Equal($"{5 * handful}", app.Find<UIControllerGame2>().highscoreT!.Text);
         Assert.Equal(gathered - 3 + 10, GameData.GetHighScore());
 
-        app.Tap("go home").WaitForScene(BeachModule.Open).LeaveBy("home");
+        app.Tap("leave the result").WaitForScene(BeachModule.Open).LeaveBy("home");
         app.LaunchFromHub(BeachModule.BaseName).SkipToTheBeach().Wait(1).LeaveByTheCorner();
     }
 
@@ -52,7 +52,7 @@ public sealed class Playthroughs
     {
         using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(BeachModule.BaseName).SkipToTheBeach();
         app.RunCarefully(() => Child.Runner.course.GetLevel() == 1).RunIntoThings(() => false).WaitForScene(BeachModule.Sorting);
-        app.Sort().Sort().Sort().WaitUntil(() => app.CanTap("go home")).Wait(2).Tap("go home").WaitForScene(BeachModule.Open);
+        app.Sort().Sort().Sort().WaitUntil(() => app.CanTap("leave the result")).Wait(2).Tap("leave the result").WaitForScene(BeachModule.Open);
         app.LeaveBy("home");
     }
 
@@ -64,7 +64,7 @@ public sealed class Playthroughs
         app.FrameEnded += Listen;
         app.RunIntoThings(() => false).WaitForScene(BeachModule.Sorting).Sort();
         Assert.Equal("ui/sound-off", app.Find<UIControllerGame2>().menu.sfxButton.Face!.Sprite!.Name);
-        app.WaitUntil(() => app.CanTap("go home")).Wait(4).Tap("go home").WaitForScene(BeachModule.Open).Wait(1);
+        app.WaitUntil(() => app.CanTap("leave the result")).Wait(4).Tap("leave the result").WaitForScene(BeachModule.Open).Wait(1);
         app.FrameEnded -= Listen;
         app.LeaveBy("home").LaunchFromHub(BeachModule.BaseName).Wait(1);
         Listen();

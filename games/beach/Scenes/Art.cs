@@ -15,7 +15,7 @@ internal static class Art
         (store.confirmButtonImage, store.cancelButtonImage) = (Icon.Check.Round, Icon.Close.Round);
         (store.musicOnButtonImage, store.musicOffButtonImage) = (Icon.Music.Round, Icon.MusicOff.Round);
         (store.sfxOnButtonImage, store.sfxOffButtonImage) = (Icon.Sound.Round, Icon.SoundOff.Round);
-        (store.homeButtonImage, store.homePressedButtonImage) = (Icon.Home.Round, Of("home-pressed"));
+        (store.homeButtonImage, store.homePressedButtonImage) = (Icon.Back.Round, Of("back-pressed"));
         (store.restartButtonImage, store.restartPressedButtonImage) = (Icon.Replay.Round, Of("replay-pressed"));
         (store.returnButtonImage, store.returnPressedButtonImage) = (Icon.Play.Round, Of("play-pressed"));
         store.imagesLevel = Set("level", 5);
@@ -34,7 +34,7 @@ internal static class Art
         (store.progressaBarRed, store.progressaBarWhite) = (Assets.Sprite("ui/bar-fill"), Assets.Sprite("ui/bar"));
         (store.paperCan, store.plasticCan, store.metalCan) = (Of("paper-bin"), Of("plastic-bin"), Of("metal-bin"));
         (store.backGroundGameOver, store.backGroundHighScoreGameOver) = (Of("result"), Of("record"));
-        (store.gameoverHome, store.gameoverRestart) = (Icon.Home.Round, Icon.Replay.Round);
+        (store.gameoverHome, store.gameoverRestart) = (Icon.Back.Round, Icon.Replay.Round);
         (store.imagesPaperTrash, store.imagesHandPaper) = (Set("paper-icon", 3), Set("paper-held", 3));
         (store.imagesPlasticTrash, store.imagesHandPlastic) = (Set("plastic-icon", 2), Set("plastic-held", 2));
         (store.imagesMetalTrash, store.imagesHandMetal) = (Set("metal-icon", 3), Set("metal-held", 3));
@@ -63,8 +63,8 @@ internal static class Art
         mainMenuLogo = [Of("logo")],
         mainMenuObjs = [Of("paper-bin"), Of("metal-bin")],
         pauseMenuButtons =
-            [Icon.Replay.Round, Of("replay-pressed"), Icon.Play.Round, Of("play-pressed"), Icon.Home.Round, Of("home-pressed")],
-        gameOverMenuButtons = [Icon.Replay.Round, Icon.Home.Round],
+            [Icon.Replay.Round, Of("replay-pressed"), Icon.Play.Round, Of("play-pressed"), Icon.Back.Round, Of("back-pressed")],
+        gameOverMenuButtons = [Icon.Replay.Round, Icon.Back.Round],
         confirmationButtons = [Icon.Check.Round, Icon.Close.Round, Of("are-you-sure")],
         mainGameUi = [Icon.Pause.Round, Of("sack")],
         font = Font.Rounded,

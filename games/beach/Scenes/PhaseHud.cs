@@ -25,12 +25,12 @@ internal abstract class PhaseHud(Node canvas)
         Menu.backToMainMenu.confirmButton.Clicked += game.OkBackToMenuButton;
         Menu.backToMainMenu.cancelButton.Clicked += game.CancelBackToMenuButton;
 
-        // The corner's way home is a short cut through the pause menu.
+        // The corner's way back to the start is a short cut through the pause menu.
         home.Clicked += game.PauseButton;
         home.Clicked += leave;
     }
 
-    protected void BuildHome() => home = canvas.Button(Icon.Home, Anchor.TopLeft);
+    protected void BuildHome() => home = canvas.Button(Icon.Back, Anchor.TopLeft).Named("to the start");
 
     /// <summary>Call it last: the dimmer covers whatever was built before.</summary>
     protected void BuildMenus(
@@ -47,7 +47,7 @@ internal abstract class PhaseHud(Node canvas)
         {
             pauseButton = pause,
             helpButton = help,
-            homeButton = menu.Button(Icon.Home, (-180, 62)).Named("leave for home"),
+            homeButton = menu.Button(Icon.Back, (-180, 62)).Named("leave for the start"),
             returnButton = menu.Button(Icon.Play, (0, 62)).Named("resume"),
             restartButton = menu.Button(Icon.Replay, (180, 62)).Named("restart"),
             musicButton = menu.Button(Icon.Music, (-75, -102)),

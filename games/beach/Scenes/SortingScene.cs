@@ -50,8 +50,8 @@ internal static class SortingScene
         var leave = scene.Add<LoadSceneFromButton>();
         display.highscoreT = panel.Title("0", (0, 0), 75, Colour.White, width: 200);
         display.gameOverReset = panel.Button(Icon.Replay, (0, 0), () => leave.ClickToLoadScene(BeachModule.Runner), size: 130);
-        display.gameOverHome = panel.Button(Icon.Home, (0, 0), () => leave.ClickToLoadScene(BeachModule.Open), size: 130);
-        display.gameOverHome.Named("go home");
+        display.gameOverHome = panel.Button(Icon.Back, (0, 0), () => leave.ClickToLoadScene(BeachModule.Open), size: 130);
+        display.gameOverHome.Named("leave the result");
         panel.Add<CentredResult>(row => (row.replay, row.home) = (display.gameOverReset, display.gameOverHome));
         return screen;
     }
