@@ -11,6 +11,12 @@ public sealed class WorldSettings
     /// <summary>The keys that games keep for their developers are to work.</summary>
     public bool DevKeys { get; init; }
 
+    /// <summary>
+    /// Wiring faults that would otherwise pass in silence are logged as errors: a message whose name no component answers,
+    /// and settings still unset after a scene's first frame. On with the development keys, and in tests.
+    /// </summary>
+    public bool ReportsWiring { get; init; }
+
     public Registry Registry { get; init; } = new();
 
     private static readonly DateTime FixedDay = new(2026, 3, 10, 12, 0, 0, DateTimeKind.Local);

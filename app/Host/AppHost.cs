@@ -25,6 +25,7 @@ public sealed class AppHost : IDisposable
             Seed = options.Seed ?? Random.Shared.Next(),
             TimeOfDay = options.TimeOfDay,
             DevKeys = options.DevKeys,
+            ReportsWiring = options.DevKeys || options.ReportsWiring,
         });
 
         try

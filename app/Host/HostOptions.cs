@@ -32,6 +32,9 @@ public sealed record HostOptions
 
     public bool DevKeys { get; init; }
 
+    /// <summary>Logs wiring faults as errors even without the development keys, as tests do.</summary>
+    public bool ReportsWiring { get; init; }
+
     public Func<DateTime> TimeOfDay { get; init; } = () => DateTime.Now;
 
     public Func<Uri, bool>? OpenLink { get; init; }

@@ -177,18 +177,28 @@ public sealed partial class Node : Entity
         return copy;
     }
 
-    /// <summary>Calls the method of that name on each of its components, if it is active. Nobody has to answer.</summary>
+    /// <summary>
+    /// Calls the method of that name on each of its components, if it is active. Nobody has to answer, but a name that no
+    /// component type has at all is a slip, and is logged where the world reports its wiring.
+    /// </summary>
     public void Send(string method, object? argument = null)
     {
-        for (int i = 0; i < components.Count && IsActive; i++)
-            Messages.Deliver(components[i], method, argument);
+        Messages.Check(method);
+        Deliver(method, argument);
     }
 
     /// <summary>Sends a message to it and to its active descendants.</summary>
     public void Broadcast(string method, object? argument = null)
     {
+        Messages.Check(method);
         foreach (var node in SelfAndDescendants().ToArray())
-            node.Send(method, argument);
+            node.Deliver(method, argument);
+    }
+
+    private void Deliver(string method, object? argument)
+    {
+        for (int i = 0; i < components.Count && IsActive; i++)
+            Messages.Deliver(components[i], method, argument);
     }
 
     public override void DestroyNow()

@@ -10,7 +10,7 @@ public abstract class TestWorld : IDisposable, ILogger
     protected TestWorld()
     {
         Log.Sink = this;
-        World = new World(new WorldSettings { Seed = 1 });
+        World = new World(new WorldSettings { Seed = 1, ReportsWiring = true });
     }
 
     protected World World { get; }

@@ -37,6 +37,7 @@ public sealed partial class TestApp : IDisposable
             ReadOnlyFolder = Path.Combine(scratch.FullName, "shipped"),
             Modules = games,
             Seed = DefaultSeed,
+            ReportsWiring = true,
             TimeOfDay = () => TimeOfDay,
             OpenLink = link =>
             {

@@ -71,7 +71,7 @@ public abstract class PlatformRig : IDisposable
 
     private void Boot(Task<int> port, Uri? server = null)
     {
-        world = new World(new WorldSettings { TimeOfDay = () => Now });
+        world = new World(new WorldSettings { TimeOfDay = () => Now, ReportsWiring = true });
         PlatformServices.StartIn(world, new PlatformOptions
         {
             DataFolder = Folder["data"],

@@ -22,6 +22,16 @@ public sealed class AvatarController : Component
     public void SetSelected() =>
         ChoiceGrid.MarkSaved(Avatars, Services.Keys.LoadString(HubKeys.Avatar), BtnChangeAvatar.MarkPlace, selected);
 
+    /// <summary>The arrows ask for the page before; the grid shows all of its buttons at once, so there is none.</summary>
+    public void LeftClick()
+    {
+    }
+
+    /// <summary>Likewise for the page after.</summary>
+    public void RightClick()
+    {
+    }
+
     protected override void OnStart()
     {
         Loader();

@@ -1,5 +1,5 @@
-/// <summary>The arrow to the right of the avatar grid. The grid has no pages, so nothing answers it.</summary>
+/// <summary>The arrow to the right of the avatar grid. The grid has no pages, so it changes nothing.</summary>
 public sealed class BtnAvtarRight : Component
 {
-    public void OnClick() => Node.Find(AvatarController.ObjectName)?.Send("RightClick");
+    public void OnClick() => Node.Find(AvatarController.ObjectName)?.Send(nameof(AvatarController.RightClick));
 }

@@ -21,6 +21,16 @@ public sealed class BgController : Component
 
     public void SetSelected() => ChoiceGrid.MarkSaved(Bgs, Services.Keys.LoadString(HubKeys.Bg), BtnChangeBg.MarkPlace, selected);
 
+    /// <summary>The arrows ask for the page before; the grid shows all of its buttons at once, so there is none.</summary>
+    public void LeftClick()
+    {
+    }
+
+    /// <summary>Likewise for the page after.</summary>
+    public void RightClick()
+    {
+    }
+
     protected override void OnStart()
     {
         Loader();

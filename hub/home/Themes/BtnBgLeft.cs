@@ -1,5 +1,5 @@
-/// <summary>The arrow to the left of the theme grid. The grid has no pages, so nothing answers it.</summary>
+/// <summary>The arrow to the left of the theme grid. The grid has no pages, so it changes nothing.</summary>
 public sealed class BtnBgLeft : Component
 {
-    public void OnClick() => Node.Find(BgController.ObjectName)?.Send("LeftClick");
+    public void OnClick() => Node.Find(BgController.ObjectName)?.Send(nameof(BgController.LeftClick));
 }

@@ -94,6 +94,23 @@ public sealed class LifecycleTests : TestWorld
         Step();
 
         Assert.Equal(400, listener.Total);
+        Assert.Contains("'add'", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void A_message_that_no_component_type_could_answer_is_logged()
+    {
+        var parent = new Node("parent");
+        parent.Child("child").Add<Listener>();
+        var stranger = new Node("stranger").Add<Diarist>().Node;
+
+        stranger.Send("Twice");                 // No receiver here, but the name is a method's: legal.
+        parent.Broadcast("Add", 1);
+        parent.Send("Ad", 1);
+        parent.Broadcast("twice");
+        new Node("empty").Send("Twicе");        // A Cyrillic e, and no component at all.
+
+        Assert.Equal(["Ad", "twice", "Twicе"], TakeErrors().Select(error => error.Split('\'')[1]));
     }
 
     [Theory]
