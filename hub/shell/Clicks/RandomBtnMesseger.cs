@@ -6,6 +6,6 @@ public sealed class RandomBtnMesseger : ClickAnimator
     public void OnClick()
     {
         Pulse();
-        Controller.Send("ClickToRandom");
+        Controller.Send(nameof(GamesDbBehaviourScript.ClickToRandom));
     }
 }

@@ -3,5 +3,5 @@ public sealed class ButtonSendMessageToChangeToggle : Component
 {
     public Node controller = null!;
 
-    public void OnClick() => controller.Send("ChangeToggle");
+    public void OnClick() => controller.Send(nameof(UseControlBehaviour.ChangeToggle));
 }

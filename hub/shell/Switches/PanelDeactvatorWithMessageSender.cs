@@ -6,7 +6,7 @@ public sealed class PanelDeactvatorWithMessageSender : Component
 
     public void ClosePanel()
     {
-        controller.Send("activateButton2");
+        controller.Send(nameof(btnUpDownParentalProfileControlBehaviour.activateButton2));
         Switching.Hide(panel);
     }
 }

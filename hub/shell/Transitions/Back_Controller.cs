@@ -5,7 +5,7 @@ public sealed class Back_Controller : Component
     {
         if (Node.Find("AssetBundleManager") is not { } holder)
             return;
-        holder.Send("Unload");
+        holder.Send(nameof(AssetBundleManager.Unload));
         holder.Destroy();
     }
 

@@ -51,6 +51,6 @@ public sealed class SponsorsXmlDownloader : CatalogueLink<SponsorContainer>
     protected override void OnLoaded()
     {
         if (Services.Keys.LoadInt(HubKeys.AppState, AppStates.NewInstall) != AppStates.ProfileComplete)
-            panelToContinue?.Send("Finished");
+            panelToContinue?.Send(nameof(DownloaderHolder.Finished));
     }
 }
