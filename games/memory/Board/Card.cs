@@ -32,7 +32,7 @@ public sealed class Card : Component
 
     public void set_audio(Audio_holder holder) => audio_holder = holder;
 
-    public void set_controller() => Tagged.TellFirst(Game_Controller.Tag, "fliped");
+    public void set_controller() => Tagged.TellFirst(Game_Controller.Tag, nameof(Game_Controller.fliped));
 
     /// <summary>The message of a tap.</summary>
     public void turned()

@@ -117,7 +117,7 @@ public sealed class Game_Controller : Component
         if (count)
             WaitForPair();
         else if (Input.Pointer.WentDown)
-            Physics.At(Camera.Main.ToWorld(Input.Pointer.Position))?.Node.Send("turned");
+            Physics.At(Camera.Main.ToWorld(Input.Pointer.Position))?.Node.Send(nameof(Card.turned));
 
         // A last pair matched in the very frame in which time ends still wins.
         if (count_cards > 0)
@@ -151,7 +151,7 @@ public sealed class Game_Controller : Component
         get_cards();
         check_cards();
         if (count_cards == 0)
-            Tagged.TellFirst(Scenes_Controller.Tag, "Load_final");
+            Tagged.TellFirst(Scenes_Controller.Tag, nameof(Scenes_Controller.Load_final));
     }
 
     private void RunClock()

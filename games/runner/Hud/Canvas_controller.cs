@@ -136,7 +136,7 @@ public sealed partial class Canvas_controller : Component
 
     public void life_over()
     {
-        Tagged.TellFirst(Gameplay_controller.Tag, "Game_over");
+        Tagged.TellFirst(Gameplay_controller.Tag, nameof(Gameplay_controller.Game_over));
         Game_over();
     }
 

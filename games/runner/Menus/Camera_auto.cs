@@ -22,6 +22,6 @@ public sealed class Camera_auto : Component
         if (Node.Y >= Rest.Y)
             return;
         (Node.Position, ok, bar.Node.Active) = (Rest, true, true);
-        level_controller.Node.Send("finishedMove");
+        level_controller.Node.Send(nameof(Level_controller.finishedMove));
     }
 }

@@ -22,7 +22,7 @@ public sealed class Level_controller : Component
             return;
         level_check.set_level(level);
         Audio.Play("sfx/select");
-        scene_manager.Send("Load_gameplay");
+        scene_manager.Send(nameof(Scenes_Controller.Load_gameplay));
     }
 
     protected override void OnStart() => level_check = qz006Level_check.instance;

@@ -55,12 +55,12 @@ public sealed partial class Gameplay_controller
         if (!jump && !IsThrown)
         {
             Jump_up();
-            player.Send("jump");
+            player.Send(nameof(Player.jump));
         }
         else if (!double_jump)
         {
             Double_up();
-            player.Send("double_jump");
+            player.Send(nameof(Player.double_jump));
         }
     }
 
@@ -84,7 +84,7 @@ public sealed partial class Gameplay_controller
     {
         (bounce, jump, double_jump) = (true, false, false);
         TakeOff(SpringRise);
-        player.Send("force_double_jump");
+        player.Send(nameof(Player.force_double_jump));
     }
 
     /// <summary>Sets the runner hopping, out of the child's control, for a while.</summary>
@@ -100,13 +100,13 @@ public sealed partial class Gameplay_controller
         if (bounce_damage && time_bouce_damage <= HopSeconds)
         {
             Rise(JumpRise);
-            player.Send("force_jump");
+            player.Send(nameof(Player.force_jump));
             return;
         }
 
         bounce_damage = bounce = jump = double_jump = roof = false;
         (time_bouce_damage, vel, vel_y) = (0, NormalSpeed, vel_pos);
-        player.Send("run");
+        player.Send(nameof(Player.run));
     }
 
     public void Speed_up() => (change_speed, count_speed, vel, foward, back) = (true, 0, FastSpeed, true, false);

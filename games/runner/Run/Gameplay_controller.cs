@@ -66,9 +66,9 @@ public sealed partial class Gameplay_controller : Component
         if (!start || HasEnded)
             return;
         pause = !pause;
-        player.Send("pause_game");
-        canvas.Send("pause_game");
-        spaw_vector.Send("pause_game");
+        player.Send(nameof(Player.pause_game));
+        canvas.Send(nameof(Canvas_controller.pause_game));
+        spaw_vector.Send(nameof(Spaw_vector.pause_game));
     }
 
     public void Game_clear()
@@ -130,8 +130,8 @@ public sealed partial class Gameplay_controller : Component
         if (count_time <= 0)
         {
             start = true;
-            player.Send("start_game");
-            spaw_vector.Send("start_game");
+            player.Send(nameof(Player.start_game));
+            spaw_vector.Send(nameof(Spaw_vector.start_game));
         }
 
         Hud.set_start_number(start ? 0 : (int)MathF.Ceiling(count_time));

@@ -35,24 +35,24 @@ public sealed class Joystick : Component
     {
         spam = up = down = front = back = false;
         center.Position = joystick.Position = Placeholder.Position;
-        player.Send("Release_all");
+        player.Send(nameof(Player.Release_all));
     }
 
-    public void Up_click() => player.Send("Up_click");
+    public void Up_click() => player.Send(nameof(Player.Up_click));
 
-    public void Up_Release() => player.Send("Up_release");
+    public void Up_Release() => player.Send(nameof(Player.Up_release));
 
-    public void Down_click() => player.Send("Down_click");
+    public void Down_click() => player.Send(nameof(Player.Down_click));
 
-    public void Down_Release() => player.Send("Down_release");
+    public void Down_Release() => player.Send(nameof(Player.Down_release));
 
-    public void Front_click() => player.Send("Front_click");
+    public void Front_click() => player.Send(nameof(Player.Front_click));
 
-    public void Front_Release() => player.Send("Front_release");
+    public void Front_Release() => player.Send(nameof(Player.Front_release));
 
-    public void Back_click() => player.Send("Back_click");
+    public void Back_click() => player.Send(nameof(Player.Back_click));
 
-    public void Back_Release() => player.Send("Back_release");
+    public void Back_Release() => player.Send(nameof(Player.Back_release));
 
     public void check_pos() => Tell(
         game_controller,
@@ -75,10 +75,10 @@ public sealed class Joystick : Component
 
     private static void Tell(Node receiver, bool up, bool down, bool front, bool back)
     {
-        receiver.Send(up ? "Up_click" : "Up_release");
-        receiver.Send(down ? "Down_click" : "Down_release");
-        receiver.Send(back ? "Back_click" : "Back_release");
-        receiver.Send(front ? "Front_click" : "Front_release");
+        receiver.Send(up ? nameof(Player.Up_click) : nameof(Player.Up_release));
+        receiver.Send(down ? nameof(Player.Down_click) : nameof(Player.Down_release));
+        receiver.Send(back ? nameof(Player.Back_click) : nameof(Player.Back_release));
+        receiver.Send(front ? nameof(Player.Front_click) : nameof(Player.Front_release));
     }
 
     /// <summary>The last collider under a touch decides, and one that is no zone clears the direction.</summary>

@@ -15,6 +15,6 @@ public sealed class Joystick_canvas : Component
     public void Up()
     {
         Log.Info("ENTROU");
-        player.Send("Up_click");
+        player.Send(nameof(Player.Up_click));
     }
 }

@@ -22,7 +22,7 @@ public sealed class PauseMenu : Component
         var board = menuRenderer!.Node;
         board.LocalPosition = board.LocalPosition.WithX(SlideFrom);
         Clear(menuRenderer);
-        board.MoveXTo(0, SlideTime, local: true).Ease(Ease.Linear).Then(() => board.Send("StartAnimation"));
+        board.MoveXTo(0, SlideTime, local: true).Ease(Ease.Linear).Then(() => board.Send(nameof(AnimationTrigger.StartAnimation)));
         if (!GlobalGameSettings.SoundIsMuted)
             After(SlideTime, WhistleEffect);
     }

@@ -48,7 +48,7 @@ internal static class Carts
             var (code, (stance, prop)) = (i + 1, Poses[i]);
             var pose = new Pose(0.5f, beat => stance with { Stretch = 0.03f * beat.Sway });
             states.State($"pose {code}", PoseSeconds).EnterWhen(player => player.Int("state") == code)
-                .OnEnter(node => Strike(node, pose, prop)).At(1, "OnEndOfAnimation").Then("riding");
+                .OnEnter(node => Strike(node, pose, prop)).At(1, nameof(BiloTrainMesseger.OnEndOfAnimation)).Then("riding");
         }
 
         return states;

@@ -52,7 +52,7 @@ internal abstract partial class RideScreens<TRide>
         page.Element("firefly", 470, 60).Picture("firefly", (0, 0)).Node.Bobbing(10);
         page.Bubble(line, (110, 185), width: 560, tail: Anchor.BottomRight);
 
-        var state = states.State(name, CutsceneSeconds).At(0.6f, "OnAnimationRunnig").Part(name).Active(true)
+        var state = states.State(name, CutsceneSeconds).At(0.6f, nameof(CutsceneController<>.OnAnimationRunnig)).Part(name).Active(true)
             .Part($"{name}/firefly").Turn(0, 12, -8, 0)
             .Part($"{name}/stage").Ease(Ease.OutCubic).X(-1150, 0);
         if (index > 0)
@@ -60,7 +60,7 @@ internal abstract partial class RideScreens<TRide>
 
         // On entering, since a skip jumps over the events of the clip.
         if (isLast)
-            state.OnEnter(node => node.Send("SetAsLastScene"));
+            state.OnEnter(node => node.Send(nameof(CutsceneController<>.SetAsLastScene)));
         else
             state.On("next", $"page {index + 1}");
         return stage;

@@ -48,7 +48,7 @@ internal abstract partial class RideScreens<TRide>
         root.AsCanvas(order: LoadingOrder).Cover("shield").Add<Image>().TakesPresses = true;
         var states = new StateMachine("loading");
         states.State("in", fadeIn).Alpha(0, 1).On("on_load_end", "out");
-        states.State("out", 0.3f).Alpha(1, 0).At(1, "OnEndAnimation");
+        states.State("out", 0.3f).Alpha(1, 0).At(1, nameof(SceneTransitionController<>.OnEndAnimation));
         root.Add<StatePlayer>().Machine = states;
 
         var screen = AddFlow(root);
