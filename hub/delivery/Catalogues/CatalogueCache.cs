@@ -75,5 +75,6 @@ internal static class CatalogueCache
         this IEnumerable<T> rows, Func<T, string> key, Func<T, TValue> value) =>
         rows.Select(row => KeyValuePair.Create(key(row), value(row)));
 
-    private static bool AreSame(string text, string? other) => text.GetHashCode() == other?.GetHashCode();
+    // The texts themselves: two different catalogues may share a 32-bit hash, and one of them would then be ignored.
+    private static bool AreSame(string text, string? other) => string.Equals(text, other, StringComparison.Ordinal);
 }

@@ -50,6 +50,36 @@ public class StartUpTests
         Assert.EndsWith("p?a=1&b=2&c=3", Services.Keys.LoadMap(HubKeys.SponsorsLinkAndroid)["pirilampo"]);
     }
 
+    [Fact]
+    public void ACatalogueWhoseHashIsUnchangedIsStillTakenWhenItsTextChanged()
+    {
+        using var app = SampleGame.App().GoHome();
+        string served = Path.Combine(app.ServedFolder, "catalogues", Catalogues.FileOf(Catalogues.Tags));
+        var (before, after) = Colliding(File.ReadAllText(served), "aventura", "floresta");
+        File.WriteAllText(served, before);
+        app.Restart().GoHome();
+        File.WriteAllText(served, after);
+
+        app.Restart().GoHome();
+        Assert.Contains("floresta", Services.Keys.LoadList(HubKeys.TagsList));
+        Assert.Equal(after, Services.Files.ReadText(Catalogues.FileOf(Catalogues.Tags)));
+
+        // Two texts, the second with one word changed, whose string hashes in this process are equal.
+        static (string, string) Colliding(string text, string word, string replacement)
+        {
+            static string Marked(string text, int mark) => $"{text}<!-- {mark} -->";
+            var marks = new Dictionary<int, int>();
+            for (int mark = 0; mark < 1 << 16; mark++)
+                marks.TryAdd(Marked(text, mark).GetHashCode(), mark);
+            for (int mark = 0; ; mark++)
+            {
+                string changed = Marked(text.Replace(word, replacement), mark);
+                if (marks.TryGetValue(changed.GetHashCode(), out int found))
+                    return (Marked(text, found), changed);
+            }
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Faults.Names), MemberType = typeof(Faults))]
     public void ABadCatalogueNeverReplacesAGoodOne(string fault)
