@@ -76,16 +76,39 @@ internal sealed class KeyFile(string path)
         }
     }
 
-    private static Entries ReadEntries(JsonElement json) =>
-        [.. json.EnumerateObject().Select(member => KeyValuePair.Create(member.Name, ReadValue(member.Value)))];
+    /// <summary>A key whose value no store could have written is left out, and the others kept.</summary>
+    private static Entries ReadEntries(JsonElement json)
+    {
+        List<KeyValuePair<string, object>> entries = [];
+        foreach (var member in json.EnumerateObject())
+        {
+            if (ReadValue(member.Value) is { } value)
+                entries.Add(KeyValuePair.Create(member.Name, value));
+            else
+                Log.Warning($"The key \"{member.Name}\" held a value of another type, and was dropped.");
+        }
 
-    private static object ReadValue(JsonElement json) => json.ValueKind switch
+        return [.. entries];
+    }
+
+    private static object? ReadValue(JsonElement json) => json.ValueKind switch
     {
         JsonValueKind.String => json.GetString()!,
-        JsonValueKind.Array => json.EnumerateArray().Select(item => item.GetString() ?? "").ToArray(),
-        JsonValueKind.Object => ReadEntries(json),
-        _ => json.GetInt32(),
+        JsonValueKind.Number => json.TryGetInt32(out var number) ? number : null,
+        JsonValueKind.Array => json.EnumerateArray().All(item => item.ValueKind is JsonValueKind.String or JsonValueKind.Null)
+            ? json.EnumerateArray().Select(item => item.GetString() ?? "").ToArray()
+            : null,
+        JsonValueKind.Object => ReadMap(json),
+        _ => null,
     };
+
+    private static Entries? ReadMap(JsonElement json)
+    {
+        var map = json.EnumerateObject().Select(member => KeyValuePair.Create(member.Name, ReadValue(member.Value))).ToArray();
+        return map.All(entry => entry.Value is string or int or string[])
+            ? [.. map.Select(entry => KeyValuePair.Create(entry.Key, entry.Value!))]
+            : null;
+    }
 
     private static void WriteValue(Utf8JsonWriter json, object value)
     {

@@ -56,6 +56,22 @@ public sealed class KeyStore : IDisposable
     public OrderedDictionary<string, List<string>> LoadListMap(string key) =>
         GetMap(key, item => As<string[]>(key, item).ToList());
 
+    /// <summary>
+    /// Forgets each value that is not of its key's kind, so that it counts as absent and is written again by whoever writes
+    /// it when absent. An empty map is of every map kind.
+    /// </summary>
+    public void DropMistyped(IReadOnlyDictionary<string, KeyKind> kinds)
+    {
+        foreach (var (key, kind) in kinds)
+        {
+            if (values.TryGetValue(key, out var value) && !IsOfKind(value, kind))
+            {
+                Log.Warning($"The key \"{key}\" held a value of another type, and was dropped.");
+                Delete(key);
+            }
+        }
+    }
+
     /// <summary>Deleting a key that is absent does nothing.</summary>
     public void Delete(string key) => isChanged |= values.Remove(key);
 
@@ -122,6 +138,17 @@ public sealed class KeyStore : IDisposable
 
     private static T As<T>(string key, object value) =>
         value is T typed ? typed : throw new InvalidCastException($"The key \"{key}\" holds another type of value.");
+
+    private static bool IsOfKind(object value, KeyKind kind) => kind switch
+    {
+        KeyKind.Text => value is string,
+        KeyKind.Number => value is int,
+        KeyKind.List => value is string[],
+        KeyKind.Map => value is KeyValuePair<string, object>[] map && map.All(entry => entry.Value is string),
+        KeyKind.NumberMap => value is KeyValuePair<string, object>[] map && map.All(entry => entry.Value is int),
+        KeyKind.ListMap => value is KeyValuePair<string, object>[] map && map.All(entry => entry.Value is string[]),
+        _ => false,
+    };
 
     // A record read from a catalogue can hold null where its type promises a text.
     private static string Text(string? text) => text ?? "";

@@ -90,13 +90,25 @@ public sealed class KeyStoreTests : PlatformRig
     [InlineData("")]
     [InlineData("{\"Name\": \"Li")]
     [InlineData("[1]")]
-    [InlineData("{\"Age\": 1.5}")]
     public void A_damaged_file_is_set_aside(string content)
     {
         File.WriteAllText(Folder["keys.json"], content);
 
         Assert.Empty(new KeyStore(Folder["keys.json"]).Names);
         Assert.Equal(content, File.ReadAllText(Folder["keys.json.damaged"]));
+    }
+
+    [Fact]
+    public void Values_that_no_store_writes_are_left_out_and_the_rest_kept()
+    {
+        File.WriteAllText(
+            Folder["keys.json"],
+            """{"Name": "Bia", "Age": 1.5, "Sound": true, "List": [1], "Gone": null, "Map": {"a": {"b": "c"}}, "Old": [null]}""");
+        var keys = new KeyStore(Folder["keys.json"]);
+
+        Assert.Equal(["Name", "Old"], keys.Names);
+        Assert.Equal([""], keys.LoadList("Old"));
+        Assert.False(File.Exists(Folder["keys.json.damaged"]));
     }
 
     [Fact]

@@ -10,6 +10,8 @@ internal static class StartUpChain
 
     public static void BuildPackages(Scene scene)
     {
+        scene.Add<MistypedKeys>();
+
         // Only on the run's first visit to this scene, and only if a game was asked for.
         if (AppAssetBundleManager.instance is null)
             Assets.Template(nameof(DirectLaunch))?.Copy();

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Pluvo.Hub.Tests.Delivery;
@@ -166,6 +167,36 @@ public class StartUpTests
         app.Play("sample1");
         Assert.Equal(2, app.RequestsFor("/packages/games"));
         Assert.NotEmpty(TagContainer.Load()!.TagsList);
+    }
+
+    [Theory]
+    [InlineData(HubKeys.Favorites, "\"x\"")]
+    [InlineData(HubKeys.Favorites, "[1, 2]")]
+    [InlineData(HubKeys.GamesList, "{\"a\": 1}")]
+    [InlineData(HubKeys.SponsorGameId, "{\"pirilampo\": \"fair1\"}")]
+    [InlineData(HubKeys.AssetBundlesVersionControlOnCache, "{\"tags\": true}")]
+    [InlineData(HubKeys.Age, "\"old\"")]
+    [InlineData(HubKeys.Age, "5")]
+    public void AKeyOfAnotherTypeCountsAsAbsentAndIsWrittenAgainOnTheSameStart(string key, string value)
+    {
+        using var app = SampleGame.App().WithFavourites("sample1").Play("sample1");
+        int before = app.LogLines.Count;
+        app.Restart(() =>
+        {
+            string file = app.DataFile("keys.json");
+            var keys = JsonNode.Parse(File.ReadAllText(file))!;
+            keys[key] = JsonNode.Parse(value);
+            File.WriteAllText(file, keys.ToJsonString());
+        });
+
+        app.Play("sample1");
+        Assert.Equal("Bia", Services.Keys.LoadString(HubKeys.Name));
+        int warnings = app.LogLines.Skip(before).Count(line => line.Contains($"\"{key}\" held a value of another type"));
+        Assert.Equal(value.StartsWith('"') && key == HubKeys.Age ? 0 : 1, warnings);
+
+        before = app.LogLines.Count;
+        app.Restart().Play("sample1");
+        Assert.DoesNotContain(app.LogLines.Skip(before), line => line.Contains("another type"));
     }
 
     [Fact]
