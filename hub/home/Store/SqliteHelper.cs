@@ -19,6 +19,9 @@ public class SqliteHelper : IDisposable
         PlayerFavDb.TABLE_NAME, PlayerHasDb.TABLE_NAME, SearchResBd.TABLE_NAME,
     ];
 
+    // Whether this run has looked at the file yet: once is enough, and costs next to nothing.
+    private static bool isChecked;
+
     public readonly string db_connection_string;
     public readonly SqliteConnection db_connection;
 
@@ -32,6 +35,8 @@ public class SqliteHelper : IDisposable
         // The builder quotes the path. Unpooled, a closed connection lets go of the file, which may then be erased.
         db_connection = new(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
         db_connection.Open();
+        if (!isChecked)
+            SetAsideIfDamaged(file);
 
         // Nothing here is worth stalling a frame for the disk: the tables are refilled from the catalogues.
         Execute("PRAGMA synchronous = OFF");
@@ -88,6 +93,35 @@ public class SqliteHelper : IDisposable
     {
         using var command = Prepare(sql, values);
         return (long)command.ExecuteScalar()!;
+    }
+
+    /// <summary>
+    /// A file that is not a sound database, whether of other bytes or cut short, is moved aside and begun again: all that it
+    /// holds is refilled from the catalogues and the device.
+    /// </summary>
+    private void SetAsideIfDamaged(string file)
+    {
+        isChecked = true;
+        string? damage;
+        try
+        {
+            using var check = getDbCommand();
+            check.CommandText = "PRAGMA quick_check(1)";
+            damage = check.ExecuteScalar() is "ok" ? null : "it failed its check";
+        }
+        catch (SqliteException failure)
+        {
+            damage = failure.Message;
+        }
+
+        if (damage is null)
+            return;
+
+        db_connection.Close();
+        File.Move(file, file + ".damaged", overwrite: true);
+        File.Delete(file + "-journal");
+        Log.Warning($"{database_name} is damaged and was set aside, to be made again: {damage}");
+        db_connection.Open();
     }
 
     /// <summary>A table's name cannot be bound, so only our own may enter a statement.</summary>

@@ -29,6 +29,42 @@ public class LocalStoreTests
         Assert.Equal([$"{Services.Device.Id} false"], Rows(players.getAllData()));
     }
 
+    [Theory]
+    [InlineData("other bytes")]
+    [InlineData("cut short")]
+    public void ADamagedStoreIsSetAsideOnceAndMadeAgain(string damage)
+    {
+        using var app = new TestApp();
+        app.GoHome();
+        string file = Path.Combine(app.DataFolder, "files", SqliteHelper.database_name);
+        byte[] spoilt = [];
+        app.Restart(() =>
+        {
+            byte[] sound = File.ReadAllBytes(file);
+            spoilt = damage == "cut short" ? sound[..(sound.Length * 2 / 3)] : RandomBytes(sound.Length);
+            File.WriteAllBytes(file, spoilt);
+        }).WaitForScene("home");
+
+        Assert.Single(app.LogLines, line => line.Contains("Games_db is damaged and was set aside"));
+        Assert.Equal(spoilt, File.ReadAllBytes(file + ".damaged"));
+        using (var themes = new BgsDb())
+            Assert.Equal(["2f86d4 e6faff"], Rows(themes.getColors("brelvani-6")));
+        using (var players = new PlayerDb())
+            Assert.Equal([$"{Services.Device.Id} false"], Rows(players.getAllData()));
+
+        int before = app.LogLines.Count;
+        app.Restart().WaitForScene("home");
+        Assert.DoesNotContain(app.LogLines.Skip(before), line => line.Contains("is damaged"));
+        Assert.Contains(app.LogLines.Skip(before), line => line.Contains("Player does exist"));
+
+        static byte[] RandomBytes(int count)
+        {
+            var bytes = new byte[count];
+            new Random(7).NextBytes(bytes);
+            return bytes;
+        }
+    }
+
     [Fact]
     public void GamesAreQueriedAndOutsideTextStaysData()
     {
