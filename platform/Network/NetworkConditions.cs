@@ -20,6 +20,10 @@ public sealed class NetworkConditions
     /// <summary>No answer and no progress, until the caller gives up or the network is restored.</summary>
     public void Stall(string matching = "") => Slow(float.PositiveInfinity, matching);
 
+    /// <summary>The server's answer comes one byte at a time, every so many seconds: never a stall, never done.</summary>
+    public void Trickle(float secondsPerByte, string matching = "") =>
+        rules.Add((matching, new() { SecondsPerByte = secondsPerByte }));
+
     /// <summary>The server is absent: requests fail at once.</summary>
     public void Refuse(string matching = "") => rules.Add((matching, new() { Refuses = true }));
 

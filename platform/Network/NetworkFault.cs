@@ -1,4 +1,5 @@
 namespace Pluvo.Platform;
 
 /// <summary>What <see cref="NetworkConditions"/> does to one request. The default does nothing.</summary>
-internal readonly record struct NetworkFault(float Delay, bool Refuses, Reply? Reply, Func<byte[], byte[]>? Change);
+internal readonly record struct NetworkFault(
+    float Delay, bool Refuses, Reply? Reply, Func<byte[], byte[]>? Change, float SecondsPerByte);

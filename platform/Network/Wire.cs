@@ -13,7 +13,8 @@ internal sealed class Wire(PlatformOptions options) : IDisposable
         UseProxy = options.Server is { IsLoopback: false },
     }));
 
-    public async Task<Reply> Send(Call call, string? token, Action<float> progress, CancellationToken cancel)
+    /// <param name="progress">Told the bytes received so far, and how many are coming if the server said.</param>
+    public async Task<Reply> Send(Call call, string? token, Action<long, long?> progress, CancellationToken cancel)
     {
         // The client is made while the embedded server may still be starting.
         var invoker = client.Value;
@@ -37,7 +38,7 @@ internal sealed class Wire(PlatformOptions options) : IDisposable
             client.Value.Dispose();
     }
 
-    private static async Task<byte[]> Read(HttpContent content, Action<float> progress, CancellationToken cancel)
+    private static async Task<byte[]> Read(HttpContent content, Action<long, long?> progress, CancellationToken cancel)
     {
         const int Guess = 16 * 1024;
         var length = content.Headers.ContentLength;
@@ -50,9 +51,7 @@ internal sealed class Wire(PlatformOptions options) : IDisposable
         while (count != length && await stream.ReadAsync(body.AsMemory(count), cancel) is > 0 and var read)
         {
             count += read;
-
-            // An answer of unknown length creeps towards the end, so that it does not look stalled.
-            progress((float)count / (length ?? count + (1 << 20)));
+            progress(count, length);
             if (length is null && count == body.Length)
             {
                 if (count >= LargestAnswer)

@@ -78,6 +78,18 @@ public sealed class HttpTests : PlatformRig
         Assert.Equal(4, Time.UnscaledNow, 0.05);
     }
 
+    [Theory]
+    [InlineData(0.00005f, 15)]
+    [InlineData(2f, 23.3)]
+    public void A_trickle_ends_by_a_deadline_that_its_size_sets(float secondsPerByte, double seconds)
+    {
+        Network.Trickle(secondsPerByte, "file.bin");
+        var download = Finish(Services.Http.Get("a/file.bin", patience: 5));
+
+        Assert.Equal(seconds == 15 ? Content : null, download.Result);
+        Assert.Equal(seconds, Time.UnscaledNow, 0.1);
+    }
+
     [Fact]
     public void A_stall_ends_by_the_worlds_clock_even_when_paused_or_when_the_network_returns()
     {

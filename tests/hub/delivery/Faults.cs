@@ -11,11 +11,15 @@ public static class Faults
         ["a page"] = (network, address) => network.Answer(200, "\n<html><body>Entre na rede</body></html>", address),
         ["truncated"] = (network, address) => network.Truncate(address),
         ["stalled"] = (network, address) => network.Stall(address),
+        ["trickled"] = (network, address) => network.Trickle(5, address),
         ["a document type"] = (network, address) => network.Answer(
             200, "\n<!DOCTYPE gamesCollection [<!ENTITY x SYSTEM \"file:///etc/passwd\">]><gamesCollection />", address),
     };
 
     public static TheoryData<string> Names => [.. All.Keys];
+
+    /// <summary>How long a trickle of the largest package takes to be given up, in seconds.</summary>
+    public const float LongestWait = 90;
 
     public static void Apply(string fault, NetworkConditions network, string address) => All[fault](network, address);
 }

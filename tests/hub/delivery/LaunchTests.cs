@@ -69,7 +69,7 @@ public class LaunchTests
         foreach (string game in (string[])[Game, "sample1"])
         {
             Faults.Apply(fault, app.Network, "/games/");
-            app.TapTile(game).WaitFor("retry").Wait(1);
+            app.TapTile(game).WaitFor("retry", timeout: Faults.LongestWait).Wait(1);
             Assert.Single(Node.FindAll<Popup>());
             Assert.Equal((game != Game, 0), (Services.Files.Exists(OfflineCopy), Services.Packages.SpaceUsed));
 

@@ -103,7 +103,7 @@ public class StartUpTests
     {
         using var app = SampleGame.App().SkipFirstRun();
         Faults.Apply(fault, app.Network, "/packages/themes");
-        app.WaitFor("retry");
+        app.WaitFor("retry", timeout: Faults.LongestWait);
         Assert.False(Services.Files.Exists(AssetBundleDownloader.CacheFileOf("themes")));
         app.Network.Restore();
         app.Tap("retry").GoHome();
@@ -119,6 +119,16 @@ public class StartUpTests
         app.Tap("retry").Wait(1).WaitFor("retry");
         app.Network.Restore();
         Assert.Equal("5252", app.CasesDuring(() => app.Tap("retry").WaitForScene(HubScenes.Splash)));
+    }
+
+    [Fact]
+    public void AFirstStartFromAServerThatTricklesEndsOnThePanelToo()
+    {
+        using var app = SampleGame.App();
+        app.Network.Trickle(5);
+        app.WaitFor("retry", timeout: 20);
+        app.Network.Restore();
+        app.Tap("retry").WaitForScene(HubScenes.Splash);
     }
 
     [Theory]
