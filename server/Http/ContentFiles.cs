@@ -2,9 +2,12 @@ using Microsoft.AspNetCore.Http;
 
 namespace Pluvo.Server;
 
-/// <summary>Serves the files of one folder, and nothing outside it.</summary>
+/// <summary>Serves the files of one folder, and nothing outside it, through a link or otherwise.</summary>
 internal sealed class ContentFiles(string folder)
 {
+    // Links within links: beyond this many, a path is taken for a loop.
+    private const int DeepestLinks = 40;
+
     private readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
 
     public async Task Send(HttpContext context, string path)
@@ -14,7 +17,7 @@ internal sealed class ContentFiles(string folder)
             throw new Refusal(StatusCodes.Status405MethodNotAllowed, "Files take GET.");
 
         var file = Path.GetFullPath(Path.Join(root, path));
-        if (path.Contains("/.") || !file.StartsWith(root, StringComparison.Ordinal) || !File.Exists(file))
+        if (path.Contains("/.") || !file.StartsWith(root, StringComparison.Ordinal) || !File.Exists(file) || !IsInside(file))
             throw Refusal.NotFound("No such file.");
 
         await using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, 0);
@@ -23,4 +26,32 @@ internal sealed class ContentFiles(string folder)
         if (wantsBody)
             await stream.CopyToAsync(context.Response.Body, 32 * 1024, context.RequestAborted);
     }
+
+    /// <summary>The path with every link in it followed, or null when one leads nowhere.</summary>
+    private static string? RealPath(string path, int depth = 0)
+    {
+        if (depth > DeepestLinks)
+            return null;
+
+        var real = Path.GetPathRoot(path)!;
+        foreach (var part in path[real.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
+        {
+            var next = Path.Join(real, part);
+            FileSystemInfo entry = Directory.Exists(next) ? new DirectoryInfo(next) : new FileInfo(next);
+            if (entry.LinkTarget is { } target)
+            {
+                var followed = RealPath(Path.GetFullPath(target, real), depth + 1);
+                if (followed is null)
+                    return null;
+                next = followed;
+            }
+            real = next;
+        }
+        return real;
+    }
+
+    // The folder itself may be a link, or lie below one.
+    private bool IsInside(string file) =>
+        RealPath(root) is { } inside && RealPath(file) is { } real &&
+        real.StartsWith(Path.TrimEndingDirectorySeparator(inside) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 }

@@ -101,6 +101,10 @@ public sealed class ServerTests : IAsyncLifetime
     [InlineData("GET /%2e%2e/served-data/secret", "", 404)]
     [InlineData("GET /..%2fserved-data%2fsecret", "", 404)]
     [InlineData("GET /..\\served-data\\secret", "", 404)]
+    [InlineData("GET /alias.bin", "", 200)]
+    [InlineData("GET /leak.bin", "", 404)]
+    [InlineData("GET /aside/secret", "", 404)]
+    [InlineData("GET /inner/leak.bin", "", 404)]
     [InlineData("GET /open.bin%00", "", 400)]
     [InlineData("GET /", "", 404)]
     [InlineData("DELETE /open.bin", "", 405)]
@@ -111,6 +115,12 @@ public sealed class ServerTests : IAsyncLifetime
         Directory.CreateDirectory(folder["served-data"]);
         File.WriteAllText(folder["served-data/secret"], "secret");
         File.WriteAllText(folder["served/open.bin"], "open");
+
+        // Links within the folder are followed only as far as its edge.
+        File.CreateSymbolicLink(folder["served/alias.bin"], "open.bin");
+        File.CreateSymbolicLink(folder["served/leak.bin"], folder["served-data/secret"]);
+        Directory.CreateSymbolicLink(folder["served/aside"], "../served-data");
+        Directory.CreateSymbolicLink(folder["served/inner"], ".");
         using var socket = new TcpClient();
         await socket.ConnectAsync(IPAddress.Loopback, server.Port);
 
