@@ -35,8 +35,14 @@ public sealed class PluvoServer : IAsyncDisposable, IDisposable
         // The web server alone, with no host, configuration or router around it: those would triple its start-up.
         var settings = new KestrelServerOptions { AddServerHeader = false };
         settings.Limits.MaxRequestBodySize = LargestBody;
+
+        // Every connection holds a descriptor and some memory: beyond the bounds, or idle for long, it is closed.
+        settings.Limits.MaxConcurrentConnections = options.MostConnections;
+        settings.Limits.KeepAliveTimeout = options.IdleTime;
+        settings.Limits.RequestHeadersTimeout = options.IdleTime;
+        var perAddress = new ConnectionBound(options.MostConnectionsPerAddress);
         ListenOptions? bound = null;
-        settings.Listen(options.Address, options.Port, listen => bound = listen);
+        settings.Listen(options.Address, options.Port, listen => (bound = listen).Use(perAddress.Around));
         var sockets = new SocketTransportFactory(
             Options.Create(new SocketTransportOptions { IOQueueCount = 1 }), NullLoggerFactory.Instance);
         var listener = new KestrelServer(Options.Create(settings), sockets, NullLoggerFactory.Instance);

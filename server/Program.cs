@@ -12,17 +12,47 @@ internal static class Program
         var content = Text("--content", "The folder of packed content.", "artifacts/content/served");
         var data = Text("--data", "The folder for the database.", "artifacts/server");
         var listen = Text("--listen", "The address and port to listen on.", "127.0.0.1:8470");
-        var command = new RootCommand("Serves Pluvo Games' content, backend, analytics and advert.") { content, data, listen };
-        command.SetAction((given, stop) =>
-            Serve(given.GetRequiredValue(content), given.GetRequiredValue(data), given.GetRequiredValue(listen), stop));
+        var fallback = new ServerOptions { ContentFolder = "", DataFolder = "" };
+        var connections = Count("--most-connections", "Connections open at once.", fallback.MostConnections);
+        var perAddress = Count(
+            "--most-per-address", "Connections open at once from one address.", fallback.MostConnectionsPerAddress);
+        var logins = Count("--logins-per-minute", "Logins that one address may make a minute.", fallback.LoginsPerMinute);
+        var command = new RootCommand("Serves Pluvo Games' content, backend, analytics and advert.")
+        {
+            content, data, listen, connections, perAddress, logins,
+        };
+        command.SetAction((given, stop) => Serve(
+            given.GetRequiredValue(listen),
+            fallback with
+            {
+                ContentFolder = given.GetRequiredValue(content),
+                DataFolder = given.GetRequiredValue(data),
+                MostConnections = given.GetRequiredValue(connections),
+                MostConnectionsPerAddress = given.GetRequiredValue(perAddress),
+                LoginsPerMinute = given.GetRequiredValue(logins),
+                OnError = Console.Error.WriteLine,
+            },
+            stop));
         return command.Parse(arguments).InvokeAsync();
     }
 
     private static Option<string> Text(string name, string description, string fallback) =>
         new(name) { Description = description, DefaultValueFactory = _ => fallback };
 
-    private static async Task<int> Serve(string content, string data, string listen, CancellationToken stop)
+    private static Option<int> Count(string name, string description, int fallback)
     {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => fallback };
+        option.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() < 1)
+                given.AddError($"{name} must be at least 1.");
+        });
+        return option;
+    }
+
+    private static async Task<int> Serve(string listen, ServerOptions options, CancellationToken stop)
+    {
+        var content = options.ContentFolder;
         if (!IPEndPoint.TryParse(listen, out var endPoint))
             return Fail($"\"{listen}\" is not an address and port, such as 127.0.0.1:8470.");
         if (!Directory.Exists(content))
@@ -30,14 +60,8 @@ internal static class Program
 
         try
         {
-            await using var server = await PluvoServer.StartAsync(new ServerOptions
-            {
-                ContentFolder = content,
-                DataFolder = data,
-                Address = endPoint.Address,
-                Port = endPoint.Port,
-                OnError = Console.Error.WriteLine,
-            });
+            await using var server = await PluvoServer.StartAsync(
+                options with { Address = endPoint.Address, Port = endPoint.Port });
             Console.WriteLine($"Serving {Path.GetFullPath(content)} at {server.Address}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;

@@ -16,6 +16,18 @@ public sealed record ServerOptions
     /// <summary>0 takes any free port.</summary>
     public int Port { get; init; }
 
+    /// <summary>Connections open at once, from everyone. Those beyond it are closed as they come.</summary>
+    public int MostConnections { get; init; } = 512;
+
+    /// <summary>Connections open at once from one client address.</summary>
+    public int MostConnectionsPerAddress { get; init; } = 64;
+
+    /// <summary>How long a connection may wait without a whole request head before it is closed.</summary>
+    public TimeSpan IdleTime { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>Logins, account creation among them, that one client address may make a minute, and at once.</summary>
+    public int LoginsPerMinute { get; init; } = 60;
+
     /// <summary>Told of failures that are the server's own, from any thread.</summary>
     public Action<Exception>? OnError { get; init; }
 }

@@ -15,12 +15,22 @@ public sealed class Http
     public const float DefaultPatience = 20;
 
     private const float ServicePatience = 10;
+    private const int TooManyRequests = 429;
+
+    // The pause taken when a 429 does not say, and the longest one taken whatever it says, in seconds.
+    private const double DefaultPause = 60;
+    private const double LongestPause = 600;
 
     private static readonly Uri Root = new(Server);
 
     private readonly Wire wire;
     private readonly NetworkConditions? conditions;
     private readonly List<IExchange> exchanges = [];
+
+    // Unscaled seconds since the start, on the main thread; the pause that a reply asked for comes from another.
+    private double clock;
+    private double servicesAwayUntil;
+    private double askedPause;
 
     internal Http(PlatformOptions options)
     {
@@ -44,9 +54,26 @@ public sealed class Http
     internal static Call Service(string operation, JsonObject body) =>
         new(new Uri(Root, "api/" + operation), ServicePatience) { Json = body.ToJsonString() };
 
-    /// <summary>Calls a service. An answer that <paramref name="read"/> throws on is a failure.</summary>
-    internal Request<T> Post<T>(Call call, Func<JsonObject, T> read) => Send(call, reply =>
-        read(JsonNode.Parse(reply.Content) as JsonObject ?? throw new InvalidDataException("The answer is no object."))).Outcome;
+    /// <summary>
+    /// Calls a service. An answer that <paramref name="read"/> throws on is a failure. A server that answers 429 counts as
+    /// absent for as long as it asks: calls made meanwhile fail at once, as they would with no server at all.
+    /// </summary>
+    internal Request<T> Post<T>(Call call, Func<JsonObject, T> read)
+    {
+        if (clock < servicesAwayUntil)
+            return Request.Fail<T>($"The server is away for {servicesAwayUntil - clock:0} s more.");
+
+        return Send(call, reply =>
+        {
+            if (reply.Status == TooManyRequests)
+            {
+                var seconds = reply.RetryAfter?.TotalSeconds ?? DefaultPause;
+                Interlocked.Exchange(ref askedPause, Math.Clamp(seconds, 1, LongestPause));
+                throw new HttpRequestException($"The server asks for a pause of {seconds:0} s.");
+            }
+            return read(JsonNode.Parse(reply.Content) as JsonObject ?? throw new InvalidDataException("The answer is no object."));
+        }).Outcome;
+    }
 
     /// <summary>Starts a request, whose reply is digested away from the main thread.</summary>
     internal Exchange<T> Send<T>(Call call, Func<Reply, T> read)
@@ -59,6 +86,10 @@ public sealed class Http
 
     internal void Step(float seconds)
     {
+        clock += seconds;
+        if (Interlocked.Exchange(ref askedPause, 0) is > 0 and var pause)
+            servicesAwayUntil = Math.Max(servicesAwayUntil, clock + pause);
+
         for (var i = 0; i < exchanges.Count; i++)
         {
             if (!exchanges[i].Step(seconds))

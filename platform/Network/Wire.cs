@@ -29,7 +29,8 @@ internal sealed class Wire(PlatformOptions options) : IDisposable
             message.Headers.Authorization = new("Bearer", token);
 
         using var response = await invoker.SendAsync(message, cancel);
-        return new Reply((int)response.StatusCode, await Read(response.Content, progress, cancel));
+        var retryAfter = response.Headers.RetryAfter is { } after ? after.Delta ?? after.Date - DateTimeOffset.UtcNow : null;
+        return new Reply((int)response.StatusCode, await Read(response.Content, progress, cancel)) { RetryAfter = retryAfter };
     }
 
     public void Dispose()

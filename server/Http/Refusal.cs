@@ -5,9 +5,14 @@ internal sealed class Refusal(int status, string reason) : Exception(reason)
 {
     public int Status => status;
 
+    /// <summary>The whole seconds after which the caller may ask again, for a 429.</summary>
+    public int? RetryAfter { get; private init; }
+
     public static Refusal Malformed(string reason) => new(400, reason);
 
     public static Refusal NotFound(string reason) => new(404, reason);
 
     public static Refusal TooLarge(string reason) => new(413, reason);
+
+    public static Refusal TooMany(int seconds) => new(429, "Too many logins from this address.") { RetryAfter = seconds };
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting.Server;
@@ -14,6 +15,7 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
     private readonly UserData userData = new(database);
     private readonly Statistics statistics = new(database);
     private readonly EventLog events = new(database);
+    private readonly Allowance logins = new(options.LoginsPerMinute);
 
     public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
@@ -36,7 +38,7 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
         }
         catch (Refusal refusal)
         {
-            await Refuse(context, refusal.Status, refusal.Message);
+            await Refuse(context, refusal.Status, refusal.Message, refusal.RetryAfter);
         }
         catch (BadHttpRequestException refusal)
         {
@@ -53,6 +55,10 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
     {
         if (!HttpMethods.IsPost(context.Request.Method))
             throw new Refusal(StatusCodes.Status405MethodNotAllowed, "Services take POST.");
+
+        // Counted before anything is read, so that a flood of logins costs the server little.
+        if (operation == "login" && logins.Take(context.Connection.RemoteIpAddress) is { } seconds)
+            throw Refusal.TooMany(seconds);
 
         var body = await Fields.Read(context.Request.Body, context.RequestAborted);
 
@@ -87,7 +93,7 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
     private static bool IsCallerGone(HttpContext context, Exception failure) =>
         failure is OperationCanceledException or ConnectionResetException || context.RequestAborted.IsCancellationRequested;
 
-    private static Task Refuse(HttpContext context, int status, string reason)
+    private static Task Refuse(HttpContext context, int status, string reason, int? retryAfter = null)
     {
         if (context.Response.HasStarted)
         {
@@ -97,6 +103,8 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
 
         context.Response.Clear();
         context.Response.StatusCode = status;
+        if (retryAfter is { } seconds)
+            context.Response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
         return Send(context, new() { ["error"] = reason });
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Pluvo.Server;
 
 namespace Pluvo.Platform.Tests;
 
@@ -35,6 +36,30 @@ public sealed class ClientTests : PlatformRig
 
         Network.Restore();
         Result(Services.Backend.LogIn("ana"));
+    }
+
+    [Fact]
+    public async Task A_server_that_asks_for_a_pause_counts_as_absent_until_it_is_over()
+    {
+        await using var strict = await PluvoServer.StartAsync(new()
+        {
+            ContentFolder = Folder["served"],
+            DataFolder = Folder["strict"],
+            LoginsPerMinute = 1,
+        });
+        Restart(Task.FromResult(strict.Port));
+        Result(Services.Backend.LogIn("ana"));
+        var game = Services.Backend.Separate();
+
+        Assert.Contains("pause of 60 s", Finish(game.LogIn("bia")).Error);
+        Network.ForgetRequests();
+        Pass(59);
+        Assert.Contains("away", Finish(Services.Backend.GetUserData()).Error);
+        Assert.Contains("away", Finish(game.LogIn("bia")).Error);
+        Assert.Empty(Network.Requests);
+
+        Pass(1);
+        Assert.Empty(Result(Services.Backend.GetUserData()));
     }
 
     [Fact]

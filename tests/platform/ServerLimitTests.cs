@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Pluvo.Server;
+
+namespace Pluvo.Platform.Tests;
+
+/// <summary>The server under a flood, on loopback: 127.0.0.1, .2 and .3 are three callers.</summary>
+public sealed class ServerLimitTests : IAsyncLifetime
+{
+    private const int PerAddress = 4;
+    private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(1);
+
+    private readonly TemporaryFolder folder = new();
+    private PluvoServer server = null!;
+
+    public async Task InitializeAsync()
+    {
+        Directory.CreateDirectory(folder["served"]);
+        server = await PluvoServer.StartAsync(new()
+        {
+            ContentFolder = folder["served"],
+            DataFolder = folder["data"],
+            MostConnections = 2 * PerAddress,
+            MostConnectionsPerAddress = PerAddress,
+            IdleTime = IdleTime,
+            LoginsPerMinute = 3,
+        });
+    }
+
+    public async Task DisposeAsync()
+    {
+        await server.DisposeAsync();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public async Task Silent_connections_beyond_the_bounds_are_closed_and_the_rest_soon_after()
+    {
+        var flood = new List<TcpClient>();
+        try
+        {
+            foreach (var caller in new[] { "127.0.0.1", "127.0.0.2" })
+            {
+                for (var i = 0; i < 5 * PerAddress; i++)
+                    flood.Add(await Connect(caller));
+            }
+
+            var open = await Task.WhenAll(flood.Select(socket => IsOpenAfter(socket, TimeSpan.FromSeconds(0.5))));
+            Assert.Equal(PerAddress, open.Take(5 * PerAddress).Count(isOpen => isOpen));
+            Assert.Equal(PerAddress, open.Skip(5 * PerAddress).Count(isOpen => isOpen));
+            Assert.Null(await Probe("127.0.0.3"));
+
+            var waiting = Stopwatch.StartNew();
+            Assert.DoesNotContain(true, await Task.WhenAll(flood.Select(socket => IsOpenAfter(socket, 4 * IdleTime))));
+            Assert.InRange(waiting.Elapsed, TimeSpan.Zero, 4 * IdleTime);
+            Assert.Equal("pluvo", await Probe("127.0.0.3"));
+            Assert.Equal("pluvo", await Probe("127.0.0.1"));
+        }
+        finally
+        {
+            flood.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
+    public async Task Logins_beyond_the_allowance_of_an_address_are_told_when_to_come_back()
+    {
+        var answers = new List<string>();
+        for (var i = 0; i < 4; i++)
+            answers.Add(await LogIn("127.0.0.1", $"device {i}"));
+        var other = await LogIn("127.0.0.2", "device 9");
+
+        Assert.All(answers.Take(3), answer => Assert.StartsWith("HTTP/1.1 200", answer));
+        Assert.StartsWith("HTTP/1.1 429", answers[3]);
+        var retryAfter = answers[3].Split("\r\n").Single(line => line.StartsWith("Retry-After: ", StringComparison.Ordinal));
+        Assert.InRange(int.Parse(retryAfter["Retry-After: ".Length..]), 1, 20);
+        Assert.StartsWith("HTTP/1.1 200", other);
+        Assert.Equal("pluvo", await Probe("127.0.0.1"));
+    }
+
+    private async Task<TcpClient> Connect(string caller)
+    {
+        var socket = new TcpClient(new IPEndPoint(IPAddress.Parse(caller), 0));
+        await socket.ConnectAsync(IPAddress.Loopback, server.Port);
+        return socket;
+    }
+
+    /// <summary>Whether the server still holds the connection when the time is up.</summary>
+    private static async Task<bool> IsOpenAfter(TcpClient socket, TimeSpan time)
+    {
+        using var patience = new CancellationTokenSource(time);
+        try
+        {
+            return await socket.GetStream().ReadAsync(new byte[1], patience.Token) > 0;
+        }
+        catch (OperationCanceledException)
+        {
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The body of /ping.txt, or null when the server closes the connection unanswered.</summary>
+    private async Task<string?> Probe(string caller)
+    {
+        var answer = await Ask(caller, "GET /ping.txt HTTP/1.0\r\nHost: a\r\n\r\n");
+        return answer.Length == 0 ? null : answer[(answer.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..];
+    }
+
+    private Task<string> LogIn(string caller, string customId)
+    {
+        var body = $$"""{"titleId":"T","customId":"{{customId}}","createAccount":true}""";
+        return Ask(caller, $"POST /api/login HTTP/1.0\r\nHost: a\r\nContent-Length: {body.Length}\r\n\r\n{body}");
+    }
+
+    private async Task<string> Ask(string caller, string request)
+    {
+        using var socket = await Connect(caller);
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+        try
+        {
+            await socket.GetStream().WriteAsync(Encoding.ASCII.GetBytes(request), patience.Token);
+            return await new StreamReader(socket.GetStream()).ReadToEndAsync(patience.Token);
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+}
