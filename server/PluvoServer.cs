@@ -46,7 +46,7 @@ public sealed class PluvoServer : IAsyncDisposable, IDisposable
         var sockets = new SocketTransportFactory(
             Options.Create(new SocketTransportOptions { IOQueueCount = 1 }), NullLoggerFactory.Instance);
         var listener = new KestrelServer(Options.Create(settings), sockets, NullLoggerFactory.Instance);
-        var database = new Database(options.DataFolder);
+        var database = new Database(options.DataFolder, options.OnNotice);
         await listener.StartAsync(new Routes(options, database), CancellationToken.None);
         return new PluvoServer(listener, database, bound!.IPEndPoint!);
     });

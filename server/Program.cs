@@ -31,6 +31,7 @@ internal static class Program
                 MostConnectionsPerAddress = given.GetRequiredValue(perAddress),
                 LoginsPerMinute = given.GetRequiredValue(logins),
                 OnError = Console.Error.WriteLine,
+                OnNotice = Console.Error.WriteLine,
             },
             stop));
         return command.Parse(arguments).InvokeAsync();

@@ -30,4 +30,7 @@ public sealed record ServerOptions
 
     /// <summary>Told of failures that are the server's own, from any thread.</summary>
     public Action<Exception>? OnError { get; init; }
+
+    /// <summary>Told, from any thread, of what the server mended by itself, such as a damaged database.</summary>
+    public Action<string>? OnNotice { get; init; }
 }

@@ -76,6 +76,7 @@ public sealed class AppHost : IDisposable
         ContentFolder = options.ServedFolder ?? content.Served,
         DataFolder = Path.Combine(options.DataFolder, "server"),
         OnError = failure => Log.Error("The server failed to answer.", failure),
+        OnNotice = line => Log.Warning(line),
     });
 
     private void StartPlatform(HostOptions options)

@@ -20,23 +20,29 @@ internal sealed class Players(Database database)
     {
         var title = request.Name("titleId");
         var login = Hash(request.Name("customId"));
-        if (request.Flag("createAccount"))
-        {
-            database.Execute(
-                "INSERT OR IGNORE INTO players (title, login_hash, public_id) VALUES ($1, $2, $3)",
-                title, login, RandomNumberGenerator.GetHexString(16));
-        }
-
-        var found = database.Query(
-            "SELECT id, public_id FROM players WHERE title = $1 AND login_hash = $2",
-            row => (Id: row.GetInt64(0), PublicId: row.GetString(1)), title, login);
-        if (found is not [var player])
-            throw Refusal.NotFound("No such account.");
-
         var token = RandomNumberGenerator.GetHexString(64);
-        database.Execute("DELETE FROM tokens WHERE expires < unixepoch()");
-        database.Execute("INSERT INTO tokens VALUES ($1, $2, unixepoch() + $3)", Hash(token), player.Id, TokenSeconds);
-        return new() { ["playerId"] = player.PublicId, ["token"] = token };
+        var found = new List<(long Id, string PublicId)>();
+        database.Together(() =>
+        {
+            if (request.Flag("createAccount"))
+            {
+                database.Execute(
+                    "INSERT OR IGNORE INTO players (title, login_hash, public_id) VALUES ($1, $2, $3)",
+                    title, login, RandomNumberGenerator.GetHexString(16));
+            }
+
+            found = database.Query(
+                "SELECT id, public_id FROM players WHERE title = $1 AND login_hash = $2",
+                row => (row.GetInt64(0), row.GetString(1)), title, login);
+            if (found is [var player])
+            {
+                database.Execute("DELETE FROM tokens WHERE expires < unixepoch()");
+                database.Execute("INSERT INTO tokens VALUES ($1, $2, unixepoch() + $3)", Hash(token), player.Id, TokenSeconds);
+            }
+        });
+        return found is [var granted]
+            ? new() { ["playerId"] = granted.PublicId, ["token"] = token }
+            : throw Refusal.NotFound("No such account.");
     }
 
     /// <summary>The player whose token is in an Authorization header.</summary>

@@ -7,14 +7,18 @@ internal sealed class Statistics(Database database)
 {
     private const int LongestBoard = 100;
 
-    // The players of the asker's title, best first; the older account wins a tie. $1 is the asker, $2 the statistic.
-    private const string Ranking = """
-        WITH ranking AS (
-            SELECT players.id AS player, coalesce(value, 0) AS value,
-                row_number() OVER (ORDER BY coalesce(value, 0) DESC, value IS NULL, players.id) - 1 AS position
-            FROM players LEFT JOIN statistics ON player = players.id AND name = $2
-            WHERE title = (SELECT title FROM players WHERE id = $1) AND (value IS NOT NULL OR players.id = $1))
+    // Boards rank the players of the asker's title, best first; the older account wins a tie. Each query is one stretch of
+    // the index "boards". $1 is the title, $2 the statistic.
+    private const string Stretch = """
+        SELECT player, value FROM statistics WHERE title = $1 AND name = $2 ORDER BY value DESC, player LIMIT $4 OFFSET $3
         """;
+
+    private const string Ahead = """
+        SELECT (SELECT count(*) FROM statistics WHERE title = $1 AND name = $2 AND value > $3)
+            + (SELECT count(*) FROM statistics WHERE title = $1 AND name = $2 AND value = $3 AND player < $4)
+        """;
+
+    private const string Everyone = "SELECT count(*) FROM statistics WHERE title = $1 AND name = $2";
 
     private static readonly string[] Names =
         ["SpdScore", "DefScore", "MgcScore", "TriScore", "SpdRank", "DefRank", "MgcRank", "TriRank"];
@@ -33,35 +37,60 @@ internal sealed class Statistics(Database database)
         foreach (var name in Names)
         {
             var value = parameters.Integer(char.ToLowerInvariant(name[0]) + name[1..], least: 0);
-            database.Execute("REPLACE INTO statistics VALUES ($1, $2, $3)", player, name, value);
+            database.Execute(
+                "REPLACE INTO statistics SELECT $1, $2, $3, title FROM players WHERE id = $1", player, name, value);
         }
     });
 
     /// <summary>A stretch of the board. An asker with no result yet stands last on it, with 0.</summary>
     public JsonObject Board(long player, Fields request) =>
-        Entries(player, request.Name("statistic"), request.Integer("start", least: 0), request.Integer("count", 1, LongestBoard));
+        Entries(Asker.Of(database, player, request.Name("statistic")), request.Integer("start", least: 0),
+            request.Integer("count", 1, LongestBoard));
 
     /// <summary>The stretch of the board that has the asker in its middle.</summary>
     public JsonObject BoardAround(long player, Fields request)
     {
-        var statistic = request.Name("statistic");
+        var asker = Asker.Of(database, player, request.Name("statistic"));
         var count = request.Integer("count", 1, LongestBoard);
-        var own = database.Query(
-            Ranking + " SELECT position FROM ranking WHERE player = $1", row => row.GetInt32(0), player, statistic)[0];
-        return Entries(player, statistic, Math.Max(0, own - count / 2), count);
+        return Entries(asker, Math.Max(0, asker.Position(database) - count / 2), count);
     }
 
-    private JsonObject Entries(long player, string statistic, int start, int count)
+    private JsonObject Entries(Asker asker, int start, int count)
     {
         var rows = database.Query(
-            Ranking + " SELECT player, position, value FROM ranking ORDER BY position LIMIT $4 OFFSET $3",
-            row => new JsonObject
-            {
-                ["displayName"] = Players.DisplayName(row.GetInt64(0)),
-                ["position"] = row.GetInt32(1),
-                ["value"] = row.GetInt32(2),
-            },
-            player, statistic, start, count);
-        return new() { ["entries"] = new JsonArray([.. rows]) };
+            Stretch, row => (Player: row.GetInt64(0), Value: row.GetInt32(1)), asker.Title, asker.Statistic, start, count);
+        var entries = rows.Select((row, i) => Entry(row.Player, start + i, row.Value)).ToList();
+
+        // Below everyone with a result, the asker without one.
+        if (asker.Value is null && rows.Count < count)
+        {
+            var last = rows.Count > 0 ? start + rows.Count : asker.Position(database);
+            if (last >= start)
+                entries.Add(Entry(asker.Player, last, 0));
+        }
+        return new() { ["entries"] = new JsonArray([.. entries]) };
+    }
+
+    private static JsonObject Entry(long player, int position, int value) => new()
+    {
+        ["displayName"] = Players.DisplayName(player),
+        ["position"] = position,
+        ["value"] = value,
+    };
+
+    /// <summary>Who asks for a board, and where they stand on it.</summary>
+    private sealed record Asker(long Player, string Title, string Statistic, int? Value)
+    {
+        public static Asker Of(Database database, long player, string statistic)
+        {
+            var title = database.Query("SELECT title FROM players WHERE id = $1", row => row.GetString(0), player)[0];
+            var value = database.Query(
+                "SELECT value FROM statistics WHERE player = $1 AND name = $2", row => row.GetInt32(0), player, statistic);
+            return new(player, title, statistic, value is [var own] ? own : null);
+        }
+
+        public int Position(Database database) => Value is { } value
+            ? database.Query(Ahead, row => row.GetInt32(0), Title, Statistic, value, Player)[0]
+            : database.Query(Everyone, row => row.GetInt32(0), Title, Statistic)[0];
     }
 }

@@ -1,7 +1,10 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Pluvo.Server;
 
 namespace Pluvo.Platform.Tests;
@@ -127,6 +130,68 @@ public sealed class ServerTests : IAsyncLifetime
         await socket.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"{line} HTTP/1.1\r\nHost: a\r\n{headers}\r\n"));
 
         Assert.StartsWith($"HTTP/1.1 {status}", await new StreamReader(socket.GetStream()).ReadLineAsync());
+    }
+
+    [Theory]
+    [InlineData("random bytes")]
+    [InlineData("cut short")]
+    public async Task A_damaged_database_is_set_aside_once_and_begun_again_empty(string damage)
+    {
+        for (var i = 0; i < 40; i++)
+            await LogIn($"player {i}");
+        await server.DisposeAsync();
+        var file = folder["served-data/backend.db"];
+        var whole = File.ReadAllBytes(file);
+        var damaged = damage == "cut short" ? whole[..(whole.Length / 2)] : RandomNumberGenerator.GetBytes(whole.Length);
+        File.WriteAllBytes(file, damaged);
+        var notices = new ConcurrentQueue<string>();
+
+        for (var start = 0; start < 2; start++)
+        {
+            server = await PluvoServer.StartAsync(new()
+            {
+                ContentFolder = folder["served"],
+                DataFolder = folder["served-data"],
+                OnNotice = notices.Enqueue,
+            });
+            Assert.Equal(start == 0 ? 404 : 200, (await Post("login", """{"titleId":"T","customId":"player 1"}""")).Status);
+            Assert.Equal(200, (await Post("statistics", "{}", await LogIn("player 1"))).Status);
+            await server.DisposeAsync();
+        }
+
+        Assert.Contains("backend.db.damaged", Assert.Single(notices));
+        Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged"));
+        await InitializeAsync();
+    }
+
+    [Fact]
+    public async Task Boards_of_a_database_from_before_titles_were_kept_with_statistics_still_rank()
+    {
+        await server.DisposeAsync();
+        Directory.CreateDirectory(folder["served-data"]);
+        using (var old = new SqliteConnection($"Data Source={folder["served-data/backend.db"]};Pooling=False"))
+        {
+            old.Open();
+            using var command = old.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE players (id INTEGER PRIMARY KEY, title TEXT NOT NULL, login_hash BLOB NOT NULL,
+                    public_id TEXT NOT NULL UNIQUE, UNIQUE (title, login_hash));
+                CREATE TABLE statistics (
+                    player INTEGER NOT NULL, name TEXT NOT NULL, value INTEGER NOT NULL, PRIMARY KEY (player, name));
+                INSERT INTO players VALUES (1, 'T', $ana, 'a'), (2, 'U', $bia, 'b'), (3, 'T', $caio, 'c');
+                INSERT INTO statistics VALUES (1, 'SpdScore', 5), (2, 'SpdScore', 9), (3, 'SpdScore', 7);
+                """;
+            foreach (var name in new[] { "ana", "bia", "caio" })
+                command.Parameters.AddWithValue("$" + name, SHA256.HashData(Encoding.UTF8.GetBytes(name)));
+            command.ExecuteNonQuery();
+        }
+
+        await InitializeAsync();
+        var (_, board) = await Post("leaderboard", """{"statistic":"SpdScore","start":0,"count":5}""", await LogIn("ana"));
+
+        Assert.Equal(
+            """{"entries":[{"displayName":"Arara 3","position":0,"value":7},{"displayName":"Capivara 1","position":1,"value":5}]}""",
+            board);
     }
 
     private async Task<string> LogIn(string customId)

@@ -14,6 +14,7 @@ internal static class Program
             {
                 ["engine"] => EngineBench.Run(),
                 ["start", var app] => StartBench.Run(app),
+                ["server", var server, .. var options] => ServerBench.Run(server, options),
                 ["bench", var tests, .. var rest] => PlayBench.Run(Load(tests), heading: rest is ["--heading"]),
                 ["soak", var tests, var minutes, .. var seeds] => RunSoaks(Load(tests), double.Parse(minutes), seeds),
                 _ => throw new PlayException("Use scripts/bench or scripts/soak."),
