@@ -105,6 +105,19 @@ public sealed class RuleTests
     }
 
     [Fact]
+    public void A_quit_during_the_padlocks_show_keeps_it_for_the_next_championship()
+    {
+        using var app = new TestApp(new RacingModule()).OpenScene(RacingModule.Open, RacingModule.BaseName);
+        Child.Progress.BeatedCurrentRoad();
+        app.OpenScene(RacingModule.RoadSelect).Wait(0.7f).Tap("to the start").Tap("quit-yes").Reach(RacingModule.Open);
+        Assert.True(Child.Progress.IsRoadUnlockedFirstTime(1));
+
+        Child.Progress.BeatedCurrentRoad();
+        app.OpenScene(RacingModule.RoadSelect).Wait(RoadButton.UnlockTime + 0.1f);
+        Assert.False(Child.Progress.IsRoadUnlockedFirstTime(1));
+    }
+
+    [Fact]
     public void A_restart_during_a_penguins_throw_does_not_hurry_the_next()
     {
         using var app = Child.OnTheGrid(1);

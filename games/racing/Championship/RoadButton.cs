@@ -46,6 +46,9 @@ public sealed class RoadButton : Component
     {
         anim.Play("Transition");
         yield return Wait.Seconds(UnlockTime);
+        // A show cut short by leaving is shown again, and a quit may just have reset the flag for the next championship.
+        if (SceneChanger.instance is { IsChanging: true })
+            yield break;
         isUnlocked = true;
         data.UnlockRoadFirstTime(index, false);
     }
