@@ -104,6 +104,22 @@ public sealed class RuleTests
         Assert.Equal((false, 0), (Child.Progress.HasProgress(), Child.Progress.GetScore()));
     }
 
+    [Theory]
+    [InlineData(0, 0, "forest")]
+    [InlineData(1, 1, "ice")]
+    [InlineData(2, 2, "horror")]
+    public void The_how_to_card_shows_the_chosen_driver_on_the_chosen_road(int road, int driver, string place)
+    {
+        using var app = new TestApp(new RacingModule()).OpenScene(RacingModule.Open, RacingModule.BaseName);
+        Child.Progress.SetCurrentRoad(road);
+        Child.Progress.SetCurrentCharacter(driver);
+        app.OpenScene(RacingModule.Game).Wait(0.6f).Shot($"17-how-to-{place}");
+        var shown = Node.Find("slide")!.SelfAndDescendants().Select(piece => piece.GetOrNull<Image>()?.Sprite?.ShortName).ToList();
+        Assert.Contains($"car_{Drivers.Keys[driver]}", shown);
+        Assert.Contains(Pluvo.Common.Cast.Head(Drivers.Animals[driver], Pluvo.Common.Face.Happy).ShortName, shown);
+        Assert.Contains($"{place}_map_1", shown);
+    }
+
     [Fact]
     public void A_quit_during_the_padlocks_show_keeps_it_for_the_next_championship()
     {

@@ -53,12 +53,39 @@ internal static class RaceScene
         view.endRacePopup.Node.Swaying(4);
     }
 
+    /// <summary>A strip of the road about to be raced, with the chosen driver's car, under the pictures of a hand.</summary>
+    private static Image Slide(Node body, Sprite hand)
+    {
+        const float width = 700, height = 330, roadY = -13, pieceScale = 0.5f;
+        var data = Data.instance;
+        var plan = RoadPlan.All()[data?.GetCurrentRoad() ?? 0];
+        int driver = data?.GetCurrentCharacter() ?? 0;
+
+        var slide = body.Box("slide", (0, 72), width, height);
+        slide.Add<Clip>();
+        slide.Cover("ground").Add<Image>().Colour = plan.Ground;
+        for (float x = -width / 2 - 10; x < width / 2; x += 300 * pieceScale)
+            slide.Image(plan.Piece(1), x, roadY).Node.Scale = pieceScale;
+        int[] flat = [5, 8];
+        foreach (var (i, number) in flat.Index())
+            slide.Image(plan.Piece(number), -240 + 230 * i, -140).Node.Scale = 0.9f;
+        for (int i = 0; i < 6; i++)
+            slide.Image(plan.Piece(9 + (i * 3 + 2) % (plan.LastPiece - 8)), -290 + 116 * i, 88).Node.Scale = 0.62f;
+
+        var car = slide.Image(Drivers.Pictures("car_*")[driver], -50, roadY).Named("car");
+        car.Node.Scale = 1.15f;
+        var head = car.Node.Image(Drivers.Animals[driver].Head(Face.Happy), -14, 4).Named("driver");
+        head.Node.Scale = 0.3f;
+        body.Box("slide line", (0, 72), width + 12, height + 12).Skin("ui/picture-frame");
+        return slide.Cover("hand").Add<Image>(image => image.Sprite = hand);
+    }
+
     private static void Windows(Node hud, VisualController view, GameplayController race)
     {
         var tutorial = hud.HiddenWindow("tutorial", "Segure para acelerar!", 800, 590);
         var pictures = tutorial.Node.Add<TutorialPopup>();
-        pictures.images = [Assets.Sprite("tutorial_background_1"), Assets.Sprite("tutorial_background_2")];
-        (pictures.target, pictures.animationTime) = (tutorial.Body.Picture(pictures.images[0], (0, 72)), 1.1f);
+        pictures.images = [Assets.Sprite("tutorial_press_1"), Assets.Sprite("tutorial_press_2")];
+        (pictures.target, pictures.animationTime) = (Slide(tutorial.Body, pictures.images[0]), 1.1f);
         tutorial.Body.Button(Icon.Play, (0, -176), race.ToogleTutorial, size: 136).Named("start");
         tutorial.Body.KeyCap("espaço", (235, -176), 200);
         view.windowTutorial = tutorial.Node;
