@@ -10,7 +10,9 @@ public sealed class Playthroughs
     public void Both_characters_all_three_results_top_speed_and_a_second_visit()
     {
         using var app = Launch().Wait(1.2f).Shot("01-open").GoToTheChoice().Wait(0.6f).Shot("02-choice");
-        app.GoToThePitch().Wait(2.6f).Shot("03-how-to-play").KickOff();
+        app.GoToThePitch().Wait(2.6f).Shot("03-how-to-play");
+        Assert.Equal(Animal.Armadillo, VisualController.instance.popupInstructions.Node.FindBelow<Puppet>()!.Animal);
+        app.KickOff();
         Assert.Same(Game.ulbek, Game.player);
 
         app.StepAside().Wait(0.5f).Shot("04-wrong-lane").WaitForState(GameStates.GameOver).Wait(1).Shot("05-waiting");
@@ -23,7 +25,9 @@ public sealed class Playthroughs
         ExpectResult("results/kick-ups", "sfx/win", "Confete_02", [total, total, "", ""]);
 
         app.PlayAgain().Tap("pause").Wait(0.5f).Shot("09-pause").Tap("change-player").WaitForScene(KeepyUppyModule.Instructions);
-        app.Tap("Mardela").GoToThePitch().KickOff();
+        app.Tap("Mardela").GoToThePitch().Wait(2.6f).Shot("09b-how-to-play-mardela");
+        Assert.Equal(Animal.Jaguar, VisualController.instance.popupInstructions.Node.FindBelow<Puppet>()!.Animal);
+        app.KickOff();
         Assert.Same(Game.mardela, Game.player);
         app.KeepUpUntil(() => Game.poits_value == 4).Wait(0.3f).Shot("10-top-speed");
         int points = Game.counter_points;

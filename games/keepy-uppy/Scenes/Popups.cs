@@ -24,7 +24,9 @@ internal static class Popups
         var demo = board.Picture("practice", (-115, 38)).Node;
         Node[] arrows = [Arrow(Icon.Left, -190), Arrow(Icon.Right, 190)];
         var marker = demo.Picture("marker", (-DemoReach, DemoGround - 36), 110).Node;
-        var figure = demo.Footballer(GameInfo.Ulbek, 135, new(DemoStandOff - DemoReach, DemoGround - 34));
+        // The one who was chosen, or Ulbek where the pitch is opened without a choice.
+        int chosen = Node.Find<GameInfo>()?.playerIndex ?? GameInfo.Ulbek;
+        var figure = demo.Footballer(chosen, 135, new(DemoStandOff - DemoReach, DemoGround - 34));
         var ball = demo.Picture("ball-badge", (-DemoReach, DemoGround), 48).Node;
         var hand = demo.Hand(Gesture.Tap, (190, 30));
         hand.Node.Scale = 0.6f;
