@@ -41,4 +41,17 @@ public sealed class DevelopmentTests
         app.Tap("home").WaitForScene("home");
         Assert.Equal(1, Audio.ListenerVolume);
     }
+
+    [Theory]
+    [InlineData("speed", Pluvo.Common.Animal.Jaguar)]
+    [InlineData("defense", Pluvo.Common.Animal.Turtle)]
+    [InlineData("magic", Pluvo.Common.Animal.Tamarin)]
+    public void The_tutorial_acts_with_the_heroine_who_was_chosen(string heroClass, Pluvo.Common.Animal animal)
+    {
+        using var app = Visit.NewApp().LaunchFromHub(ClimberModule.BaseName).ToSelection();
+        app.Tap(heroClass).Tap("play").WaitForScene(ClimberModule.Tutorial).Wait(0.3f);
+        var actors = Node.FindAll<Pluvo.Common.Puppet>().Where(puppet => puppet.Node.Parent?.Name == "actor");
+        Assert.All(actors, actor => Assert.Equal(animal, actor.Animal));
+        Assert.NotEmpty(actors);
+    }
 }

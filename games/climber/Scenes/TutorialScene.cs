@@ -69,7 +69,9 @@ internal static class TutorialScene
     private static void Perform(Node page, Vector2 way, Pose pose)
     {
         var actor = page.Child("actor", -WallX, -170);
-        var figure = actor.Heroine(HeroClass.Speed, 140, default);
+        // The relay, like a tutorial opened on its own, begins with the speedy one.
+        string chosen = Node.Find<Data>()?.heroClass ?? HeroClass.None;
+        var figure = actor.Heroine(chosen is HeroClass.Defense or HeroClass.Magic ? chosen : HeroClass.Speed, 140, default);
         figure.Shadow.Enabled = false;
         var states = new StateMachine("lesson");
         states.State("Wait", 0.6f).Shows(Heroines.Cling).Then("Move");
