@@ -1,7 +1,8 @@
 /// <summary>The launcher on a game's tile. The tile's picture, "id-thumb", says which game it opens.</summary>
 public sealed class BtnGameLoader : ClickAnimator
 {
-    public Button GameBtn = null!;
+    /// <summary>The tile; none for a launch that no tile asked for.</summary>
+    public Button? GameBtn;
 
     /// <summary>The templates of the launch record and of the per-launch object; none means the built-in one.</summary>
     public Node? pathe;
@@ -16,7 +17,7 @@ public sealed class BtnGameLoader : ClickAnimator
     /// <summary>The game that the tile shows; null while it has no picture, or one that is no thumbnail.</summary>
     public string? ShownGame => Picture?.ShortName.Split('-') is [{ Length: > 0 } id, _, ..] ? id : null;
 
-    private Sprite? Picture => (GameBtn.Face ?? GameBtn.Node.GetOrNull<Image>())?.Sprite;
+    private Sprite? Picture => GameBtn is null ? null : (GameBtn.Face ?? GameBtn.Node.GetOrNull<Image>())?.Sprite;
 
     public void OnClick()
     {
@@ -72,7 +73,7 @@ public sealed class BtnGameLoader : ClickAnimator
 
     private IEnumerator<Wait> AnimateAndGo()
     {
-        var button = Node.GetOrNull<Button>() ?? GameBtn;
+        var button = Node.GetOrNull<Button>() ?? GameBtn!;
         button.Interactable = false;
         yield return Pulse();
         button.Interactable = true;

@@ -6,13 +6,14 @@ public sealed class SponsorGameBehaviour : Component
     public List<int> emptyGamePosition = [];
 
     // For OnClickLoad only: the launch record's template, and base names of which the first is launched.
-    public Node abPath = null!;
+    public Node? abPath;
     public List<string> glGm = [];
 
     /// <summary>The older launcher, for a game that needs no package. The tiles have their own.</summary>
     public void OnClickLoad()
     {
-        var record = abPath.Copy().Get<AssetBundlePath>();
+        var template = abPath ?? throw new InvalidOperationException("The older launcher was given no launch record.");
+        var record = template.Copy().Get<AssetBundlePath>();
         record.SetPath("", "", "", "");
         record.SetScene($"{glGm[0]}_Open_scene");
         record.Node.KeepAcrossScenes();
