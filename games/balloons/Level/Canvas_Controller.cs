@@ -19,7 +19,8 @@ public sealed class Canvas_Controller : Component
     public Label pontos_text = null!, pontos_game_over = null!;
     public Image life_1 = null!, life_2 = null!, life_3 = null!, life_4 = null!, life_5 = null!;
     public Label tutorial_text_shadow = null!, tutorial_text = null!;
-    public Image bar_tutorial = null!, bar_spider_tutorial = null!;
+    public Image bar_tutorial = null!;
+    public Image? bar_spider_tutorial;                   // Only where there is a spider.
 
     /// <summary>Where a tutorial bar is shown, and where it waits.</summary>
     public Node placeholder_bar_0 = null!, placeholder_bar_1 = null!;
@@ -146,7 +147,7 @@ public sealed class Canvas_Controller : Component
         check_life();
     }
 
-    public void initiateSpiderTutorial() => bar_spider_tutorial.Node.Position = placeholder_bar_0.Position;
+    public void initiateSpiderTutorial() => bar_spider_tutorial?.Node.Position = placeholder_bar_0.Position;
 
     public void endTutorial()
     {
@@ -157,7 +158,7 @@ public sealed class Canvas_Controller : Component
     public void endSpiderTutorial()
     {
         spider_tutorial = false;
-        bar_spider_tutorial.Node.Position = placeholder_bar_1.Position;
+        bar_spider_tutorial?.Node.Position = placeholder_bar_1.Position;
     }
 
     protected override void OnStart() => Restart();
