@@ -9,7 +9,7 @@ public sealed class GameController : Component
 
     /// <summary>Set only where a heroine is chosen.</summary>
     public Node? heroInfo;
-    public ConfirmMenu confirmMenu = null!;
+    public ConfirmMenu? confirmMenu;                     // None in the workshop, which never asks.
 
     /// <summary>These are disabled while a confirmation is asked for.</summary>
     public List<Node?> buttons = [];
@@ -64,6 +64,8 @@ public sealed class GameController : Component
 
     public void ShowConfirmMenu(string action)
     {
+        if (confirmMenu is null)
+            return;
         showingConfirm = true;
         confirmMenu.SetMenu(action);
         SwitchButtons(on: false);

@@ -33,13 +33,13 @@ internal static class GameScene
             (box.Size, box.Offset, box.Trigger, box.Enabled) = (new(20, 1), new(0, 1), true, false));
 
         var sky = scene.Sprite("sky/sky", order: Layer.Sky);
-        sky.Node.Add<Background>();
+        var skyLayer = sky.Node.Add<Background>();
         var walls = scene.Add<WallsController>();
         var meter = ClimbHud.Meter(controls);
         var stage = scene.Add<StageController>(tag: Tags.StageController);
         stage.Node.Add<LevelDesign>().maxLvlXpDist = 12;
         (stage.bg, stage.wallControl, stage.cam, stage.waveMeter) = (sky, walls, camera, meter);
-        meter.sControl = walls.sControl = stage;
+        meter.sControl = walls.sControl = skyLayer.sControl = stage;
 
         Tune(stage);
         Tune(walls);
