@@ -10,6 +10,7 @@ public sealed class World : IDisposable
 
     private readonly Dictionary<Type, IWorldSystem> systemsByType = [];
     private readonly List<IWorldSystem> systems = [];
+    private readonly HashSet<(Type, string)> unsetReported = [];
 
     /// <summary>Starts a world. Another that still runs is refused, not replaced: its owner would dispose of nothing.</summary>
     public World(WorldSettings settings)
@@ -82,6 +83,7 @@ public sealed class World : IDisposable
         Inbox.Deliver();
         // Nothing is pressed before it has started: input waits out a scene's first frame.
         Input.BeginFrame(takeEvents: !IsSceneFresh);
+        bool isFirstFrame = IsSceneFresh;
         IsSceneFresh = false;
         Population.StartNewcomers();
         while (Clock.TakePhysicsStep())
@@ -102,6 +104,9 @@ public sealed class World : IDisposable
         StepSystems(Phase.Animation);
         Population.Call(Callbacks.LateFrame);
         Scheduler.Resume(WaitPoint.EndOfFrame);
+        // By now the scene has been built, created and started, and whatever its first frame wires is wired.
+        if (isFirstFrame && Settings.ReportsWiring)
+            Wiring.ReportUnset(this, unsetReported);
         Population.Bury();
         Director.ChangeSceneIfAsked();
         StepSystems(Phase.Audio);

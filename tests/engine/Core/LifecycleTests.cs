@@ -98,6 +98,21 @@ public sealed class LifecycleTests : TestWorld
     }
 
     [Fact]
+    public void Links_left_unset_by_a_scene_are_reported_after_its_first_frame()
+    {
+        Load(scene =>
+        {
+            scene.Child("wired").Add<Wired>(wired => (wired.target, wired.spare) = (scene.Child("target"), scene.Child("spare")));
+            scene.Child("forgotten").Add<Wired>();
+            scene.Child("asleep").Add<Wired>().Enabled = false;
+        });
+        Assert.Empty(TakeErrors());
+        Step(3);
+
+        Assert.Contains("\"forgotten\" has no target", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
     public void A_message_that_no_component_type_could_answer_is_logged()
     {
         var parent = new Node("parent");
@@ -158,6 +173,13 @@ public sealed class LifecycleTests : TestWorld
         World.Dispose();
         using var next = new World(new WorldSettings());
         Assert.Same(next, World.Current);
+    }
+
+    private sealed class Wired : Component
+    {
+        public Node target = null!;
+        public Node? spare;
+        public string label = "";
     }
 
     // Its methods are private on purpose: messages reach them all the same, which the compiler cannot see.
