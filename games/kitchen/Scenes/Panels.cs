@@ -3,6 +3,8 @@ namespace qz030Kizmorada;
 /// <summary>The windows, all closed at first.</summary>
 internal static class Panels
 {
+    private const float AboveTheLesson = 60;
+
     /// <summary>A page for each destination, on which a hand carries one of its things there.</summary>
     public static WindowTutorial Tutorial(Node hud)
     {
@@ -19,7 +21,8 @@ internal static class Panels
             var place = Place.All[page];
             var way = place.Destination.Way;
             (lesson.Text, carried.Sprite) = (place.Lesson, Assets.Sprite($"items/{place.Things[0]}"));
-            hand.Node.LocalXY = new Vector2(0, -80 * way.Y);
+            // Up and down, the whole stroke stands a little higher, so that the hand never reaches the sentence below.
+            hand.Node.LocalXY = new Vector2(0, -80 * way.Y + AboveTheLesson * Math.Abs(way.Y));
             hand.Travel = way * new Vector2(200, 140);
             // From the start of the gesture.
             hand.Hide();
