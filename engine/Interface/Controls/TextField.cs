@@ -171,6 +171,13 @@ public class TextField : Control
         Placeholder?.Active = Text == "";
         if (Label is null || Caret is null || !IsEditing)
             return;
+        // An empty line has no width: the caret goes where the placeholder's first letter begins, which shares the line's place.
+        if (Text == "" && Placeholder?.GetOrNull<Label>() is { } hint)
+        {
+            Caret.LocalXY = hint.TextArea.PointAt(new Vector2(0, 0.5f)) - new Vector2(2 * (Caret.GetOrNull<UiRect>()?.Size.X ?? 0), 0);
+            return;
+        }
+
         // As a share of the whole line, the place holds however far the label has shrunk.
         using var font = new SKFont(Label.Font.Typeface, Label.FontSize) { LinearMetrics = true };
         float share = Maths.Share(0, font.MeasureText(Text), font.MeasureText(Text.AsSpan(0, caret)));

@@ -99,6 +99,21 @@ public class ControlTests : TestWorld
     }
 
     [Fact]
+    public void AnEmptyFieldsCaretStandsBeforeItsPlaceholder()
+    {
+        var name = canvas.Element("name", 0, 0, 400, 80).AsTextField(40, Colour.Black, "Seu nome");
+        Tap(640, 360);
+        var hint = name.Placeholder!.Get<Label>().TextArea;
+        Assert.InRange(name.Caret!.LocalXY.X, hint.Min.X - 10, hint.Min.X);
+
+        Post(InputEvent.Typed("Bia"));
+        Strike(Key.Backspace);
+        Strike(Key.Backspace);
+        Strike(Key.Backspace);
+        Assert.InRange(name.Caret.LocalXY.X, hint.Min.X - 10, hint.Min.X);
+    }
+
+    [Fact]
     public void AWindowReversesMidwayWhileTimeIsStoppedAndTakesPressesOnlyWhenOn()
     {
         Time.Scale = 0;
