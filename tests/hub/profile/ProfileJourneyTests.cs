@@ -9,7 +9,7 @@ public class ProfileJourneyTests
     public void ChoicesSurviveARestartAndComeBackOnANewInstall()
     {
         using var app = SampleGame.App();
-        app.ToNameStep().Shot("profile-01-name").Tap("name").Type("João").ToAgeStep();
+        app.ToNameStep().Shot("profile-01-name").Tap("name").Wait(0.1f).Shot("profile-01-name-caret").Type("João").ToAgeStep();
         app.Times(3, "-").Wait(0.5f).Shot("profile-02-age").FinishForm().GoHome();
         var canvas = BackgroundThemeCanvas.instance;
 
