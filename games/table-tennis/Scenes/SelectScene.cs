@@ -3,6 +3,10 @@ namespace qz010lotur;
 /// <summary>Three cards under a wheel that says what to choose.</summary>
 internal static class SelectScene
 {
+    private const float WheelHeight = 6.6f;
+    private const float WordsOnTheRim = 3.58f;
+    private const float CardHeight = 0.2f;
+
     public static void Build(Scene scene)
     {
         Visit.Ensure();
@@ -19,20 +23,21 @@ internal static class SelectScene
         select.Confirmar = scene.Hud.SpriteButton("confirm", Icon.Play.Round, Anchor.BottomRight.By(-90, 80), size: 140).Node;
         (select.wheelAudioClip, select.toGameClip) = (Assets.Sound("sounds/wheel"), Assets.Sound("sfx/go"));
 
-        select.Fundo = scene.Sprite("select/wheel", 0, 6.85f, order: -1).Node;
-        select.Fundo.Words("Quem vai jogar?", 0, -3.58f, 44, order: 0);
-        select.Fundo.Words("Contra quem?", 0, 3.58f, 44, order: 0).Node.Angle = 180;
+        // The wheel stands low enough for its arch to hold the words well under the top edge, and the cards make room.
+        select.Fundo = scene.Sprite("select/wheel", 0, WheelHeight, order: -1).Node;
+        select.Fundo.Words("Quem vai jogar?", 0, -WordsOnTheRim, 44, order: 0);
+        select.Fundo.Words("Contra quem?", 0, WordsOnTheRim, 44, order: 0).Node.Angle = 180;
 
         var pop = Furniture.RestingMachine("pop");
         pop.State("pop", 0.3f).EnterOn("pop").Part("burst").Active(true, true).Scale(0.2f, 1.3f, 1.5f);
-        select.popAnimator = scene.Child("pop", 0, 0.4f).Animated(pop);
+        select.popAnimator = scene.Child("pop", 0, CardHeight + 0.05f).Animated(pop);
         select.popAnimator.Node.Sprite("select/burst", order: 9).Named("burst").Node.Active = false;
     }
 
     private static Node Card(Scene scene, Entrant entrant, int place, BarraDeAtributos board)
     {
         string picture = $"select/{entrant.Key}";
-        var node = scene.Sprite(picture, CharSelectControl.CardStep * place, 0.35f, order: 2).Node;
+        var node = scene.Sprite(picture, CharSelectControl.CardStep * place, CardHeight, order: 2).Node;
         node.Add<HitBox>().Size = new(3.2f, 3.6f);
 
         var card = node.Add<CharacterSelectable>();
