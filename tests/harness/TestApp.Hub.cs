@@ -70,7 +70,14 @@ public sealed partial class TestApp
     }
 
     /// <summary>Taps the button that leaves the game, and checks at home that the game has left nothing behind.</summary>
-    public TestApp LeaveBy(string button) => Tap(button).WaitForScene(HubScenes.Home).ExpectNothingLeftBehind();
+    public TestApp LeaveBy(string button)
+    {
+        // A house in the middle of a round asks "Sair do jogo?" first.
+        const string yes = "leave-yes";
+        if (Tap(button).TryWaitUntil(() => Scene == HubScenes.Home || CanTap(yes), 1) && Scene != HubScenes.Home)
+            Tap(yes);
+        return WaitForScene(HubScenes.Home).ExpectNothingLeftBehind();
+    }
 
     /// <summary>Makes the running game a favourite by its pair of hearts, and waits until the full one shows.</summary>
     public TestApp AddFavourite() => Tap("heart-off").Tap("add favourite").WaitUntil(() => CanTap("heart"));
