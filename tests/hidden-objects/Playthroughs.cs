@@ -1,4 +1,5 @@
 using Pluvo.Common;
+using Pluvo.Kit;
 using static PluvoGames.Games.QZ031.Tests.Child;
 
 namespace PluvoGames.Games.QZ031.Tests;
@@ -33,7 +34,7 @@ public sealed class Playthroughs
         app.Tap("game over/frame/face/back").WaitForScene(HiddenObjectsModule.Open).Wait(0.1f);
         Assert.Equal("music/opening", Assert.Single(Audio.Playing, sound => sound.Name.StartsWith("music/")).Name);
         app.LeaveBy("home");
-        app.LaunchFromHub(HiddenObjectsModule.BaseName).StartSearching().Tap("home").WaitForScene("home");
+        app.LaunchFromHub(HiddenObjectsModule.BaseName).StartSearching().Tap("home").Tap(LeaveQuestion.Yes).WaitForScene("home");
         app.ExpectNothingLeftBehind();
     }
 

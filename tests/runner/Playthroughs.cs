@@ -1,3 +1,5 @@
+using Pluvo.Kit;
+
 namespace qz006rustq.Tests;
 
 public sealed class Playthroughs
@@ -64,7 +66,7 @@ public sealed class Playthroughs
         app.Tap("sound-off").Step();
         Assert.Equal("music/run", Assert.Single(Audio.Playing, sound => sound.Name.StartsWith("music/")).Name);
 
-        app.Tap("home").WaitForScene("home").LaunchFromHub(RunnerModule.BaseName).AddFavourite();
+        app.Tap("home").Tap(LeaveQuestion.Yes).WaitForScene("home").LaunchFromHub(RunnerModule.BaseName).AddFavourite();
     }
 
     /// <summary>The finish line on the first level, and an obstacle in the middle of the view on the others.</summary>

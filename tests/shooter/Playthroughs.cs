@@ -1,3 +1,5 @@
+using Pluvo.Kit;
+
 namespace qz009fesko.Tests;
 
 public sealed class Playthroughs
@@ -58,7 +60,8 @@ public sealed class Playthroughs
     {
         using var app = Child.Launch().GoToTheMap("play").Choose(1);
         app.ReadTheTutorial(step => _ = step == 2 ? app.Wait(1).Shot("03-tutorial") : app);
-        app.Wait(6).Tap("pause").Wait(1).Shot("08-pause").Tap("play");
+        app.Wait(6).Tap("home").Wait(0.6f).Shot("08-leave").Tap(LeaveQuestion.No);
+        app.Tap("pause").Wait(1).Shot("08-pause").Tap("play");
         var game = app.Find<Gameplay_controller>();
         app.WaitUntil(() => game.game_over, 600).Wait(3.6f).Shot("09-game-over");
 

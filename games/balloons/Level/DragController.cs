@@ -27,6 +27,9 @@ public abstract class DragController(string pieceTag, string partTag, float grac
 
     protected virtual bool IsHalted => tutorial || pause || game_over || game_clear;
 
+    /// <summary>The level has been lost or won.</summary>
+    public bool HasEnded => game_over || game_clear;
+
     public void endTutorial() => tutorial = false;
 
     public void damage()

@@ -9,14 +9,18 @@ internal sealed class Fair
     private readonly Scene scene;
     private readonly string textKey;
 
-    public Fair(Scene scene, string backdrop, string textKey)
+    /// <param name="isPlaying">Whether a level is under way, in which the house asks before it leaves; none for menus.</param>
+    public Fair(Scene scene, string backdrop, string textKey, Func<bool>? isPlaying = null)
     {
         (this.scene, this.textKey) = (scene, textKey);
         scene.Camera.HalfHeight = Screen.Height / PixelsPerUnit / 2;
         scene.Backdrop($"places/{backdrop}");
         scene.Add<Manager>();
         Flow = scene.Add<Scenes_Controller>();
-        scene.Hud.Button(Icon.Home, Anchor.TopLeft, Flow.Load_home).AboveWindows();
+        var home = isPlaying is null
+            ? scene.Hud.Button(Icon.Home, Anchor.TopLeft, Flow.Load_home)
+            : LeaveQuestion.Build(scene.Hud, Anchor.TopLeft, Flow.Load_home, isPlaying);
+        home.AboveWindows();
         scene.Hud.SoundSwitch<Button_shifter>(Anchor.TopRight).AboveWindows();
     }
 

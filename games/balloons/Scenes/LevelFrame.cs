@@ -15,7 +15,7 @@ internal sealed class LevelFrame
     public LevelFrame(Scene scene, int level, string backdrop, DragController controller, Spawner spawner)
     {
         this.scene = scene;
-        Fair = new Fair(scene, backdrop, $"Level_{level}");
+        Fair = new Fair(scene, backdrop, $"Level_{level}", () => !controller.HasEnded);
         scene.Hud.Tag = Tags.Canvas;
         Hud = scene.Hud.Add<Canvas_Controller>();
         Spider = scene.Add<Enemy>(Tags.Enemy, Tags.Enemy);

@@ -6,9 +6,13 @@ internal static class Frame
     private static readonly Pose Searching = Pose.Idle.With(stance => stance with { FarArm = 85 });
 
     /// <summary>Home and sound, which stay in reach while a window is open.</summary>
-    public static void Corners(Scene scene, SceneController flow)
+    /// <param name="isPlaying">Whether a level is under way, in which the house asks before it leaves; none for menus.</param>
+    public static void Corners(Scene scene, SceneController flow, Func<bool>? isPlaying = null)
     {
-        scene.Hud.Button(Icon.Home, Anchor.TopLeft, flow.LoadHome).AboveWindows();
+        var home = isPlaying is null
+            ? scene.Hud.Button(Icon.Home, Anchor.TopLeft, flow.LoadHome)
+            : LeaveQuestion.Build(scene.Hud, Anchor.TopLeft, flow.LoadHome, isPlaying);
+        home.AboveWindows();
         scene.Hud.SoundImage<SoundButton>(Icon.Sound, Icon.SoundOff, Anchor.TopRight, sound => sound.OnClick())
             .AboveWindows();
     }

@@ -38,7 +38,7 @@ internal static class GameScene
         show.detective = canvas.Detective(122, new(-572, -354));
         canvas.Title("Cadê?", (-372, -296), size: 54, width: 190).Node.Swaying(3);
 
-        Frame.Corners(scene, flow);
+        Frame.Corners(scene, flow, () => !game.levelClear && !game.gameOver);
         canvas.Button(Icon.Pause, Anchor.TopRight, game.TooglePause);
         canvas.Button(Icon.Help, Anchor.TopRight, game.ToogleTutorial);
         show.levelText = Readout(canvas.Counter(Assets.Sprite("map"), Anchor.TopLeft, "1/5", width: 190));

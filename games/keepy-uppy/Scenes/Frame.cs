@@ -5,14 +5,18 @@ internal sealed class Frame
 {
     private readonly AudioController audio;
 
-    public Frame(Scene scene, string backdrop)
+    /// <param name="isPlaying">Whether a match is under way, in which the house asks before it leaves; none for menus.</param>
+    public Frame(Scene scene, string backdrop, Func<bool>? isPlaying = null)
     {
         scene.Backdrop(backdrop);
         Flow = scene.Add<ScenesController>();
         audio = scene.Add<AudioController>();
         audio.listAudioSources.Add(audio.Node.Music("music"));
 
-        scene.Hud.Button(Icon.Home, Anchor.TopLeft, Flow.LoadHome).AboveWindows();
+        var home = isPlaying is null
+            ? scene.Hud.Button(Icon.Home, Anchor.TopLeft, Flow.LoadHome)
+            : LeaveQuestion.Build(scene.Hud, Anchor.TopLeft, Flow.LoadHome, isPlaying);
+        home.AboveWindows();
         scene.Hud.SoundImage<ButtonSound>(Icon.Sound, Icon.SoundOff, Anchor.TopRight, sound => sound.OnButtonClick())
             .AboveWindows();
         scene.Hud.FavouriteImage<ButtonFavShifter>(Anchor.TopRight);

@@ -23,11 +23,12 @@ internal static class PlayScene
     {
         Time.PhysicsStep = PhysicsStep;
         scene.Camera.Node.Y = -0.35f;
-        var frame = new Frame(scene, "pitch");
+        GameController? game = null;
+        var frame = new Frame(scene, "pitch", () => game?.gameState is not (GameStates.GameOver or GameStates.Restarting));
         scene.Sprite("cloud", -3, 2.3f, order: -2).Node.Drifting(0.14f);
         scene.Sprite("cloud", 3.4f, 2.6f, order: -2).Node.Drifting(0.08f).Scale = 0.7f;
 
-        var game = scene.Add<GameController>();
+        game = scene.Add<GameController>();
         string[] laneNames = ["point02", "point01", "point0", "point1", "point2"];
         Node[] lanes = [.. laneNames.Select((name, i) => scene.Child(name, (i - 2) * OnLanes.LaneWidth, LaneHeight))];
         var ball = BuildBall(scene, lanes);

@@ -24,7 +24,7 @@ internal static class GameScene
 
         var hud = scene.Hud;
         SwipeArea(hud);
-        var flow = Room.Corners(scene, aboveWindows: true);
+        var flow = Room.Corners(scene, aboveWindows: true, () => game.play);
         var visual = scene.Add<VisualController>();
         visual.textScore = hud.Counter(Icon.Star, Anchor.TopLeft).Text;
         hud.Button(Icon.Pause, Anchor.TopRight, game.PauseRoutine);

@@ -23,12 +23,15 @@ internal static class Room
     }
 
     /// <summary>Home and the switches, which stay in reach over the game's windows if asked to.</summary>
-    public static SceneController Corners(Scene scene, bool aboveWindows)
+    /// <param name="isPlaying">Whether a level is under way, in which the house asks before it leaves; none for menus.</param>
+    public static SceneController Corners(Scene scene, bool aboveWindows, Func<bool>? isPlaying = null)
     {
         var flow = scene.Add<SceneController>();
         Button[] buttons =
         [
-            scene.Hud.Button(Icon.Home, Anchor.TopLeft, flow.LoadHome),
+            isPlaying is null
+                ? scene.Hud.Button(Icon.Home, Anchor.TopLeft, flow.LoadHome)
+                : LeaveQuestion.Build(scene.Hud, Anchor.TopLeft, flow.LoadHome, isPlaying),
             Switch(scene.Hud, Icon.Sound, Icon.SoundOff),
             Switch(scene.Hud, Icon.Music, Icon.MusicOff),
         ];

@@ -116,7 +116,7 @@ public sealed class Game_Controller : Component
     {
         if (count)
             WaitForPair();
-        else if (Input.Pointer.WentDown)
+        else if (Input.Pointer is { WentDown: true, IsOverInterface: false })
             Physics.At(Camera.Main.ToWorld(Input.Pointer.Position))?.Node.Send(nameof(Card.turned));
 
         // A last pair matched in the very frame in which time ends still wins.

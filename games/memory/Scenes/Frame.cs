@@ -5,7 +5,8 @@ internal sealed class Frame
 {
     private readonly Scene scene;
 
-    public Frame(Scene scene, string backdrop)
+    /// <param name="isPlaying">Whether a game is under way, in which the house asks before it leaves; none for menus.</param>
+    public Frame(Scene scene, string backdrop, Func<bool>? isPlaying = null)
     {
         this.scene = scene;
         scene.Backdrop(backdrop);
@@ -13,7 +14,10 @@ internal sealed class Frame
         Cues = scene.Add<Audio_holder>();
         (Cues.audio_2, Cues.audio_3) = (Cues.Node.Cue("sfx/select"), Cues.Node.Cue("sfx/flip"));
 
-        scene.Hud.Button(Icon.Home, Anchor.TopLeft, Flow.Load_home);
+        if (isPlaying is null)
+            scene.Hud.Button(Icon.Home, Anchor.TopLeft, Flow.Load_home);
+        else
+            LeaveQuestion.Build(scene.Hud, Anchor.TopLeft, Flow.Load_home, isPlaying);
         var sound = scene.Hud.SoundSwitch<Button_shifter>(Anchor.TopRight);
         sound.button_on.Get<Button>().Clicked += Cues.turn_off;
         sound.button_off.Get<Button>().Clicked += Cues.turn_on;

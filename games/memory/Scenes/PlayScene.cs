@@ -16,8 +16,9 @@ internal static class PlayScene
     public static void Build(Scene scene)
     {
         scene.Camera.HalfHeight = 5.4f;
-        // Taps on the cards are not stopped by the interface, so no button lies over them and no dialog can open here.
-        var frame = new Frame(scene, "cloth");
+        // The board turns a card under any tap that is not on the interface, so no button lies over the cards.
+        Game_Controller? board = null;
+        var frame = new Frame(scene, "cloth", () => board is { count_cards: > 0 });
         var clock = scene.Hud.Counter(Icon.Clock, Anchor.TopCentre.By(0, -52), width: 250);
 
         var deck = scene.Add<Template_container>();
@@ -25,7 +26,7 @@ internal static class PlayScene
         // A picture turns half a turn to show itself, so it starts facing away.
         deck.templates = Array.ConvertAll(Pictures, picture => Side(picture, angle: 180));
 
-        var board = scene.Add<Game_Controller>(tag: Game_Controller.Tag);
+        board = scene.Add<Game_Controller>(tag: Game_Controller.Tag);
         (board.audio, board.sceneController, board.template_container) = (frame.Cues, frame.Flow, deck);
         (board.spaw_reference, board.card_template) = (scene.Child("top left card", -6.545f, 2.85f), CardTemplate());
         (board.time_game, board.time_text) = (Seconds, clock.Text);

@@ -43,7 +43,7 @@ internal static class GameScene
         hud.Button(Icon.Help, Anchor.TopLeft.By(68, -186), () => game.TutorialClick(true));
         hud.Button(Icon.Pause, Anchor.TopRight.By(-68, -186), () => game.PauseClick(true));
         GameWindows.Build(hud, game, flow);
-        var home = hud.Button(Icon.Home, Anchor.TopLeft, flow.LoadHome);
+        var home = LeaveQuestion.Build(hud, Anchor.TopLeft, flow.LoadHome, () => !game.gameOver);
         EndWindow.Build(scene, game, flow, home.Node, hud.CornerButtons());
     }
 

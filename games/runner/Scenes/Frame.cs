@@ -9,12 +9,16 @@ internal static class Frame
     /// <summary>Pixels above the middle of a canvas at which hidden things wait.</summary>
     public const float Parking = 5000;
 
-    public static Scenes_Controller Build(Scene scene)
+    /// <param name="isPlaying">Whether a run is under way, in which the house asks before it leaves; none for menus.</param>
+    public static Scenes_Controller Build(Scene scene, Func<bool>? isPlaying = null)
     {
         scene.Camera.HalfHeight = HalfHeight;
         scene.Add<Manager>();
         var flow = scene.Add<Scenes_Controller>(tag: Scenes_Controller.Tag);
-        scene.Hud.Button(Icon.Home, Anchor.TopLeft, flow.Load_home);
+        if (isPlaying is null)
+            scene.Hud.Button(Icon.Home, Anchor.TopLeft, flow.Load_home);
+        else
+            LeaveQuestion.Build(scene.Hud, Anchor.TopLeft, flow.Load_home, isPlaying);
         scene.Hud.SoundSwitch<Button_shifter>(Anchor.TopRight);
         return flow;
     }

@@ -11,8 +11,9 @@ internal static class GameplayScene
 
     public static void Build(Scene scene)
     {
-        var flow = Frame.Build(scene);
-        var run = scene.Add<Gameplay_controller>(tag: Gameplay_controller.Tag);
+        Gameplay_controller? run = null;
+        var flow = Frame.Build(scene, () => run is { HasEnded: false });
+        run = scene.Add<Gameplay_controller>(tag: Gameplay_controller.Tag);
         run.camera = scene.Camera.Node;
         run.camera.X = Gameplay_controller.UsualLag;
         run.audios = Cues(scene);

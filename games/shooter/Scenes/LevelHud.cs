@@ -22,7 +22,7 @@ internal static class LevelHud
         hud.Button(Icon.Pause, Anchor.TopRight.By(-72, -186), game.Pause).Voiced();
         canvas.pause_menu = PauseMenu(hud, sky, game, canvas, flow);
         EndPanels.Build(hud, canvas, sky, flow);
-        hud.Button(Icon.Home, Anchor.TopLeft.By(72, -68), flow.Load_home);
+        LeaveQuestion.Build(hud, Anchor.TopLeft.By(72, -68), flow.Load_home, () => !game.HasEnded);
         hud.SoundSwitch<Button_shifter>(Anchor.TopRight.By(-72, -68));
         return canvas;
     }

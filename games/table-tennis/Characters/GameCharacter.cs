@@ -72,7 +72,8 @@ public abstract class GameCharacter : Component
 
     protected static Ball Ball => PingPongGame.Instance.Ball;
 
-    protected bool IsPaused => GameController.Get<InGameControl>().Pausado;
+    // Stopped time also holds them, as while the house asks whether to leave the match.
+    protected bool IsPaused => GameController.Get<InGameControl>().Pausado || Time.Scale == 0;
 
     protected bool HoldsTheBall => IsServing && Ball.Status == BallStatus.WaitingServe;
 

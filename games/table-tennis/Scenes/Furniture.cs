@@ -10,6 +10,10 @@ internal static class Furniture
         public void HomeButton() =>
             scene.Hud.Button(Icon.Home, Anchor.TopLeft, scene.Add<Scene_Controller>().Load_Home).AboveWindows();
 
+        /// <summary>The house of a match, which asks before the match is given up.</summary>
+        public void AskingHomeButton() =>
+            LeaveQuestion.Build(scene.Hud, Anchor.TopLeft, scene.Add<Scene_Controller>().Load_Home).AboveWindows();
+
         /// <summary>Home, sound and the heart, in their corners.</summary>
         public void MenuCorners()
         {

@@ -19,7 +19,7 @@ internal static class MatchHud
         match.ballOutAnimator = PointBanners(hud);
         PauseBoard(hud, control);
 
-        scene.HomeButton();
+        scene.AskingHomeButton();
         control.Mutar = hud.MuteButton("mute", Anchor.TopRight, ButtonSize);
         control.Pausa = hud.PackagedButton("pause", Icon.Pause, Anchor.TopRight, ButtonSize);
         control.Reiniciar = hud.PackagedButton("restart", Icon.Replay, Anchor.TopRight, ButtonSize);
