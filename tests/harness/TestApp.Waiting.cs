@@ -29,6 +29,9 @@ public sealed partial class TestApp
     /// <summary>Runs a frame. The bench puts its own here, which also draws and measures.</summary>
     internal static Action<World> RunFrame { get; set; } = world => world.Step();
 
+    /// <summary>Lets a resting screen be. The bench puts its own here, which paces the frames and measures the process.</summary>
+    internal static Action<TestApp, string> Resting { get; set; } = (app, _) => app.Wait(1);
+
     public TestApp Step(int count = 1)
     {
         for (var i = 0; i < count; i++)
@@ -47,6 +50,16 @@ public sealed partial class TestApp
     }
 
     public TestApp Wait(float seconds) => Step(FramesIn(seconds));
+
+    /// <summary>
+    /// Leaves the app alone, as a child who looks away does: "home at rest", "paused game" or "open window". Under the bench,
+    /// this is where it measures what a resting screen costs the machine.
+    /// </summary>
+    public TestApp Rest(string what)
+    {
+        Resting(this, what);
+        return this;
+    }
 
     public TestApp WaitUntil(
         Func<bool> condition, float timeout = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>

@@ -1,9 +1,13 @@
 using System.Diagnostics;
 using Pluvo.Desktop;
+using Pluvo.Hub;
 
 namespace Pluvo.Trials;
 
-/// <summary>Runs frames in a real window as fast as they go, and measures each.</summary>
+/// <summary>
+/// Runs frames in a real window as fast as they go, and measures each; and at times in real time, as the app runs them, to
+/// measure what the whole process spends.
+/// </summary>
 /// <param name="drawsEveryFrame">
 /// Otherwise one second in five is drawn and measured, which is as good a sample and far quicker.
 /// </param>
@@ -12,18 +16,31 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     /// <summary>A scene's first frames, in which pictures are decoded, are loading rather than play.</summary>
     private const int SettlingFrames = 30;
 
+    /// <summary>How long each figure of spending is measured over.</summary>
+    private const float SpendingSeconds = 20;
+
     private readonly List<double> frameTimes = [];
     private readonly List<double> logicTimes = [];
     private readonly List<double> loadTimes = [];
+    private readonly List<(string What, double Share)> rests = [];
     private long allocated;
     private long lastFrameEnd;
     private int sceneAge;
     private double? loading;
+    private Spending? play;
+    private Spending? resting;
+    private bool hasMeasuredPlay;
 
     public double? BytesAFrame => frameTimes.Count == 0 ? null : (double)allocated / frameTimes.Count;
 
     /// <summary>The quickest way from a loader scene to the next picture: with the package cached, if it ever was.</summary>
     public double? LoadSeconds => loadTimes.Count == 0 ? null : loadTimes.Min();
+
+    /// <summary>The process's time on every core over the first seconds of a game's play, in percent of one core.</summary>
+    public double? PlaySpending { get; private set; }
+
+    /// <summary>The same over each rest that the playthroughs took, by what rested.</summary>
+    public IReadOnlyList<(string What, double Share)> Rests => rests;
 
     public double? FrameTime(double share) => Percentile(frameTimes, share);
 
@@ -33,6 +50,47 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     {
         // The playthrough is the only player: what the real mouse does is dropped.
         window.Poll(input: null);
+        if (!hasMeasuredPlay && play is null && IsPlay(Scenes.Current))
+            play = new Spending(SpendingSeconds);
+
+        if ((resting ?? play) is { } paced)
+        {
+            RunInRealTime(world, paced);
+        }
+        else
+        {
+            RunAndMeasure(world);
+        }
+
+        if (resting is null && play?.Counts() == true)
+            TakePlaySpending();
+
+        sceneAge = world.IsSceneFresh ? 0 : sceneAge + 1;
+        TimeLoading(world);
+    }
+
+    /// <summary>Leaves the app to itself for a while, in real time, and notes what the process spends meanwhile.</summary>
+    public void Rest(TestApp app, string what)
+    {
+        // A rest in the middle of play ends its measurement, which starts again afterwards if it was too short to tell.
+        if (play is { IsLongEnough: true })
+            TakePlaySpending();
+        play = null;
+
+        resting = new Spending(SpendingSeconds);
+        app.Wait(SpendingSeconds);
+        rests.Add((what, resting.Share));
+        resting = null;
+    }
+
+    private static bool IsPlay(string scene) =>
+        scene != "" && !HubScenes.Contains(scene) && scene != HubScenes.Advert && !scene.EndsWith("-Loader");
+
+    private static double? Percentile(List<double> values, double share) =>
+        values.Count == 0 ? null : values.Order().ElementAt((int)(share * (values.Count - 1)));
+
+    private void RunAndMeasure(World world)
+    {
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         world.Step();
@@ -43,18 +101,28 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         var whole = Stopwatch.GetElapsedTime(start);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
-        sceneAge = world.IsSceneFresh ? 0 : sceneAge + 1;
         if (sceneAge > SettlingFrames && isSampled)
         {
             frameTimes.Add(whole.TotalMilliseconds);
             logicTimes.Add(logic.TotalMilliseconds);
             allocated += bytes;
         }
-        TimeLoading(world);
     }
 
-    private static double? Percentile(List<double> values, double share) =>
-        values.Count == 0 ? null : values.Order().ElementAt((int)(share * (values.Count - 1)));
+    /// <summary>A frame as the app's own loop runs it: one step in each sixtieth of a second, then the window.</summary>
+    private void RunInRealTime(World world, Spending measured)
+    {
+        measured.WaitForStep();
+        world.Step();
+        if (!world.IsSceneFresh)
+            window.Show(world);
+    }
+
+    private void TakePlaySpending()
+    {
+        PlaySpending = play!.Share;
+        (play, hasMeasuredPlay) = (null, true);
+    }
 
     private void TimeLoading(World world)
     {
@@ -70,5 +138,36 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
             loadTimes.Add(seconds);
             loading = null;
         }
+    }
+
+    /// <summary>The processor time of every thread of the process, against the time on the wall, over some frames.</summary>
+    private sealed class Spending(float seconds)
+    {
+        private readonly int frames = (int)MathF.Round(seconds / World.FrameTime);
+        private readonly TimeSpan startTime = Process.GetCurrentProcess().TotalProcessorTime;
+        private readonly long start = Stopwatch.GetTimestamp();
+        private long due = Stopwatch.GetTimestamp();
+        private int counted;
+
+        /// <summary>In percent of one core, until now.</summary>
+        public double Share =>
+            100 * (Process.GetCurrentProcess().TotalProcessorTime - startTime) / Stopwatch.GetElapsedTime(start);
+
+        /// <summary>Sleeps until the next step is due. Behind by more than a few, it gives up the lost time, as the app does.</summary>
+        public void WaitForStep()
+        {
+            var step = (long)(Stopwatch.Frequency * World.FrameTime);
+            var now = Stopwatch.GetTimestamp();
+            if (now - due > StepClock.MostStepsAtOnce * step)
+                due = now;
+            if (due > now)
+                Thread.Sleep(TimeSpan.FromSeconds((due - now) / (double)Stopwatch.Frequency));
+            due += step;
+        }
+
+        public bool IsLongEnough => counted >= frames / 4;
+
+        /// <summary>Counts a frame, and answers whether that was the last.</summary>
+        public bool Counts() => ++counted >= frames;
     }
 }

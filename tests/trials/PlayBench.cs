@@ -10,6 +10,12 @@ internal static class PlayBench
     private const BindingFlags AnyMethod =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    // What the whole process may spend, in percent of one core: in play, at home with nothing touched, and paused or with a
+    // window open.
+    private const double PlayBudget = 100;
+    private const double HomeBudget = 50;
+    private const double RestBudget = 10;
+
     public static bool Run(Assembly tests, bool heading)
     {
         var playthroughs = tests.GetTypes().SelectMany(type => type.GetMethods(AnyMethod))
@@ -21,6 +27,7 @@ internal static class PlayBench
         using var window = new AppWindow(followDisplay: false);
         var meter = new FrameMeter(window, drawsEveryFrame: Environment.GetEnvironmentVariable("EVERY_FRAME") == "1");
         TestApp.RunFrame = meter.RunFrame;
+        TestApp.Resting = meter.Rest;
         foreach (var playthrough in playthroughs)
         {
             var fixture = playthrough.IsStatic ? null : Activator.CreateInstance(playthrough.ReflectedType!);
@@ -36,9 +43,17 @@ internal static class PlayBench
             new("allocated", meter.BytesAFrame, 2048, "B"),
             new("load", meter.LoadSeconds, 0.4, "s"),
             new("memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, 320, "MB"),
+            new("cpu", meter.PlaySpending, PlayBudget, "%"),
         ];
         if (heading)
             Figure.PrintHeading(figures);
-        return Figure.PrintRow(TestProject.Name, figures);
+        var kept = Figure.PrintRow(TestProject.Name, figures);
+        foreach (var (what, share) in meter.Rests)
+        {
+            var budget = what == "home at rest" ? HomeBudget : RestBudget;
+            kept &= Figure.PrintRow(
+                $"  {what}", [.. figures.SkipLast(1).Select(figure => figure with { Value = null }), new("cpu", share, budget, "%")]);
+        }
+        return kept;
     }
 }
