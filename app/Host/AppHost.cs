@@ -14,6 +14,7 @@ public sealed class AppHost : IDisposable
     private static readonly TimeSpan ServerStopLimit = TimeSpan.FromSeconds(5);
 
     private readonly PackedContent content;
+    private readonly ServerProcess? serverApart;
 
     /// <exception cref="StartException">The options or the data folder will not do.</exception>
     public AppHost(HostOptions options)
@@ -30,7 +31,10 @@ public sealed class AppHost : IDisposable
 
         try
         {
-            Server = options.Server is null ? StartServer(options) : null;
+            if (options.Server is null && options.ServerApart)
+                serverApart = ServerProcess.Start(options.ServedFolder ?? content.Served, ServerData(options));
+            else if (options.Server is null)
+                Server = StartServer(options);
             StartPlatform(options);
             foreach (var file in Directory.GetFiles(content.BuiltIn, "*.zip").Order(StringComparer.Ordinal))
                 Assets.Mount(Package.OpenBuiltIn(file));
@@ -49,7 +53,7 @@ public sealed class AppHost : IDisposable
 
     public World World { get; }
 
-    /// <summary>The embedded server, which starts in the background; null when another was named.</summary>
+    /// <summary>The embedded server, which starts in the background; null when another was named or it runs apart.</summary>
     public Task<PluvoServer>? Server { get; }
 
     /// <summary>Mounts a package straight from the packed content, for a scene that is opened without the hub.</summary>
@@ -66,6 +70,7 @@ public sealed class AppHost : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        serverApart?.Dispose();
         var stopping = Server?.ContinueWith(started => (started.IsCompletedSuccessfully ? started.Result : null)?.Dispose());
         if (stopping?.Wait(ServerStopLimit) == false)
             Log.Warning($"The embedded server did not stop within {ServerStopLimit.TotalSeconds:0} s.");
@@ -74,10 +79,12 @@ public sealed class AppHost : IDisposable
     private Task<PluvoServer> StartServer(HostOptions options) => PluvoServer.StartAsync(new ServerOptions
     {
         ContentFolder = options.ServedFolder ?? content.Served,
-        DataFolder = Path.Combine(options.DataFolder, "server"),
+        DataFolder = ServerData(options),
         OnError = failure => Log.Error("The server failed to answer.", failure),
         OnNotice = line => Log.Warning(line),
     });
+
+    private static string ServerData(HostOptions options) => Path.Combine(options.DataFolder, "server");
 
     private void StartPlatform(HostOptions options)
     {
@@ -88,7 +95,7 @@ public sealed class AppHost : IDisposable
                 DataFolder = options.DataFolder,
                 ReadOnlyFolder = options.ReadOnlyFolder ?? content.Data,
                 Server = options.Server,
-                EmbeddedPort = Server is null ? null : PortOf(Server),
+                EmbeddedPort = serverApart?.Port ?? (Server is null ? null : PortOf(Server)),
                 OpenLink = options.OpenLink,
                 Network = options.Network,
             });

@@ -13,6 +13,12 @@ public sealed record HostOptions
     /// <summary>A server to use instead of starting one.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>
+    /// The embedded server runs in a process of its own, so that nothing it meets can take the app down. Tests keep it in
+    /// theirs, to read what it has received.
+    /// </summary>
+    public bool ServerApart { get; init; }
+
     /// <summary>Other content than the app's own.</summary>
     public PackedContent? Content { get; init; }
 

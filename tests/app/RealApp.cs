@@ -36,6 +36,17 @@ internal sealed class RealApp : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>The processes that it has started, such as its server.</summary>
+    public IReadOnlyList<Process> Children =>
+        [.. Directory.GetDirectories($"/proc/{process.Id}/task")
+            .SelectMany(thread => File.ReadAllText(Path.Combine(thread, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Select(id => Process.GetProcessById(int.Parse(id)))];
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>Ends it at once, as a crash or the system's task manager does.</summary>
+    public void Kill() => process.Kill();
+
     public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
 
     private string LogFile => Path.Combine(DataFolder, "pluvo.log");
