@@ -9,10 +9,12 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        if (arguments is [ServerProcess.Verb, var content, var data])
+            return ServerProcess.Serve(content, data);
         try
         {
             if (Options.Parse(arguments) is { } options)
-                Run(options with { Modules = [new GalleryModule(), .. Games.All()], OpenLink = AppWindow.OpenLink });
+                Run(options with { ServerApart = true, Modules = [new GalleryModule(), .. Games.All()], OpenLink = AppWindow.OpenLink });
             return 0;
         }
         catch (StartException failure)
@@ -31,9 +33,10 @@ internal static class Program
         using var log = new AppLog(options.DataFolder);
         Log.Sink = log;
 
-        // The host comes first, so that its server starts while the window opens.
-        using var host = new AppHost(options);
-        using var window = new AppWindow();
+        // The host is made while the window opens, which the system wants done on this thread.
+        var starting = Task.Run(() => new AppHost(options));
+        using var window = OpenWindow(starting);
+        using var host = starting.GetAwaiter().GetResult();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         FrameLoop.Run(host.World, window);
@@ -41,6 +44,20 @@ internal static class Program
         // Asked a second time, the process ends at once.
         void QuitInGoodOrder(PosixSignalContext signal) =>
             (signal.Cancel, host.World.WantsToQuit) = (!host.World.WantsToQuit, true);
+    }
+
+    private static AppWindow OpenWindow(Task<AppHost> starting)
+    {
+        try
+        {
+            return new AppWindow();
+        }
+        catch
+        {
+            // A host that could not start says why first, as it did when it started before the window.
+            starting.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
     }
 
     private static int Refuse(string reason)
