@@ -5,6 +5,9 @@ public abstract class CatalogueLink<T> : Component where T : class
 {
     public Node? NextActive;
 
+    /// <summary>Its keys are as fresh as they will be this start, or the chain has stopped here.</summary>
+    public bool HasEnded { get; private set; }
+
     protected abstract string Stem { get; }
 
     /// <summary>All that <see cref="SaveKeys"/> writes.</summary>
@@ -56,6 +59,7 @@ public abstract class CatalogueLink<T> : Component where T : class
                 SaveKeys(catalogue);
         }
 
+        HasEnded = true;
         if (Services.Keys.HasAll(Keys))
             OnLoaded();
         else if (!OnMissing())

@@ -25,7 +25,8 @@ internal static class StartUpChain
     }
 
     /// <param name="firstRunScreen">Told "Finished" when the catalogues are in, unless the profile is complete.</param>
-    public static void BuildCatalogues(Scene scene, Node firstRunScreen)
+    /// <returns>The chain's last link.</returns>
+    public static SponsorsXmlDownloader BuildCatalogues(Scene scene, Node firstRunScreen)
     {
         var games = scene.Add<GamesXmlDownloader>();
         var tags = Asleep<TagsXmlDownloader>(scene);
@@ -42,6 +43,7 @@ internal static class StartUpChain
         sponsors.panelToContinue = firstRunScreen;
         games.noConectionPanel = NoConnectionPanel(scene, "Não consegui buscar os jogos.");
         sponsors.noConectionPanel = NoConnectionPanel(scene, "Não consegui buscar as novidades.");
+        return sponsors;
     }
 
     private static T Asleep<T>(Scene scene) where T : Component, new()

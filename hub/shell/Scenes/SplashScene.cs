@@ -17,7 +17,7 @@ internal static class SplashScene
         waiting.panelToActivate3 = waiting.testName.Parent!;
         waiting.panelToDeactivate = waiting.Node;
         waiting.panelStart = nameStep;
-        StartUpChain.BuildCatalogues(scene, waiting.Node);
+        splash.catalogues = StartUpChain.BuildCatalogues(scene, waiting.Node);
 
         // In this order: the routing reads the key that the check writes.
         scene.Add<PlayerCheckInitial>();

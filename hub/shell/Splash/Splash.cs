@@ -7,6 +7,9 @@ public sealed class Splash : LoadingPhrases
 
     public string start_scene = HubScenes.Home;
 
+    /// <summary>The last link of the catalogues' chain, whose keys the next scene reads.</summary>
+    public SponsorsXmlDownloader? catalogues;
+
     private int control;
     private bool isLeaving;
 
@@ -17,13 +20,14 @@ public sealed class Splash : LoadingPhrases
         "Estourando pipoca com o Bolota",
     ];
 
-    public void StartPluvo()
-    {
-        if (isLeaving)
-            return;
-        isLeaving = true;
-        Run(Leave());
-    }
+    /// <summary>Leaves once the phrase has shown for a second.</summary>
+    public void StartPluvo() => LeaveAfter(Seconds);
+
+    /// <summary>
+    /// Leaves for a returning child, whose welcome has been on the screen since the app's first frames: that time counts
+    /// toward the second.
+    /// </summary>
+    public void ContinuePluvo() => LeaveAfter(Math.Max(0, Seconds - Time.UnscaledNow));
 
     protected override void OnCreate()
     {
@@ -41,12 +45,23 @@ public sealed class Splash : LoadingPhrases
         HubDefaults.WriteMissing();
     }
 
-    private IEnumerator<Wait> Leave()
+    private void LeaveAfter(float seconds)
     {
+        if (isLeaving)
+            return;
+        isLeaving = true;
+        Run(Leave(seconds));
+    }
+
+    private IEnumerator<Wait> Leave(float seconds)
+    {
+        var latest = Time.UnscaledNow + Seconds;
         ShowPhrase(control);
         Run(NamesLoader());
         control = (control + 1) % maxPhrases;
-        yield return Wait.Seconds(Seconds);
+        yield return Wait.Seconds(seconds);
+        // A shorter wait still lets the catalogues come in first, but never holds the child longer than a whole second.
+        yield return Wait.Until(() => catalogues is null || catalogues.HasEnded || Time.UnscaledNow >= latest);
         ShowPhrase(control);
         // Made now, it still starts in this frame, and so is filled before the next scene's colours read it.
         _ = PermanentAppData.instance;

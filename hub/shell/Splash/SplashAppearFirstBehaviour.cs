@@ -17,7 +17,7 @@ public sealed class SplashAppearFirstBehaviour : SplashPanelShowing
         if (Services.Keys.LoadInt(HubKeys.AppState) == AppStates.ProfileComplete)
         {
             Switching.Show(dbController, panelStart);
-            controller.Send(nameof(pluvogames.Splash.StartPluvo));
+            controller.Send(nameof(pluvogames.Splash.ContinuePluvo));
         }
         else
         {
