@@ -17,8 +17,9 @@ internal static class StartBench
             Figure[] figures =
             [
                 new("picture", starts.Select(start => start.Picture).Order().ElementAt(Starts / 2), 0.7, "s"),
-                new("home", starts.Select(start => start.Home).Order().ElementAt(Starts / 2), 2, "s"),
-                new("memory", starts.Max(start => start.Megabytes), 225, "MB"),
+                new("home", starts.Select(start => start.Home).Order().ElementAt(Starts / 2), 1.5, "s"),
+                new("memory", starts.Max(start => start.Megabytes), 200, "MiB"),
+                new("its server", starts.Max(start => start.ServerMegabytes), 100, "MiB"),
             ];
             Figure.PrintHeading(figures);
             return Figure.PrintRow("start", figures);
@@ -35,7 +36,7 @@ internal static class StartBench
         return Scenes.Exists("home") && app.GoHome().Scene == "home";
     }
 
-    private static (double? Picture, double? Home, long Megabytes) Start(string program, string data, bool hasHome)
+    private static (double? Picture, double? Home, long Megabytes, long? ServerMegabytes) Start(string program, string data, bool hasHome)
     {
         var log = Path.Combine(data, "pluvo.log");
         File.Delete(log);
@@ -47,12 +48,23 @@ internal static class StartBench
             double? home = hasHome ? TimeOf("Showing home") : null;
             Thread.Sleep(TimeSpan.FromSeconds(1.5));
             app.Refresh();
-            return (picture, home, app.PeakWorkingSet64 >> 20);
+            return (picture, home, app.PeakWorkingSet64 >> 20, PeakOfChildren(app.Id) >> 20);
         }
         finally
         {
             app.Kill();
             app.WaitForExit();
+        }
+
+        // The app's server runs in a process of its own, which the app's figure does not count.
+        static long? PeakOfChildren(int parent)
+        {
+            var threads = Path.Combine("/proc", $"{parent}", "task");
+            if (!Directory.Exists(threads))
+                return null;
+            var ids = Directory.GetDirectories(threads)
+                .SelectMany(thread => File.ReadAllText(Path.Combine(thread, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            return ids.Sum(id => Process.GetProcessById(int.Parse(id)).PeakWorkingSet64);
         }
 
         double TimeOf(string ending)
