@@ -85,6 +85,7 @@ internal static class StartUpChain
         var popup = canvas.ConnectionWindow("Não consegui buscar os brinquedos.", () =>
         {
             canvas.Get<WindowPanel>().TurnOff();
+            pluvogames.Splash.WelcomeSince = Time.UnscaledNow;
             Node.Find<AppConfigurationXMLDownloader>()?.TryDownloadAgain();
         });
         var window = canvas.SleepingWindow(popup.Node);

@@ -6,6 +6,7 @@ internal static class BootstrapScene
     public static void Build(Scene scene)
     {
         Welcome.Build(scene);
+        pluvogames.Splash.WelcomeSince = Time.UnscaledNow;
         StartUpChain.BuildPackages(scene);
         scene.Add<SceneLoaderCallBacks>();
         scene.Add<AppRatingController>();

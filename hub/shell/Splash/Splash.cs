@@ -23,11 +23,14 @@ public sealed class Splash : LoadingPhrases
     /// <summary>Leaves once the phrase has shown for a second.</summary>
     public void StartPluvo() => LeaveAfter(Seconds);
 
+    /// <summary>When the welcome last came on the screen: at the start, or on trying the packages again.</summary>
+    public static float WelcomeSince { get; set; }
+
     /// <summary>
-    /// Leaves for a returning child, whose welcome has been on the screen since the app's first frames: that time counts
+    /// Leaves for a returning child, whose welcome has been on the screen since the first scene began: that time counts
     /// toward the second.
     /// </summary>
-    public void ContinuePluvo() => LeaveAfter(Math.Max(0, Seconds - Time.UnscaledNow));
+    public void ContinuePluvo() => LeaveAfter(Math.Max(0, Seconds - (Time.UnscaledNow - WelcomeSince)));
 
     protected override void OnCreate()
     {
