@@ -37,6 +37,15 @@ public sealed class Playthroughs
         app.Choose(1).Wait(1.6f).Shot("7-countdown").LeaveBy("home");
     }
 
+    [Fact]
+    public void An_idle_child_wins_nothing_in_the_first_level()
+    {
+        using var app = Child.Launch().Tap("play").WaitForScene(BalloonsModule.LevelSelection).Choose(1).PassTutorials().Wait(180);
+        Assert.Equal((0, 0), (Child.Hud.acertos, Child.Hud.pontos));
+        Assert.False(app.ShowsResults);
+        app.LeaveBy("home");
+    }
+
     [Fact, Bench]
     public void Two_levels_on_a_second_visit()
     {

@@ -38,6 +38,15 @@ public sealed class Playthroughs
         app.LeaveBy("home");
     }
 
+    [Fact]
+    public void An_idle_child_runs_out_of_time_in_the_first_level()
+    {
+        using var app = Child.Launch().GoToTheTable().WaitUntil(Game.GetResetTimer, 240).Wait(1);
+        Assert.Equal((0, 0), (Game.currentLevelIndex, Game.levelScore));
+        Assert.Contains("sfx/lose", app.SoundsHeard);
+        app.Tap("replay").Tap("pause").Tap("back").WaitForScene(KitchenModule.Open).LeaveBy("home");
+    }
+
     [Fact, Bench]
     public void Two_levels_on_a_second_visit()
     {

@@ -33,6 +33,15 @@ public sealed class Playthroughs
         app.LeaveBy("home");
     }
 
+    [Fact]
+    public void An_idle_child_stays_on_the_first_picture()
+    {
+        using var app = Child.Launch().ReachTheBoard().Wait(180);
+        Assert.Equal((0, 0, 5), (Child.Game.currentLevel, Child.Game.correctAnswers, Child.Game.life));
+        Assert.False(app.CanTap("end/replay"));
+        app.LeaveBy("home");
+    }
+
     [Fact, Bench]
     public void Two_levels_on_a_second_visit()
     {

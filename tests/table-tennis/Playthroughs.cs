@@ -42,6 +42,15 @@ public sealed class Playthroughs
         app.Leave();
     }
 
+    [Fact]
+    public void An_idle_child_never_serves_and_so_never_scores()
+    {
+        using var app = NewApp().Launch().GoToTheCards().Choose("kelvu", "krolo").Wait(180);
+        Assert.Equal((TableTennisModule.Match, 0, 0), (app.Scene, Match.PointsPlayer, Match.PointsOpponent));
+        Assert.Equal(0, Match.ingameControl.Pontuacao);
+        app.Leave();
+    }
+
     [Fact, Bench]
     public void A_match_on_a_second_visit()
     {
