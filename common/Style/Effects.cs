@@ -13,9 +13,20 @@ public static class Effects
     {
         paper.Sprites = Pictures("confetti", "confetti", "streamer", "dot", "star");
         paper.Colours = [.. Enumerable.Range(0, 7).Select(Palette.Bright)];
-        (paper.Burst, paper.Rate, paper.Seconds, paper.Box) = (30, 55, seconds, new Vector2(12.8f, 0));
-        (paper.Direction, paper.Spread, paper.Speed, paper.Gravity, paper.Drag) = (-90, 80, (1, 8), new Vector2(0, -4), 1.6f);
-        (paper.Life, paper.Size, paper.Angle, paper.Spin, paper.Flutter) = ((2.2f, 3), (0.6f, 1), (0, 360), (-200, 200), (1, 3));
+        paper.Burst = 30;
+        paper.Rate = 55;
+        paper.Seconds = seconds;
+        paper.Box = new Vector2(12.8f, 0);
+        paper.Direction = -90;
+        paper.Spread = 80;
+        paper.Speed = (1, 8);
+        paper.Gravity = new Vector2(0, -4);
+        paper.Drag = 1.6f;
+        paper.Life = (2.2f, 3);
+        paper.Size = (0.6f, 1);
+        paper.Angle = (0, 360);
+        paper.Spin = (-200, 200);
+        paper.Flutter = (1, 3);
     });
 
     /// <summary>A burst of stars, for something done right.</summary>
@@ -26,7 +37,10 @@ public static class Effects
     {
         stars.Sprites = Pictures("sparkle", "star");
         stars.Colours = [colour ?? Palette.Sun, colour ?? Palette.Sun, Colour.White];
-        (stars.Burst, stars.Speed, stars.Drag, stars.Gravity) = (16, (3, 7), 4.5f, new Vector2(0, -2));
+        stars.Burst = 16;
+        stars.Speed = (3, 7);
+        stars.Drag = 4.5f;
+        stars.Gravity = new Vector2(0, -2);
         (stars.Life, stars.Size, stars.Spin) = ((0.5f, 0.8f), (0.5f, 0.95f), (-180, 180));
         stars.SizeOverLife = [0.5f, 1, 0.9f, 0.3f];
     });
@@ -38,7 +52,10 @@ public static class Effects
     public static void Puff(Vector2 screenPoint, Colour? colour = null) => Emit("puff", screenPoint, smoke =>
     {
         (smoke.Sprites, smoke.Colours) = (Pictures("puff"), [colour ?? Colour.White]);
-        (smoke.Burst, smoke.Speed, smoke.Drag, smoke.Gravity) = (12, (0.5f, 3), 5, new Vector2(0, 1.5f));
+        smoke.Burst = 12;
+        smoke.Speed = (0.5f, 3);
+        smoke.Drag = 5;
+        smoke.Gravity = new Vector2(0, 1.5f);
         (smoke.Life, smoke.Size, smoke.Angle) = ((0.4f, 0.6f), (0.5f, 0.8f), (-40, 40));
         smoke.SizeOverLife = [0.5f, 1, 0.9f, 0.5f];
     });

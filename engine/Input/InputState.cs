@@ -87,8 +87,10 @@ public sealed class InputState
         pointer.Position = happened.Position;
         if (happened.Kind == InputKind.PointerDown && !pointer.IsHeld)
         {
-            (pointer.WentDown, pointer.IsHeld, pointer.PressPosition, pointer.Delta) =
-                (true, true, happened.Position, Vector2.Zero);
+            pointer.WentDown = true;
+            pointer.IsHeld = true;
+            pointer.PressPosition = happened.Position;
+            pointer.Delta = Vector2.Zero;
             Touches.Add(pointer);
         }
         else if (happened.Kind == InputKind.PointerUp && pointer.IsHeld)

@@ -33,8 +33,14 @@ public abstract class Graphic : Drawable
     private Colour RestingTint { get; set; } = Colour.White;
 
     /// <summary>Takes the tint steadily to another, in unscaled time.</summary>
-    public void CrossFade(Colour to, float seconds) =>
-        (fadeFrom, fadeTo, RestingTint, fadeStart, fadeTime) = (Tint, to, to, Time.UnscaledNow, seconds);
+    public void CrossFade(Colour to, float seconds)
+    {
+        fadeFrom = Tint;
+        fadeTo = to;
+        RestingTint = to;
+        fadeStart = Time.UnscaledNow;
+        fadeTime = seconds;
+    }
 
     public void CrossFade(float alpha, float seconds) => CrossFade(Tint.WithAlpha(alpha), seconds);
 

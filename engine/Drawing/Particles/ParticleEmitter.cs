@@ -93,7 +93,14 @@ public sealed class ParticleEmitter : Drawable
     public int Count { get; private set; }
 
     /// <summary>Starts from the beginning, burst included, later in this frame. Live particles carry on.</summary>
-    public void Play() => (IsEmitting, isStarting, hasPlayed, played, owed) = (true, true, true, 0, 0);
+    public void Play()
+    {
+        IsEmitting = true;
+        isStarting = true;
+        hasPlayed = true;
+        played = 0;
+        owed = 0;
+    }
 
     /// <summary>Throws no more; live particles finish their lives.</summary>
     public void Stop() => IsEmitting = false;
