@@ -46,7 +46,13 @@ internal static class ChoiceWindows
     private static Node Grid(Node window, Vector2 cell)
     {
         var content = window.Box("list", (0, 0), window.Rect.Width, window.Rect.Height).AsScrollView().Content!.Node;
-        content.Add<GridLayout>(grid => (grid.Cell, grid.Gap, grid.Margin, grid.FitsCells) = (cell, new(10), new(12), true));
+        content.Add<GridLayout>(grid =>
+        {
+            grid.Cell = cell;
+            grid.Gap = new(10);
+            grid.Margin = new(12);
+            grid.FitsCells = true;
+        });
         return content;
     }
 

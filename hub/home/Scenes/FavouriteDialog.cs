@@ -90,7 +90,10 @@ public static class FavouriteDialog
     private static Node Covering(Node page)
     {
         var sheet = page.Box("sheet", (0, -22), page.Rect.Width - 40, page.Rect.Height - 56).Add<Image>();
-        (sheet.IsSolid, sheet.TakesPresses, sheet.Colour, sheet.Node.SiblingIndex) = (true, true, Palette.Cream, 0);
+        sheet.IsSolid = true;
+        sheet.TakesPresses = true;
+        sheet.Colour = Palette.Cream;
+        sheet.Node.SiblingIndex = 0;
         return page;
     }
 

@@ -50,8 +50,12 @@ internal static class HomeScene
         grid.sponsorAppearPercentage = 70; // Sponsored games have no tile of their own here, so their door is open often.
         grid.searchAppearPercentage = 40;
 
-        (grid.sizeToReascaleGrowth, grid.timeOfAnimationGrowth, grid.waitTimeInterAnimations) = (1.16f, 0.3f, 0.04f);
-        (grid.sizeToReascaleShrink, grid.timeOfAnimationShrink, grid.waitTimeToNextGame) = (1, 0.45f, 0.03f);
+        grid.sizeToReascaleGrowth = 1.16f;
+        grid.timeOfAnimationGrowth = 0.3f;
+        grid.waitTimeInterAnimations = 0.04f;
+        grid.sizeToReascaleShrink = 1;
+        grid.timeOfAnimationShrink = 0.45f;
+        grid.waitTimeToNextGame = 0.03f;
         grid.delayOfAnimationShrink = 0.12f;
         (grid.timeOfAnimationGrowthDestroy, grid.waitTimeInterAnimationsDestroy) = (0.12f, 0.03f);
         (grid.timeOfAnimationShrinkDestroy, grid.waitTimetNextAnimationDestroy) = (0.35f, 0.015f);

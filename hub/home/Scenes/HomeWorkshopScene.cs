@@ -18,7 +18,10 @@ internal static class HomeWorkshopScene
         var home = hud.Picture(Icon.Home.Round, Anchor.TopLeft).Node;
         var panel = hud.Box("games", (0, 160), 0, 0);
         var art = scene.Add<SponsorScreenLoader>();
-        (art.backGround, art.banner, art.homeButton, art.gamesPannel) = (backdrop, banner, home, panel);
+        art.backGround = backdrop;
+        art.banner = banner;
+        art.homeButton = home;
+        art.gamesPannel = panel;
 
         for (int i = 0; i < 3; i++)
             panel.Box($"sponsored {i + 1}", (i * 140 - 140, 0), 120, 100).Add<Image>().Node.Tag = SponsorBtnController.ButtonTag;

@@ -37,7 +37,10 @@ internal static class ProfileScene
         var back = screen.BackButton<SceneLoaderProfileTween>();
         back.buttonsConteiner = tabs;
         var arrival = screen.Arrives<TweenBgProfileMoveAndActvator>(back.Node);
-        (arrival.avatar, arrival.namePlayer, arrival.buttonsConteiner, arrival.avatarView) = (avatar, nameRibbon, tabs, avatars);
+        arrival.avatar = avatar;
+        arrival.namePlayer = nameRibbon;
+        arrival.buttonsConteiner = tabs;
+        arrival.avatarView = avatars;
     }
 
     private static Node LargeAvatar(Node stage)

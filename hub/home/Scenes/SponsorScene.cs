@@ -25,6 +25,9 @@ internal static class SponsorScene
 
         var (bannerPicture, homePicture) = (banner.Feedback.Face.Node.AwaitsPicture(), home.Feedback.Face.Node.AwaitsPicture());
         var art = scene.Add<SponsorScreenLoaderFromAssetBundle>();
-        (art.bg, art.banner, art.homeButton, art.gamesPannel) = (background, bannerPicture, homePicture, panel);
+        art.bg = background;
+        art.banner = bannerPicture;
+        art.homeButton = homePicture;
+        art.gamesPannel = panel;
     }
 }

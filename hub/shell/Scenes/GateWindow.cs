@@ -25,8 +25,12 @@ internal static class GateWindow
         Node[] places = [.. Enumerable.Range(0, 3).Select(place => Place(panel, place))];
 
         T Link<T>(Button button) where T : GateKey, new() => button.Node.Add<T>(key =>
-            (key.number, key.firstNumberPosition, key.secondNumberPosition, key.thirdNumberPosition) =
-            (digit, places[0], places[1], places[2]));
+        {
+            key.number = digit;
+            key.firstNumberPosition = places[0];
+            key.secondNumberPosition = places[1];
+            key.thirdNumberPosition = places[2];
+        });
 
         for (int number = 0; number < 10; number++)
         {

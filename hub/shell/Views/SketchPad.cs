@@ -55,7 +55,11 @@ public sealed class SketchPad : Graphic
     {
         if (pointer is not null)
             Mouse = Rect.FromScreen(pointer.Position);
-        (Pass, IsEventUsed, HasChanged, lastId, nextRowTop) = (pass, false, false, 0, Rect.Area.Max.Y);
+        Pass = pass;
+        IsEventUsed = false;
+        HasChanged = false;
+        lastId = 0;
+        nextRowTop = Rect.Area.Max.Y;
         Current = this;
         Controls.Notify();
         Current = null;
