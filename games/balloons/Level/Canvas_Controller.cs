@@ -140,7 +140,10 @@ public sealed class Canvas_Controller : Component
     /// <summary>The clock of the results is kept, so a second win shows them at once.</summary>
     public void Restart()
     {
-        (acertos, pontos, multplier, life) = (0, 0, 1, Lives);
+        acertos = 0;
+        pontos = 0;
+        multplier = 1;
+        life = Lives;
         fume.Active = pause = decided = false;
         pause_window.Position = game_over_window.Position = placeholder_1.Position;
         ShowScore();

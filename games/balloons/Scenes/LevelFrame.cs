@@ -31,7 +31,10 @@ internal sealed class LevelFrame
         BuildWindows(controller);
 
         var trail = scene.Add<FingerTrail>().Node.Add<LineView>();
-        (trail.Width, trail.EndWidth, trail.Colour, trail.SortingOrder) = (0.04f, 0.3f, Palette.Cream, SpiderOrder + 1);
+        trail.Width = 0.04f;
+        trail.EndWidth = 0.3f;
+        trail.Colour = Palette.Cream;
+        trail.SortingOrder = SpiderOrder + 1;
         TutorialEnds = [Hud.endTutorial, controller.endTutorial, spawner.endTutorial, Spider.endTutorial];
     }
 
@@ -83,9 +86,15 @@ internal sealed class LevelFrame
 
         var spider = Spider;
         spider.pointZero = web.Child("start", 0, 2.2f);
-        (spider.point1, spider.point2, spider.point3, spider.point4) = (Top(0), Top(1), Top(2), Top(3));
+        spider.point1 = Top(0);
+        spider.point2 = Top(1);
+        spider.point3 = Top(2);
+        spider.point4 = Top(3);
         (spider.point5, spider.point6, spider.point7) = (Top(4), Top(5), Top(6));
-        (spider.point8, spider.point9, spider.point10, spider.point11) = (Low(0), Low(1), Low(2), Low(3));
+        spider.point8 = Low(0);
+        spider.point9 = Low(1);
+        spider.point10 = Low(2);
+        spider.point11 = Low(3);
         (spider.point12, spider.point13, spider.point14) = (Low(4), Low(5), Low(6));
     }
 
@@ -119,7 +128,11 @@ internal sealed class LevelFrame
         Hud.pontos_text = hud.Counter(Icon.Star, Anchor.TopLeft, width: 210).Text;
         hud.Button(Icon.Pause, Anchor.TopRight, controller.Pause);
         var hearts = hud.Lives(5, Anchor.TopRight).Icons;
-        (Hud.life_1, Hud.life_2, Hud.life_3, Hud.life_4, Hud.life_5) = (hearts[0], hearts[1], hearts[2], hearts[3], hearts[4]);
+        Hud.life_1 = hearts[0];
+        Hud.life_2 = hearts[1];
+        Hud.life_3 = hearts[2];
+        Hud.life_4 = hearts[3];
+        Hud.life_5 = hearts[4];
 
         var countdown = hud.Box("countdown", (0, 110), 0, 0);
         Hud.tutorial_text_shadow = countdown.Title("", (5, -7), 104, Palette.Ink, 1100);

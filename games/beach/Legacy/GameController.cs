@@ -268,7 +268,11 @@ public sealed class GameController : SortingRules
     private void StartMainPhase()
     {
         Enter(GameState.Runner);
-        (isPaused, Time.Scale, _playHighscore, gameOver, trashCount) = (false, 1, true, false, 0);
+        isPaused = false;
+        Time.Scale = 1;
+        _playHighscore = true;
+        gameOver = false;
+        trashCount = 0;
         course.playerController.ResetTrashCount();
         ClearPlayField();
         queueController.DismissFront();

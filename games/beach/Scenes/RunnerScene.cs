@@ -26,6 +26,9 @@ internal static class RunnerScene
         (display.trashCountT, display.trashLabelMainPhase, display.levelCount) = (hud.Trash.Text, hud.Trash.Badge, hud.Badge);
 
         var show = scene.Add<RunnerShow>();
-        (show.runner, show.horizons, show.hand, show.team) = (runner, shore.Horizons, hand, hud.Team);
+        show.runner = runner;
+        show.horizons = shore.Horizons;
+        show.hand = hand;
+        show.team = hud.Team;
     }
 }

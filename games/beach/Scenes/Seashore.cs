@@ -65,7 +65,10 @@ internal sealed class Seashore
         (costume.avoidsTwins, part.startingspeed) = (true, 7);
 
         var chain = scene.Child("steering", ChainX, TopLane - LaneStep).Add<PlayerController>();
-        (chain.nodes, chain.startingSize, chain.maxSize, chain.immuneTimer) = (member, 2, 5, 2.4f);
+        chain.nodes = member;
+        chain.startingSize = 2;
+        chain.maxSize = 5;
+        chain.immuneTimer = 2.4f;
         (chain.minLimitX, chain.maxLimitX) = (ChainX, ChainX);
         (chain.minLimitY, chain.maxLimitY) = (TopLane - LaneStep * (Lanes - 1), TopLane);
         return chain;

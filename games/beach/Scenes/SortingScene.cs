@@ -33,7 +33,10 @@ internal static class SortingScene
         game.gameOverObject = Result(scene, display);
 
         var show = scene.Add<SortingShow>();
-        (show.game, show.bins, show.balloon, show.hand) = (game, station.Bins, hud.Balloon, scene.Hud.Hand(Gesture.Tap, (0, 0)));
+        show.game = game;
+        show.bins = station.Bins;
+        show.balloon = hud.Balloon;
+        show.hand = scene.Hud.Hand(Gesture.Tap, (0, 0));
     }
 
     private static Node Result(Scene scene, UIControllerGame2 display)

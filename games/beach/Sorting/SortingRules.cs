@@ -108,7 +108,10 @@ public abstract class SortingRules : PhaseController
     {
         bool teaches = tutorialInterludioCheck;
         sortingPanels.ShowPause(paused: teaches, tutorial: true);
-        (gameOver, canClickOnTrashCan, blockTrashChoosen, _interludeClock) = (false, !teaches, teaches, Seconds);
+        gameOver = false;
+        canClickOnTrashCan = !teaches;
+        blockTrashChoosen = teaches;
+        _interludeClock = Seconds;
     }
 
     protected void CloseSortingTutorial()

@@ -26,11 +26,19 @@ internal static class GameScene
     private static StageController BuildClimb(Scene scene, Node controls)
     {
         var camera = scene.Camera.Node.Add<CameraController>();
-        (camera.zoomOneLane, camera.zoomTwoLanes, camera.zoomFx, camera.zoomSpd) = (OneLaneZoom, TwoLaneZoom + 0.1f, 4, 0.03f);
+        camera.zoomOneLane = OneLaneZoom;
+        camera.zoomTwoLanes = TwoLaneZoom + 0.1f;
+        camera.zoomFx = 4;
+        camera.zoomSpd = 0.03f;
         camera.objDestroy = scene.Add<ObjDestroyer>(tag: "ObjDestroyer");
         camera.objDestroy.UpdPosition(OneLaneZoom);
         camera.objDestroy.Node.Add<HitBox>(box =>
-            (box.Size, box.Offset, box.Trigger, box.Enabled) = (new(20, 1), new(0, 1), true, false));
+        {
+            box.Size = new(20, 1);
+            box.Offset = new(0, 1);
+            box.Trigger = true;
+            box.Enabled = false;
+        });
 
         var sky = scene.Sprite("sky/sky", order: Layer.Sky);
         var skyLayer = sky.Node.Add<Background>();
@@ -38,7 +46,10 @@ internal static class GameScene
         var meter = ClimbHud.Meter(controls);
         var stage = scene.Add<StageController>(tag: Tags.StageController);
         stage.Node.Add<LevelDesign>().maxLvlXpDist = 12;
-        (stage.bg, stage.wallControl, stage.cam, stage.waveMeter) = (sky, walls, camera, meter);
+        stage.bg = sky;
+        stage.wallControl = walls;
+        stage.cam = camera;
+        stage.waveMeter = meter;
         meter.sControl = walls.sControl = skyLayer.sControl = stage;
 
         Tune(stage);
@@ -58,7 +69,9 @@ internal static class GameScene
         stage.initialProgression = ShaftTemplates.WaveLag;
         (stage.levelUpDelay, stage.gameOverDelay) = (2, 1.3f);
         stage.extraLifeGap = 5;
-        (stage.objDistance, stage.distanceYMod, stage.objDistModFromWall) = (1.15f, 1.1f, 0.5f);
+        stage.objDistance = 1.15f;
+        stage.distanceYMod = 1.1f;
+        stage.objDistModFromWall = 0.5f;
 
         stage.coinPfb = ShaftTemplates.Coin();
         stage.powerUpPfb = ShaftTemplates.PowerUp();
@@ -72,7 +85,10 @@ internal static class GameScene
 
     private static void Tune(WallsController walls)
     {
-        (walls.speedDefault, walls.movingDelay, walls.paralaxMod, walls.rndRoofRate) = (5.4f, 0.2f, 0.0005f, 35);
+        walls.speedDefault = 5.4f;
+        walls.movingDelay = 0.2f;
+        walls.paralaxMod = 0.0005f;
+        walls.rndRoofRate = 35;
         (walls.edgeLong, walls.edgeShort, walls.pillarWidth) = (OneLaneEdge, TwoLaneEdge, 1);
         (walls.wallWidthLong, walls.wallWidthShort) = (WallsOuterEdge - OneLaneEdge, WallsOuterEdge - TwoLaneEdge);
         walls.wallSpriteReference = Assets.Sprite("towers/wall");

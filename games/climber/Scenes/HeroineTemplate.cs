@@ -18,11 +18,21 @@ internal static class HeroineTemplate
         (heroine.animSpd, heroine.animDef, heroine.animMgc) =
             (Figure(HeroClass.Speed), Figure(HeroClass.Defense), Figure(HeroClass.Magic));
         heroine.startY = -1.6f;
-        (heroine.inicJumpAngle, heroine.aimMinAngle, heroine.aimMaxAngle, heroine.aimSpeed) = (22, 10, 48, 32);
-        (heroine.jumpSpeed, heroine.jumpBackSpeed, heroine.sideChangeSpeed, heroine.jumpUpCoolDown) = (9 * Force, 5, 7, 0.15f);
+        heroine.inicJumpAngle = 22;
+        heroine.aimMinAngle = 10;
+        heroine.aimMaxAngle = 48;
+        heroine.aimSpeed = 32;
+        heroine.jumpSpeed = 9 * Force;
+        heroine.jumpBackSpeed = 5;
+        heroine.sideChangeSpeed = 7;
+        heroine.jumpUpCoolDown = 0.15f;
         (heroine.transitionJumpDelay, heroine.runSpeed) = (1.5f, 1.2f);
-        (heroine.hookGap, heroine.goToHookSpd, heroine.spdWaveDelay) = (0.3f, 15 * Force * Force, 1);
-        (heroine.shieldDur, heroine.shieldBlinnkGap, heroine.shieldBlinnkGapShort) = (9, 0.4f, 0.2f);
+        heroine.hookGap = 0.3f;
+        heroine.goToHookSpd = 15 * Force * Force;
+        heroine.spdWaveDelay = 1;
+        heroine.shieldDur = 9;
+        heroine.shieldBlinnkGap = 0.4f;
+        heroine.shieldBlinnkGapShort = 0.2f;
 
         heroine.gun = root.Child("gun", 0.4f, 0.1f);
         heroine.coinPfb = coin;
@@ -69,7 +79,11 @@ internal static class HeroineTemplate
         banner.refSpd = Assets.Sprite("banners/speed");
         banner.refDef = Assets.Sprite("banners/defense");
         banner.refMgc = Assets.Sprite("banners/magic");
-        (banner.startX, banner.stopX, banner.endX, banner.startY, banner.speed) = (-1000, -20, 1700, -190, 0.02f);
+        banner.startX = -1000;
+        banner.stopX = -20;
+        banner.endX = 1700;
+        banner.startY = -190;
+        banner.speed = 0.02f;
         root.Add<Image>().Sprite = banner.refSpd;
         root.Rect.Size = banner.refSpd.Size;
         return root;

@@ -72,7 +72,12 @@ internal static class ShaftTemplates
     public static Node Swinging(string picture, bool vertical)
     {
         var hazard = Hazard(picture);
-        hazard.Add<HazSine>(swing => (swing.vertical, swing.moveSpeed, swing.moveRange) = (vertical, 0.014f, 0.8f));
+        hazard.Add<HazSine>(swing =>
+        {
+            swing.vertical = vertical;
+            swing.moveSpeed = 0.014f;
+            swing.moveRange = 0.8f;
+        });
         return hazard;
     }
 

@@ -49,7 +49,10 @@ public sealed class AudioManager : Component
         {
             sound.source = Node.Add<SoundSource>(source =>
             {
-                (source.Sound, source.Volume, source.Pitch, source.Loop) = (sound.clip, sound.volume, sound.pitch, sound.loop);
+                source.Sound = sound.clip;
+                source.Volume = sound.volume;
+                source.Pitch = sound.pitch;
+                source.Loop = sound.loop;
                 source.Group = GetAudioMixer(sound.soundType);
             });
         }

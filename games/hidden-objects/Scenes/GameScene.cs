@@ -16,7 +16,10 @@ internal static class GameScene
         var canvas = scene.Hud;
         var flow = scene.Add<SceneController>();
         var game = scene.Add<GameController>();
-        (game.totalTime, game.timer, game.scoreAddPerPoint, game.scoreLosedPerError) = (LevelSeconds, 1.2f, 100, 25);
+        game.totalTime = LevelSeconds;
+        game.timer = 1.2f;
+        game.scoreAddPerPoint = 100;
+        game.scoreLosedPerError = 25;
         game.assetLoader = Loader(scene);
         var visual = scene.Add<VisualController>();
         var hud = visual.hud = scene.Add<Hud>();

@@ -47,8 +47,15 @@ internal static class Residents
     private static ParticleEmitter Drift(Node place, string picture, float fromY, float direction)
     {
         var drift = place.Child("drift", 0, fromY).Add<ParticleEmitter>();
-        (drift.Sprites, drift.Box, drift.Rate, drift.StartsFull) = ([Assets.Sprite(picture)], new Vector2(12.8f, 0), 1.5f, true);
-        (drift.Direction, drift.Spread, drift.Speed, drift.Life, drift.Size) = (direction, 20, (0.5f, 0.9f), 8, (0.4f, 0.6f));
+        drift.Sprites = [Assets.Sprite(picture)];
+        drift.Box = new Vector2(12.8f, 0);
+        drift.Rate = 1.5f;
+        drift.StartsFull = true;
+        drift.Direction = direction;
+        drift.Spread = 20;
+        drift.Speed = (0.5f, 0.9f);
+        drift.Life = 8;
+        drift.Size = (0.4f, 0.6f);
         return drift;
     }
 }

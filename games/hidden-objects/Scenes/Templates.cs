@@ -10,7 +10,9 @@ internal static class Templates
         var levels = root.Add<qz031DataController>();
         (levels.initialAction, levels.dataHolder) = (DataControllerActions.LoadFromBundle, holder);
         levels.reskinIds = [HiddenObjectsModule.BaseName];
-        (levels.totalLevels, levels.itensTotal, levels.itensPerLevel) = (5, 40, 8);
+        levels.totalLevels = 5;
+        levels.itensTotal = 40;
+        levels.itensPerLevel = 8;
     }
 
     public static void Sound(Node root)
@@ -33,7 +35,10 @@ internal static class Templates
         var stars = Node.Template("find effect").Add<ParticleEmitter>();
         stars.Sprites = [Assets.Sprite("ui/fx/star"), Assets.Sprite("ui/fx/sparkle")];
         stars.Colours = [Palette.Sun, Colour.White, Palette.Pink];
-        (stars.Burst, stars.Speed, stars.Drag, stars.Life) = (22, (3, 7), 4, (0.6f, 0.9f));
+        stars.Burst = 22;
+        stars.Speed = (3, 7);
+        stars.Drag = 4;
+        stars.Life = (0.6f, 0.9f);
         (stars.Size, stars.Spin) = ((0.5f, 1), (-180, 180));
         return stars.Node;
     }

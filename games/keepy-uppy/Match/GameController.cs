@@ -45,7 +45,10 @@ public sealed class GameController : Component
 
     public void Restart()
     {
-        (counter_kickups, goal, counter_points, poits_value) = (0, false, 0, 1);
+        counter_kickups = 0;
+        goal = false;
+        counter_points = 0;
+        poits_value = 1;
         After(RestartDelay, Run);
     }
 

@@ -63,7 +63,10 @@ public sealed partial class Ball : OnLanes
     public void Restart()
     {
         game_over = move = right = change = limit = false;
-        (count, timer, ball_speed, acm) = (true, 0, FirstSpeed, LaneWidth / 2);
+        count = true;
+        timer = 0;
+        ball_speed = FirstSpeed;
+        acm = LaneWidth / 2;
         Node.XY = new(point0.X, StartHeight);
         AimAtCentre();
         ResetShot();

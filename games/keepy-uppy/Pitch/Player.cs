@@ -95,7 +95,11 @@ public sealed class Player : OnLanes
 
     public void Restart()
     {
-        (direita, invert, shoot, kick, locale) = (false, true, false, false, 0);
+        direita = false;
+        invert = true;
+        shoot = false;
+        kick = false;
+        locale = 0;
         Node.StopTweens();
         Node.Position = startPoint with { X = point0.X };
         Play(Moves.Stand);

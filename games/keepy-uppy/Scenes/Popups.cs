@@ -93,8 +93,14 @@ internal static class Popups
             paper.Sprites = [Assets.Sprite("ui/fx/confetti"), Assets.Sprite("ui/fx/streamer"), Assets.Sprite("ui/fx/star")];
             paper.Colours = [Palette.Sun, Palette.Leaf, Palette.Sky, Palette.Pink];
             (paper.AutoPlay, paper.SortingOrder, paper.Box) = (false, BoardOrder + 3, new Vector2(11, 0));
-            (paper.Direction, paper.Spread, paper.Speed, paper.Drag) = (90, 200, (2, 9), 1.8f);
-            (paper.Gravity, paper.Life, paper.Size, paper.Spin) = (new Vector2(0, -4), (2, 3.2f), (0.5f, 0.9f), (-200, 200));
+            paper.Direction = 90;
+            paper.Spread = 200;
+            paper.Speed = (2, 9);
+            paper.Drag = 1.8f;
+            paper.Gravity = new Vector2(0, -4);
+            paper.Life = (2, 3.2f);
+            paper.Size = (0.5f, 0.9f);
+            paper.Spin = (-200, 200);
         });
         var states = new StateMachine("confetti");
         states.State(PopupGameOver.NoConfetti).OnEnter(owner => owner.Get<ParticleEmitter>().Clear());

@@ -30,7 +30,10 @@ public abstract class SoundTable<T> : TemplateSingleton<T> where T : SoundTable<
     /// <summary>For the template: a mixer with the three groups, and the names of its parameters.</summary>
     public void UseMixer(string name)
     {
-        (masterVolumeParam, musicVolumeParam, sfxVolumeParam, inGameVolumeParam) = ("Master", "Music", "Sfx", "InGame");
+        masterVolumeParam = "Master";
+        musicVolumeParam = "Music";
+        sfxVolumeParam = "Sfx";
+        inGameVolumeParam = "InGame";
         audioMixer = new SoundMixer(name, musicVolumeParam, sfxVolumeParam, inGameVolumeParam);
     }
 

@@ -39,7 +39,10 @@ public sealed class TutorialHand : Component
     /// <summary>Shows a gesture from its start, at a point of the screen.</summary>
     public void Show(Gesture gesture, Vector2 screenPoint, Vector2 travel = default)
     {
-        (Gesture, Travel, Node.XY, Node.Active) = (gesture, travel, Screen.PlaceFor(Node, screenPoint), true);
+        Gesture = gesture;
+        Travel = travel;
+        Node.XY = Screen.PlaceFor(Node, screenPoint);
+        Node.Active = true;
         OnEnable();
     }
 

@@ -33,8 +33,13 @@ public sealed class Level
         _ => 6,
     };
 
-    public void TargetSelection(int levelCount) =>
-        (fridge, oven, cabinet, sink) = (true, true, levelCount >= FirstWithCabinet, levelCount >= FirstWithSink);
+    public void TargetSelection(int levelCount)
+    {
+        fridge = true;
+        oven = true;
+        cabinet = levelCount >= FirstWithCabinet;
+        sink = levelCount >= FirstWithSink;
+    }
 
     public List<Destination> ListDestinations()
     {

@@ -14,7 +14,10 @@ internal static class GameScene
     {
         Room.Build(scene, "kitchen");
         var game = scene.Add<GameController>();
-        (game.baseTime, game.baseScore, game.timer, game.moveUsingPaths) = (LevelSeconds, 10, 0.9f, true);
+        game.baseTime = LevelSeconds;
+        game.baseScore = 10;
+        game.timer = 0.9f;
+        game.moveUsingPaths = true;
         game.inventory = scene.Add<Inventory>();
         game.inventory.itemList = [.. Place.All.SelectMany(place => place.Things.Select(thing => Kind(thing, place)))];
         (game.fridge, game.left) = Target(scene, "fridge", bend: Room.At(420, 270), end: Room.At(160, 380));

@@ -83,7 +83,10 @@ public sealed class Inventory : Component
 
     protected override void OnCreate()
     {
-        (fridgeItens, ovenItens, cabinetItens, sinkItens) = ([], [], [], []);
+        fridgeItens = [];
+        ovenItens = [];
+        cabinetItens = [];
+        sinkItens = [];
         itemList.ForEach(kind => SetTargetList(kind.destination)?.Add(kind));
     }
 }

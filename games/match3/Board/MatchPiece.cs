@@ -36,7 +36,11 @@ public sealed class MatchPiece : Component
 
     public void SetupPiece(int row, int column, MatchPieceType type, float time, bool isSpecialPiece)
     {
-        (this.row, this.column, this.type, this.isSpecialPiece, inUse) = (row, column, type, isSpecialPiece, true);
+        this.row = row;
+        this.column = column;
+        this.type = type;
+        this.isSpecialPiece = isSpecialPiece;
+        inUse = true;
         horizontalMatch = verticalMatch = diagonalMatchRight = diagonalMatchLeft = false;
 
         var sprites = PiecesSpritesManager.instance!;

@@ -61,7 +61,9 @@ internal static class Boards
     private static MatchManager Board(int columns, MatchPieceSpecialType power, params PieceType[] fruits)
     {
         var board = Node.Template("board").Add<MatchManager>();
-        (board.rows, board.columns, board.dragThreshold) = (6, columns, 0.6f);
+        board.rows = 6;
+        board.columns = columns;
+        board.dragThreshold = 0.6f;
         board.pieceTypes = [.. fruits.Select(fruit => new MatchPieceType { name = fruit, scoreOnIndividualMatch = 5 })];
         board.enemyPieces = [new() { name = PieceType.Enemy, scoreOnIndividualMatch = 30, timeOnIndividualMatch = 1 }];
         (power.name, power.scoreOnIndividualMatch) = (PieceType.Special, 10);
@@ -80,11 +82,21 @@ internal static class Boards
     {
         var rules = scene.Add<Configuration>(who.ConfigName);
         (rules.configName, rules.manager) = (who.ConfigName, board);
-        (rules.scoreMatch3, rules.scoreMatch4, rules.scoreMatch5) = (10, 20, 40);
+        rules.scoreMatch3 = 10;
+        rules.scoreMatch4 = 20;
+        rules.scoreMatch5 = 40;
         // A run gives back less time than its cascade takes, so that every game ends.
-        (rules.totalTime, rules.normalMatchExtraTime, rules.specialMatchExtraTime) = (75, 0.2f, 1);
-        (rules.baseEnemyHp, rules.baseEnemyDamage, rules.specialEnemyDamage, rules.enemyDefeatRewardPoints) = (12, 1, 3, 50);
-        (rules.bonusValue, rules.baseBonusTime, rules.bossDefeatGiveTime, rules.bossDefeatTime) = (2, 8, true, 1);
+        rules.totalTime = 75;
+        rules.normalMatchExtraTime = 0.2f;
+        rules.specialMatchExtraTime = 1;
+        rules.baseEnemyHp = 12;
+        rules.baseEnemyDamage = 1;
+        rules.specialEnemyDamage = 3;
+        rules.enemyDefeatRewardPoints = 50;
+        rules.bonusValue = 2;
+        rules.baseBonusTime = 8;
+        rules.bossDefeatGiveTime = true;
+        rules.bossDefeatTime = 1;
         (rules.bronze, rules.silver, rules.gold) = (silverAt, goldAt, diamondAt);
         return rules;
     }

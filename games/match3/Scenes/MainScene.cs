@@ -86,7 +86,10 @@ internal static class MainScene
 
         var juice = show.juice = scene.Add<ParticleEmitter>("juice");
         (juice.Sprites, juice.SortingOrder, juice.AutoPlay) = ([Assets.Sprite("ui/fx/drop")], Boards.GhostOrder, false);
-        (juice.Speed, juice.Life, juice.Size, juice.Gravity) = ((2, 4.5f), (0.4f, 0.6f), (0.5f, 0.9f), new Vector2(0, -11));
+        juice.Speed = (2, 4.5f);
+        juice.Life = (0.4f, 0.6f);
+        juice.Size = (0.5f, 0.9f);
+        juice.Gravity = new Vector2(0, -11);
     }
 
     private static void Counters(Node hud, GameController game)

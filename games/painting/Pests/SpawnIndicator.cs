@@ -23,7 +23,10 @@ public sealed class SpawnIndicator : Animated
     public void Setup(int tile, string axis, SpawnController spawner, StatePlayer template, EnemySpriteHolder holder)
     {
         AnimateLike(template);
-        (myOriginTile, myOriginAxis, spawnerController, enemySpriteHolder) = (tile, axis, spawner, holder);
+        myOriginTile = tile;
+        myOriginAxis = axis;
+        spawnerController = spawner;
+        enemySpriteHolder = holder;
         AdjustRotation_Location(axis);
     }
 

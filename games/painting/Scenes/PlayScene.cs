@@ -26,7 +26,10 @@ internal static class PlayScene
     private static PlayerController Player(Scene scene, Node holders)
     {
         var player = scene.Add<PlayerController>("painter", Tags.Player);
-        (player.maxHp, player.hpDangerZone, player.invincibilityTimer, player.baseMovementSpeed) = (6, 1, 2, 5);
+        player.maxHp = 6;
+        player.hpDangerZone = 1;
+        player.invincibilityTimer = 2;
+        player.baseMovementSpeed = 5;
         player.attacksCounter = [1];
         (player.gasPref, player.gasAnimPref, player.dashPref) = (Pieces.Cloud(), Pieces.Burst(), Pieces.Smoke());
         player.gasAnimator = holders.AnimationHolder(Animations.Burst);

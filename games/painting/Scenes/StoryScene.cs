@@ -8,7 +8,9 @@ internal static class StoryScene
         var flow = scene.Flow();
         var hud = scene.Hud;
         var story = scene.Add<CutSceneController>();
-        (story.timerScene_01, story.timerScene_02, story.timerScene_03) = (3, 3, 3);
+        story.timerScene_01 = 3;
+        story.timerScene_02 = 3;
+        story.timerScene_03 = 3;
 
         story.Scene1 = Picture(hud, "village/grey", "Que pátio sem cor!");
         story.Scene1.Puppet(Animal.Jaguar, 320, new(-170, -250)).Pose = Pose.Sad;

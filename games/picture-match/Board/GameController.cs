@@ -189,7 +189,10 @@ public sealed class GameController : Component
         time += Time.Delta;
         if (time < totalTime)
             return;
-        (count, time, life, correctAnswers) = (false, 0, Lives, 0);
+        count = false;
+        time = 0;
+        life = Lives;
+        correctAnswers = 0;
         SetGridAlpha(1);
         SetLevelTransition(false);
         upBarController.SetCanSpaw(true);

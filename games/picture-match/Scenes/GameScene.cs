@@ -109,7 +109,9 @@ internal static class GameScene
     private static Node DraggedCopy()
     {
         var copy = Node.Template("dragged piece");
-        (copy.Tag, copy.Scale, copy.Angle) = (GridComponent.PieceTag, 0.85f, 6);
+        copy.Tag = GridComponent.PieceTag;
+        copy.Scale = 0.85f;
+        copy.Angle = 6;
         copy.Add<SpriteView>().SortingOrder = DraggedOrder;
         copy.Child("rim").AsCanvas(CanvasMode.World, DraggedOrder + 1).Box("line", (0, 0), 140, 140).Skin("rim");
         copy.Add<Body>().Kinematic = true;

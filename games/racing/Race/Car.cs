@@ -65,7 +65,10 @@ public sealed class Car : Component
     public void CarSetup(Road road, int quantCars, Node endNode, Sprite? targetSprite, int spriteId)
     {
         picture.Sprite = targetSprite;
-        (currentRoad, endPosition, this.endNode, this.spriteId) = (road, quantCars, endNode, spriteId);
+        currentRoad = road;
+        endPosition = quantCars;
+        this.endNode = endNode;
+        this.spriteId = spriteId;
         rigidBody = Get<Body>();
         linearDrag = rigidBody.Drag;
         nodes = road.path.nodes;

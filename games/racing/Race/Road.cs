@@ -50,7 +50,10 @@ public sealed class Road : Component
             car.CarSetup(this, cars.Length, endingPlace, driver.sprite.Sprite, driver.index);
         }
 
-        (playerLap, carsFinished, currentTime, started) = (0, 0, 0, false);
+        playerLap = 0;
+        carsFinished = 0;
+        currentTime = 0;
+        started = false;
         host.SetCameraTarget(Player.Node);
         host.SetCameraBackground(roadBG);
         host.ShowLap(playerLap, laps);

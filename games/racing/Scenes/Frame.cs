@@ -69,8 +69,13 @@ internal static class Frame
                 root.Image("kart_wheel", x, 40).Node.Spinning(-420);
             body.Element("exhaust", -165, 52).Add<ParticleEmitter>(smoke =>
             {
-                (smoke.Sprites, smoke.Rate, smoke.Life, smoke.Size) = ([Assets.Sprite("ui/fx/puff")], 6, 0.6f, (0.25f, 0.45f));
-                (smoke.Direction, smoke.Spread, smoke.Speed) = (170, 25, 1);
+                smoke.Sprites = [Assets.Sprite("ui/fx/puff")];
+                smoke.Rate = 6;
+                smoke.Life = 0.6f;
+                smoke.Size = (0.25f, 0.45f);
+                smoke.Direction = 170;
+                smoke.Spread = 25;
+                smoke.Speed = 1;
             });
             return root;
         }

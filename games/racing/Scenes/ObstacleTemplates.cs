@@ -62,7 +62,10 @@ internal static class ObstacleTemplates
         var root = Node.Template("bat");
         root.Add<HitCircle>(reach => (reach.Radius, reach.Trigger) = (0.6f, true));
         var bat = root.Add<Bat>();
-        (bat.image, bat.speed, bat.chaseTime, bat.debuffTime) = (root.Child("image"), 13.5f, 7, 1.4f);
+        bat.image = root.Child("image");
+        bat.speed = 13.5f;
+        bat.chaseTime = 7;
+        bat.debuffTime = 1.4f;
         var wings = bat.image.Sprite("bats_01", order: RoadTemplates.SkyOrder + 1).Node;
         wings.Angle = Bat.PictureHeading - 90;
         wings.Add<StatePlayer>().Machine = States("Bat");
@@ -108,7 +111,10 @@ internal static class ObstacleTemplates
         var ball = root.Add<SnowBall>();
         ball.spriteRenderer = root.Sprite("Snowball", order: 1);
         ball.objectTransform = ball.spriteRenderer.Node;
-        (ball.duration, ball.debuffTime, ball.movementForce, ball.imgRotation) = (2.8f, 1, 3.4f, 5);
+        ball.duration = 2.8f;
+        ball.debuffTime = 1;
+        ball.movementForce = 3.4f;
+        ball.imgRotation = 5;
         return root;
     }
 }

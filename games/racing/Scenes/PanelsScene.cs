@@ -185,7 +185,12 @@ internal sealed class PanelsScene
         (menus.quitPopupConfirmBtn, menus.quitPopupHomeBtn) = (ButtonOf(wardrobe.quitBtns[0]), ButtonOf(wardrobe.quitBtns[1]));
 
         menus.fade = canvas.Cover("cover").Add<Image>(cover =>
-            (cover.IsSolid, cover.TakesPresses, cover.Colour, cover.Tint) = (true, true, Palette.Ink, Colour.White.WithAlpha(0)));
+        {
+            cover.IsSolid = true;
+            cover.TakesPresses = true;
+            cover.Colour = Palette.Ink;
+            cover.Tint = Colour.White.WithAlpha(0);
+        });
         menus.fade.Enabled = false;
     }
 

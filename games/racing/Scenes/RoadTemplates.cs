@@ -72,7 +72,12 @@ internal static class RoadTemplates
         root.Tag = Car.Tag;
         root.Add<Body>(body => (body.Drag, body.Upright) = (plan.Grip, true));
         // Round and slippery, so that the faster of two cars slides past the other.
-        root.Add<HitCircle>(hull => (hull.Radius, hull.Friction, hull.Bounce) = (1.1f, 0, 0.4f));
+        root.Add<HitCircle>(hull =>
+        {
+            hull.Radius = 1.1f;
+            hull.Friction = 0;
+            hull.Bounce = 0.4f;
+        });
 
         var car = root.Add<Car>();
         (car.ID, car.AI, car.accelerating) = (id, rivalSpeed is not null, rivalSpeed is not null);
@@ -93,7 +98,10 @@ internal static class RoadTemplates
         show.dust = root.Child("exhaust", -1.5f, 0).Add<ParticleEmitter>(dust =>
         {
             (dust.Sprites, dust.Colours, dust.SortingOrder) = ([Assets.Sprite("ui/fx/puff")], [plan.Dust], -1);
-            (dust.Life, dust.Size, dust.Speed, dust.Box) = (0.5f, (0.5f, 0.9f), (0.2f, 0.8f), new(0.1f, 1.2f));
+            dust.Life = 0.5f;
+            dust.Size = (0.5f, 0.9f);
+            dust.Speed = (0.2f, 0.8f);
+            dust.Box = new(0.1f, 1.2f);
         });
         return root;
     }

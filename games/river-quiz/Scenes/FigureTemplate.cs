@@ -9,7 +9,9 @@ internal static class FigureTemplate
     {
         var node = Node.Template("figure");
         var figure = node.Add<Player>();
-        (figure.jumpDuration, figure.prepareJumpGap, figure.baloomGap) = (0.36f, Crouch, 0.9f);
+        figure.jumpDuration = 0.36f;
+        figure.prepareJumpGap = Crouch;
+        figure.baloomGap = 0.9f;
         (figure.onLeafPos, figure.landDist) = (new Vector3(-8, -22, -1.5f), 9);
         (figure.sfxRight, figure.sfxWrong) = (node.Cue("sfx/right"), node.Cue("sfx/wrong"));
         (figure.baloomRight, figure.baloomWrong) = (Balloon("balloon-right"), Balloon("balloon-wrong"));

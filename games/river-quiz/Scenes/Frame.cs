@@ -71,7 +71,9 @@ internal sealed class Frame
         (control.controller, control.type) = (Controller, action);
         (control.sprEnableUp, control.sprEnableDown) = (Assets.Sprite($"{look}-up"), Assets.Sprite($"{look}-down"));
         (control.sprDisableUp, control.sprDisableDown) = (Assets.Sprite($"{look}-off-up"), Assets.Sprite($"{look}-off-down"));
-        (control.animGap, control.bounces, control.bounceDist) = (0.15f, true, 5);
+        control.animGap = 0.15f;
+        control.bounces = true;
+        control.bounceDist = 5;
         button.Clicked += control.Press;
         return control;
     }

@@ -35,10 +35,14 @@ internal static class GameScene
 
     private static void BuildRiver(Scene scene, GameController game)
     {
-        (game.screenEdge, game.leavesYMod, game.leavesDist) = (6.4f, 0.68f, ColumnStep);
+        game.screenEdge = 6.4f;
+        game.leavesYMod = 0.68f;
+        game.leavesDist = ColumnStep;
         // Later columns keep the step of the first ones.
         (game.leavesSpawnGap, game.streamSpawnGap) = (LeafSize.X * (ColumnStep - 0.5f), 3.4f);
-        (game.maxRows, game.startingColumns, game.pointPerSheet) = (3, 4, PointsPerPicture);
+        game.maxRows = 3;
+        game.startingColumns = 4;
+        game.pointPerSheet = PointsPerPicture;
 
         game.stream = Picture("stream").Node.Add<Movement>();
         game.stream.size = new(3.2f, 5);

@@ -109,7 +109,14 @@ public sealed partial class Gameplay_controller
         player.Send(nameof(Player.run));
     }
 
-    public void Speed_up() => (change_speed, count_speed, vel, foward, back) = (true, 0, FastSpeed, true, false);
+    public void Speed_up()
+    {
+        change_speed = true;
+        count_speed = 0;
+        vel = FastSpeed;
+        foward = true;
+        back = false;
+    }
 
     public void Speed_down() => (change_speed, count_speed, vel) = (true, 0, SlowSpeed);
 

@@ -31,7 +31,10 @@ internal static class GameplayScene
             player.Took += RunShow.ShowTaken;
             return player.Node;
         });
-        (run.player, run.player_1, run.player_2, run.player_3) = (runners[0], runners[0], runners[1], runners[2]);
+        run.player = runners[0];
+        run.player_1 = runners[0];
+        run.player_2 = runners[1];
+        run.player_3 = runners[2];
         run.tobur = Course.Trigger(scene.Child("whirlwind", -EnemyGap, Landscapes.Floor - 0.2f), Tags.Enemy, new(1, 20));
 
         var show = Show(scene, run);
@@ -74,12 +77,20 @@ internal static class GameplayScene
         show.dust = scene.Child("dust", 0, Landscapes.Floor + 0.1f).Add<ParticleEmitter>(dust =>
         {
             (dust.Sprites, dust.Colours, dust.SortingOrder) = ([Assets.Sprite("ui/fx/puff")], [Palette.Cream], 9);
-            (dust.Direction, dust.Spread, dust.Speed, dust.Life, dust.Size) = (120, 70, (0.4f, 1.4f), 0.45f, (0.35f, 0.65f));
+            dust.Direction = 120;
+            dust.Spread = 70;
+            dust.Speed = (0.4f, 1.4f);
+            dust.Life = 0.45f;
+            dust.Size = (0.35f, 0.65f);
         });
         show.speedTrail = scene.Child("speed trail").Add<ParticleEmitter>(trail =>
         {
             (trail.Sprites, trail.Colours) = ([Assets.Sprite("ui/fx/star")], [Palette.Sun, Palette.Orange, Colour.White]);
-            (trail.Box, trail.Speed, trail.Life, trail.Size, trail.SortingOrder) = (new(0.3f, 1.6f), 0.3f, 0.4f, (0.5f, 0.9f), 9);
+            trail.Box = new(0.3f, 1.6f);
+            trail.Speed = 0.3f;
+            trail.Life = 0.4f;
+            trail.Size = (0.5f, 0.9f);
+            trail.SortingOrder = 9;
         });
         return show;
     }

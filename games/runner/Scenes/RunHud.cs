@@ -43,7 +43,11 @@ internal static class RunHud
             icons[i].Node.Add<Springy>();
         }
 
-        (hud.life_1, hud.life_2, hud.life_3, hud.life_4, hud.life_5) = (icons[0], icons[1], icons[2], icons[3], icons[4]);
+        hud.life_1 = icons[0];
+        hud.life_2 = icons[1];
+        hud.life_3 = icons[2];
+        hud.life_4 = icons[3];
+        hud.life_5 = icons[4];
         play.Add<Hearts>(hearts => (hearts.hud, hearts.icons) = (hud, icons));
     }
 

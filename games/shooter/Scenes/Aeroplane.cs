@@ -35,7 +35,11 @@ internal static class Aeroplane
         node.Child("trail", -1.05f, 0).Add<ParticleEmitter>(trail =>
         {
             (trail.Sprites, trail.Rate, trail.SortingOrder) = ([Assets.Sprite("ui/fx/puff")], 12, Orders.Ship - 1);
-            (trail.Direction, trail.Spread, trail.Speed, trail.Life, trail.Size) = (180, 16, 1.2f, 0.55f, (0.3f, 0.5f));
+            trail.Direction = 180;
+            trail.Spread = 16;
+            trail.Speed = 1.2f;
+            trail.Life = 0.55f;
+            trail.Size = (0.3f, 0.5f);
         });
         return ship;
     }

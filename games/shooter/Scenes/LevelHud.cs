@@ -47,7 +47,10 @@ internal static class LevelHud
     {
         canvas.lifeHolder = hud.Add<LifeHolder>();
         (canvas.lifeHolder.spriteOn, canvas.lifeHolder.spriteOff) = (Icon.Heart.Badge, Icon.HeartEmpty.Badge);
-        (canvas.life_1, canvas.life_2, canvas.life_3, canvas.life_4) = (Heart(1), Heart(2), Heart(3), Heart(4));
+        canvas.life_1 = Heart(1);
+        canvas.life_2 = Heart(2);
+        canvas.life_3 = Heart(3);
+        canvas.life_4 = Heart(4);
         (canvas.life_5, canvas.life_6, canvas.life_7) = (Heart(5), Heart(6), Heart(7));
         (canvas.life_8, canvas.life_9, canvas.life_10) = (Heart(8), Heart(9), Heart(10));
 

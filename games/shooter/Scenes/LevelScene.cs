@@ -32,7 +32,9 @@ internal static class LevelScene
         var spawner = scene.Add<Spaw_vector>(tag: Tags.Spawner);
         spawner.Node.X = 8.4f;
         // Clouds bob upwards from where they start, and the hearts are up there.
-        (spawner.spaw_time, spawner.max_y, spawner.min_y) = (sky.SpawnSeconds, 2.4f, -3.2f);
+        spawner.spaw_time = sky.SpawnSeconds;
+        spawner.max_y = 2.4f;
+        spawner.min_y = -3.2f;
         StormTemplates.Fill(spawner, sky);
 
         spawner.pointZero = Point(4, 0);

@@ -11,8 +11,14 @@ internal static class PotionsScene
         scene.Sprite("cauldron", 5.25f, -3.3f).Node.Child("brew", 0, 1.4f).Add<ParticleEmitter>(bubbles =>
         {
             (bubbles.Sprites, bubbles.Colours) = ([Assets.Sprite("ui/fx/sparkle")], [Palette.Sun, Palette.Pink, Colour.White]);
-            (bubbles.Rate, bubbles.Direction, bubbles.Spread, bubbles.Box) = (7, 90, 30, new Vector2(1.1f, 0));
-            (bubbles.Speed, bubbles.Life, bubbles.Size, bubbles.StartsFull) = (0.8f, 1.8f, (0.4f, 0.8f), true);
+            bubbles.Rate = 7;
+            bubbles.Direction = 90;
+            bubbles.Spread = 30;
+            bubbles.Box = new Vector2(1.1f, 0);
+            bubbles.Speed = 0.8f;
+            bubbles.Life = 1.8f;
+            bubbles.Size = (0.4f, 0.8f);
+            bubbles.StartsFull = true;
         });
 
         var hud = scene.Hud;

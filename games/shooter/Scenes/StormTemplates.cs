@@ -105,7 +105,10 @@ internal static class StormTemplates
         flourish.Add<ParticleEmitter>(stars =>
         {
             (stars.Sprites, stars.Colours) = ([Assets.Sprite("ui/fx/star")], [Palette.Sun, Palette.Pink, Colour.White]);
-            (stars.Burst, stars.Speed, stars.Life, stars.Size) = (10, (3, 5), seconds, (0.5f, 0.9f));
+            stars.Burst = 10;
+            stars.Speed = (3, 5);
+            stars.Life = seconds;
+            stars.Size = (0.5f, 0.9f);
             (stars.Drag, stars.SortingOrder) = (3, Orders.Bursts - 1);
         });
         return flourish;

@@ -63,7 +63,10 @@ internal static class Furniture
         public WorldLabel Words(string text, float x, float y, float size, int order)
         {
             var label = parent.Child("words", x, y).Add<WorldLabel>();
-            (label.Text, label.FontSize, label.SortingOrder, label.Colour) = (text, size, order, Colour.White);
+            label.Text = text;
+            label.FontSize = size;
+            label.SortingOrder = order;
+            label.Colour = Colour.White;
             (label.Outline, label.OutlineColour, label.Wraps) = (1 + size * 0.1f, Palette.Ink, false);
             label.Rect.Size = Vector2.Zero;
             return label;

@@ -61,7 +61,10 @@ internal static class MatchHud
         }
 
         var markers = canvas.Add<PlayerPosition>();
-        (markers.p1, markers.p2, markers.p3, markers.p4) = (lit[0], lit[1], lit[2], lit[3]);
+        markers.p1 = lit[0];
+        markers.p2 = lit[1];
+        markers.p3 = lit[2];
+        markers.p4 = lit[3];
     }
 
     private static StatePlayer PointBanners(Node hud)

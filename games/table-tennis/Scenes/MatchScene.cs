@@ -112,7 +112,9 @@ internal static class MatchScene
         opponent.Node.Angles = new(0, 180, 0);
         opponent.allPositions = new(new(-9, -0.5f), new(-0.5f, 0), new(0, 0.5f));
         (opponent._characterSpeed, opponent.minDistanceXToFail) = (1.15f, 0.1f);
-        (opponent.kroloFailChance, opponent.kelvuFailChance, opponent.lunjaFailChance) = (0.42f, 0.3f, 0.2f);
+        opponent.kroloFailChance = 0.42f;
+        opponent.kelvuFailChance = 0.3f;
+        opponent.lunjaFailChance = 0.2f;
 
         // Narrow, or it would return the balls that it misjudges.
         var look = Outfit(scene, match, opponent, new(-0.5f, GameCharacterPlayer.PaddleHeight - TableTop, 0), width: 0.16f);

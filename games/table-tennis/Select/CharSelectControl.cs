@@ -54,7 +54,9 @@ public sealed class CharSelectControl : Component
         }
 
         SoundPlayer.PlayUnlessMuted(wheelAudioSOURCE, wheelAudioClip);
-        (PersonagemSelecionado, Estado, Reposicionados) = (null, 0, 0);
+        PersonagemSelecionado = null;
+        Estado = 0;
+        Reposicionados = 0;
         foreach (var (i, card) in Cards.Index())
             (card.SlideTo, card.ScaleAtual, card.SelecionarAdversario) = (CardStep * (i - 1), 1, false);
         Cards[1].Select(playSound: false);

@@ -53,7 +53,10 @@ public sealed partial class Ball : Component
     public void NewPoint(GameCharacter serve)
     {
         shadowObject.Active = false;
-        (Status, MovementDirection, _currentSpeed, _bounced) = (BallStatus.WaitingServe, Vector3.Zero, _initialSpeed, false);
+        Status = BallStatus.WaitingServe;
+        MovementDirection = Vector3.Zero;
+        _currentSpeed = _initialSpeed;
+        _bounced = false;
         Node.Parent = null;
         Node.LocalScale = new Vector3(Size);
         Node.Parent = serve.Paddle;

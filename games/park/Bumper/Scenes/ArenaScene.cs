@@ -48,7 +48,11 @@ internal sealed class ArenaScene(Scene scene, MinigameInterfaceController contro
         car.Child(picture, -0.65f).Add<ParticleEmitter>(smoke =>
         {
             (smoke.Sprites, smoke.Colours, smoke.SortingOrder) = ([Assets.Sprite($"ui/fx/{picture}")], [colour], CarOrder - 2);
-            (smoke.Rate, smoke.Size, smoke.Speed, smoke.Life, smoke.AutoPlay) = (rate, size, (0.1f, 0.4f), 0.6f, false);
+            smoke.Rate = rate;
+            smoke.Size = size;
+            smoke.Speed = (0.1f, 0.4f);
+            smoke.Life = 0.6f;
+            smoke.AutoPlay = false;
         });
 
     private static Label FloatingText(Node canvas, Colour colour, float size)
@@ -68,7 +72,10 @@ internal sealed class ArenaScene(Scene scene, MinigameInterfaceController contro
         prize.destroyParticle = prize.Node.Child("sparks").Add<ParticleEmitter>(sparks =>
         {
             (sparks.Sprites, sparks.Colours) = ([Assets.Sprite("ui/fx/star")], [Palette.Sun, Colour.White]);
-            (sparks.Burst, sparks.Speed, sparks.Life, sparks.AutoPlay) = (14, (2, 4), 0.6f, false);
+            sparks.Burst = 14;
+            sparks.Speed = (2, 4);
+            sparks.Life = 0.6f;
+            sparks.AutoPlay = false;
             sparks.SortingOrder = TextOrder - 1;
         });
         return prize.Node;
@@ -114,7 +121,9 @@ internal sealed class ArenaScene(Scene scene, MinigameInterfaceController contro
 
         var car = node.Add<CarBehaviour>();
         (car.controller, car.moveVelocity, car.rotateVelocity) = (controls, speed, turning);
-        (car.velocityUpSpeed, car.velocityDownSpeed, car.hitFX) = (2.5f, 2.2f, Assets.Sound("sfx/bump"));
+        car.velocityUpSpeed = 2.5f;
+        car.velocityDownSpeed = 2.2f;
+        car.hitFX = Assets.Sound("sfx/bump");
         (car.mySound, car.effect) = (node.Music("sounds/motor", autoPlay: false), Smoke(node, "puff", Colour.White, 5, 0.3f));
         node.Add<MuteAccordingManager>();
         node.Add<CarShow>().driver = puppet;
@@ -155,7 +164,10 @@ internal sealed class ArenaScene(Scene scene, MinigameInterfaceController contro
         car.Node.Add<AnimatorAutomaticPause>();
 
         var rival = car.Node.Add<SimpleAICarBehaviour>();
-        (rival.controller, rival.m_kart, rival.min, rival.max) = (controls, car, min, max);
+        rival.controller = controls;
+        rival.m_kart = car;
+        rival.min = min;
+        rival.max = max;
         (rival.timeToEnableAgain, rival.trail) = (DizzyTime, Smoke(car.Node, "sparkle", Palette.Sun, 6, 0.4f));
     }
 
@@ -165,7 +177,9 @@ internal sealed class ArenaScene(Scene scene, MinigameInterfaceController contro
         shelf.Active = false;
         var manager = Places("power-ups", (-3.4f, 0.3f), (0, 0.6f), (3.4f, 0.3f), (-3.2f, -2.1f), (0, -2.3f), (3.2f, -2.1f))
             .Add<PowerupManager>();
-        (manager.player, manager.minTimeToSpawn, manager.maxTimeToSpawn) = (player, 4, 7);
+        manager.player = player;
+        manager.minTimeToSpawn = 4;
+        manager.maxTimeToSpawn = 7;
         manager.powerups =
         [
             Prize(shelf, Powerup.Type.SPEED, 1.6f, "sfx/boost"),

@@ -19,7 +19,9 @@ internal sealed class TrackBlocks(Scene scene, StatePlayer photographer)
     public void Stock(BiloRollerCoasterManager ride)
     {
         shelf.Active = false;
-        (ride.randomEasyBlockCount, ride.randomMediumBlockCount, ride.randomHardBlockCount) = (2, 2, 2);
+        ride.randomEasyBlockCount = 2;
+        ride.randomMediumBlockCount = 2;
+        ride.randomHardBlockCount = 2;
         ride.initialBlock = Station(Easy, x: -0.7f, 0, 0, 0);
         ride.possibleBlocks_easy =
         [
@@ -67,7 +69,11 @@ internal sealed class TrackBlocks(Scene scene, StatePlayer photographer)
         party.Child("fireworks", 1, 2.2f).Add<ParticleEmitter>(stars =>
         {
             (stars.Sprites, stars.Colours) = ([Assets.Sprite("ui/fx/star")], [Palette.Sun, Palette.Pink, Palette.Orange]);
-            (stars.Burst, stars.Speed, stars.Drag, stars.Life, stars.AutoPlay) = (26, (3, 6), 2.5f, (0.8f, 1.2f), false);
+            stars.Burst = 26;
+            stars.Speed = (3, 6);
+            stars.Drag = 2.5f;
+            stars.Life = (0.8f, 1.2f);
+            stars.AutoPlay = false;
         });
 
         var states = new StateMachine("celebration");

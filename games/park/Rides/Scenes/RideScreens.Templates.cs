@@ -80,7 +80,10 @@ internal abstract partial class RideScreens<TRide>
         var popup = AddPopups(root.AsCanvas(order: ConfirmationOrder));
         var fade = root.Cover("fade").Add<Image>();
         // The popup fades its colour to white; the tint makes that the ink of every other window's dimmer.
-        (fade.IsSolid, fade.TakesPresses, fade.Alpha, fade.Tint) = (true, true, 0, Palette.Ink);
+        fade.IsSolid = true;
+        fade.TakesPresses = true;
+        fade.Alpha = 0;
+        fade.Tint = Palette.Ink;
         var panel = root.Box("Popup", (0, 0), 760, 400).Skin("ui/window", Palette.Coral).Node;
         panel.Scale = 0;
         panel.Picture("face-sad", (-215, 10), 280);
