@@ -46,14 +46,19 @@ internal sealed class Database(string folder, Action<string>? onNotice = null) :
 
     private const int NotADatabase = 26;
     private const int Corrupt = 11;
-    private const int MostIdleConnections = 16;
+    private const int MostIdleConnections = 64;
+
+    // Copying the log into the file waits for the disk, so it is done away from requests, after a write, this often.
+    private static readonly TimeSpan CheckpointTime = TimeSpan.FromSeconds(1);
 
     private readonly ConcurrentBag<SqliteConnection> idle = [];
     private readonly ThreadLocal<SqliteConnection?> changing = new();
     private readonly Lock writing = new();
     private readonly Lock opening = new();
+    private Timer? checkpoints;
     private volatile bool isOpen;
     private volatile bool isClosed;
+    private volatile bool hasWritten;
 
     private string Path => System.IO.Path.Combine(folder, FileName);
 
@@ -81,12 +86,16 @@ internal sealed class Database(string folder, Action<string>? onNotice = null) :
             Together(() => Execute(sql, values));
     }
 
-    /// <summary>Makes all of the changes or, if they throw, none.</summary>
-    public void Together(Action changes)
+    /// <summary>
+    /// Makes all of the changes or, if they throw, none. What is to follow them is done once they are stored, while other
+    /// writes still wait.
+    /// </summary>
+    public void Together(Action changes, Action? afterwards = null)
     {
         if (changing.Value is not null)
         {
             changes();
+            afterwards?.Invoke();
             return;
         }
 
@@ -99,6 +108,9 @@ internal sealed class Database(string folder, Action<string>? onNotice = null) :
                 changing.Value = connection;
                 changes();
                 transaction.Commit();
+                hasWritten = true;
+                changing.Value = null;
+                afterwards?.Invoke();
             }
             finally
             {
@@ -110,6 +122,7 @@ internal sealed class Database(string folder, Action<string>? onNotice = null) :
 
     public void Dispose()
     {
+        checkpoints?.Dispose();
         lock (writing)
         {
             isClosed = true;
@@ -157,7 +170,7 @@ internal sealed class Database(string folder, Action<string>? onNotice = null) :
         try
         {
             connection.Open();
-            Run(connection, "PRAGMA synchronous = NORMAL; PRAGMA busy_timeout = 5000", _ => 0);
+            Run(connection, "PRAGMA synchronous = NORMAL; PRAGMA busy_timeout = 5000; PRAGMA wal_autocheckpoint = 0", _ => 0);
             return connection;
         }
         catch
@@ -185,7 +198,25 @@ internal sealed class Database(string folder, Action<string>? onNotice = null) :
                 SetAside(damage.Message);
                 Prepare();
             }
+            checkpoints = new Timer(_ => Checkpoint(), null, CheckpointTime, CheckpointTime);
             isOpen = true;
+        }
+    }
+
+    // Readers and writers go on meanwhile; what they still need is copied by a later one.
+    private void Checkpoint()
+    {
+        if (!hasWritten || isClosed)
+            return;
+
+        hasWritten = false;
+        try
+        {
+            Query("PRAGMA wal_checkpoint(PASSIVE)", _ => 0);
+        }
+        catch (Exception failure) when (failure is SqliteException or ObjectDisposedException)
+        {
+            hasWritten = true;
         }
     }
 

@@ -2,26 +2,15 @@ using System.Text.Json.Nodes;
 
 namespace Pluvo.Server;
 
-/// <summary>The players' best results, and the leaderboards that rank them.</summary>
+/// <summary>The players' best results, and the leaderboards that rank them among the players of the same title.</summary>
 internal sealed class Statistics(Database database)
 {
     private const int LongestBoard = 100;
 
-    // Boards rank the players of the asker's title, best first; the older account wins a tie. Each query is one stretch of
-    // the index "boards". $1 is the title, $2 the statistic.
-    private const string Stretch = """
-        SELECT player, value FROM statistics WHERE title = $1 AND name = $2 ORDER BY value DESC, player LIMIT $4 OFFSET $3
-        """;
-
-    private const string Ahead = """
-        SELECT (SELECT count(*) FROM statistics WHERE title = $1 AND name = $2 AND value > $3)
-            + (SELECT count(*) FROM statistics WHERE title = $1 AND name = $2 AND value = $3 AND player < $4)
-        """;
-
-    private const string Everyone = "SELECT count(*) FROM statistics WHERE title = $1 AND name = $2";
-
     private static readonly string[] Names =
         ["SpdScore", "DefScore", "MgcScore", "TriScore", "SpdRank", "DefRank", "MgcRank", "TriRank"];
+
+    private readonly Boards boards = new(database);
 
     public JsonObject Read(long player)
     {
@@ -32,42 +21,57 @@ internal sealed class Statistics(Database database)
     }
 
     /// <summary>Stores all eight values as they come, lower ones too: that is how a player erases results.</summary>
-    public void Update(long player, Fields parameters) => database.Together(() =>
+    public void Update(long player, Fields parameters)
     {
-        foreach (var name in Names)
-        {
-            var value = parameters.Integer(char.ToLowerInvariant(name[0]) + name[1..], least: 0);
-            database.Execute(
-                "REPLACE INTO statistics SELECT $1, $2, $3, title FROM players WHERE id = $1", player, name, value);
-        }
-    });
+        var moves = new List<Action>();
+        database.Together(
+            () =>
+            {
+                var title = TitleOf(player);
+                foreach (var name in Names)
+                {
+                    var value = parameters.Integer(char.ToLowerInvariant(name[0]) + name[1..], least: 0);
+                    var old = ValueOf(player, name);
+                    if (old == value)
+                        continue;
+
+                    database.Execute("REPLACE INTO statistics VALUES ($1, $2, $3, $4)", player, name, value, title);
+                    moves.Add(() => boards.Move(title, name, player, old, value));
+                }
+            },
+            afterwards: () => moves.ForEach(move => move()));
+    }
 
     /// <summary>A stretch of the board. An asker with no result yet stands last on it, with 0.</summary>
-    public JsonObject Board(long player, Fields request) =>
-        Entries(Asker.Of(database, player, request.Name("statistic")), request.Integer("start", least: 0),
-            request.Integer("count", 1, LongestBoard));
+    public JsonObject Board(long player, Fields request)
+    {
+        var statistic = request.Name("statistic");
+        var start = request.Integer("start", least: 0);
+        var count = request.Integer("count", 1, LongestBoard);
+        var value = ValueOf(player, statistic);
+        return boards.Read(TitleOf(player), statistic, standing => Entries(standing, player, value, start, count));
+    }
 
     /// <summary>The stretch of the board that has the asker in its middle.</summary>
     public JsonObject BoardAround(long player, Fields request)
     {
-        var asker = Asker.Of(database, player, request.Name("statistic"));
+        var statistic = request.Name("statistic");
         var count = request.Integer("count", 1, LongestBoard);
-        return Entries(asker, Math.Max(0, asker.Position(database) - count / 2), count);
+        var value = ValueOf(player, statistic);
+        return boards.Read(TitleOf(player), statistic, standing =>
+        {
+            var own = value is { } result ? standing.Ahead(result, player) : standing.Count;
+            return Entries(standing, player, value, Math.Max(0, own - count / 2), count);
+        });
     }
 
-    private JsonObject Entries(Asker asker, int start, int count)
+    private static JsonObject Entries(Standing standing, long asker, int? value, int start, int count)
     {
-        var rows = database.Query(
-            Stretch, row => (Player: row.GetInt64(0), Value: row.GetInt32(1)), asker.Title, asker.Statistic, start, count);
-        var entries = rows.Select((row, i) => Entry(row.Player, start + i, row.Value)).ToList();
+        var entries = standing.Stretch(start, count).Select((row, i) => Entry(row.Player, start + i, row.Value)).ToList();
 
         // Below everyone with a result, the asker without one.
-        if (asker.Value is null && rows.Count < count)
-        {
-            var last = rows.Count > 0 ? start + rows.Count : asker.Position(database);
-            if (last >= start)
-                entries.Add(Entry(asker.Player, last, 0));
-        }
+        if (value is null && standing.Count >= start && standing.Count < start + count)
+            entries.Add(Entry(asker, standing.Count, 0));
         return new() { ["entries"] = new JsonArray([.. entries]) };
     }
 
@@ -78,19 +82,11 @@ internal sealed class Statistics(Database database)
         ["value"] = value,
     };
 
-    /// <summary>Who asks for a board, and where they stand on it.</summary>
-    private sealed record Asker(long Player, string Title, string Statistic, int? Value)
-    {
-        public static Asker Of(Database database, long player, string statistic)
-        {
-            var title = database.Query("SELECT title FROM players WHERE id = $1", row => row.GetString(0), player)[0];
-            var value = database.Query(
-                "SELECT value FROM statistics WHERE player = $1 AND name = $2", row => row.GetInt32(0), player, statistic);
-            return new(player, title, statistic, value is [var own] ? own : null);
-        }
+    private string TitleOf(long player) =>
+        database.Query("SELECT title FROM players WHERE id = $1", row => row.GetString(0), player)[0];
 
-        public int Position(Database database) => Value is { } value
-            ? database.Query(Ahead, row => row.GetInt32(0), Title, Statistic, value, Player)[0]
-            : database.Query(Everyone, row => row.GetInt32(0), Title, Statistic)[0];
-    }
+    private int? ValueOf(long player, string statistic) => database.Query(
+        "SELECT value FROM statistics WHERE player = $1 AND name = $2", row => row.GetInt32(0), player, statistic) is [var value]
+        ? value
+        : null;
 }

@@ -29,15 +29,30 @@ internal static class ServerBench
         var command = new ProcessStartInfo("dotnet")
         {
             ArgumentList = { server, "--content", folder.CreateSubdirectory("content").FullName },
+            RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         foreach (var argument in (string[])["--data", Path.Combine(folder.FullName, "data"), "--listen", $"127.0.0.1:{port}", .. options])
             command.ArgumentList.Add(argument);
 
         using var process = Process.Start(command)!;
+        var complaints = new List<string>();
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, line) =>
+        {
+            lock (complaints)
+                complaints.Add(line.Data ?? "");
+        };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
         try
         {
             return Measure(new Uri($"http://127.0.0.1:{port}/")).GetAwaiter().GetResult();
+        }
+        catch (PlayException failure)
+        {
+            lock (complaints)
+                throw new PlayException(string.Join('\n', [failure.Message, .. complaints.TakeLast(20)]));
         }
         finally
         {
