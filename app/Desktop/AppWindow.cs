@@ -75,6 +75,8 @@ public sealed unsafe class AppWindow : IDisposable
         {
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
                 IsClosed = true;
+            else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
+                shown?.Renderer.Forget();
             else if (happened.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happened.key.key == SDL_Keycode.SDLK_F11)
                 SwitchFullScreen(happened.key);
             else if (translator.Translate(happened, new Vector2(width, height)) is { } translated)
@@ -82,22 +84,25 @@ public sealed unsafe class AppWindow : IDisposable
         }
     }
 
-    public void Show(World world)
+    /// <summary>Shows the world as it is now, unless the window shows just that already. Answers whether it drew.</summary>
+    public bool Show(World world)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         if (Is(OutOfSight) || width <= 0 || height <= 0 || surface.Begin(width, height) is not { } canvas)
-            return;
+            return false;
         if (shown?.World != world)
         {
             shown?.Renderer.Dispose();
             shown = (world, new Renderer(world));
         }
-        shown.Value.Renderer.Draw(canvas, width, height);
+        if (!shown.Value.Renderer.DrawChanges(canvas, width, height))
+            return false;
         surface.Present();
         if (shownScene != Scenes.Current)
             NativeHeap.Trim();
         shownScene = Scenes.Current;
+        return true;
     }
 
     public void Dispose()

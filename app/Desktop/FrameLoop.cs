@@ -32,8 +32,7 @@ public static class FrameLoop
             if (world.IsSceneFresh)
                 continue;
 
-            window.Show(world);
-            if (shownScene != Scenes.Current)
+            if (window.Show(world) && shownScene != Scenes.Current)
                 Log.Info($"Showing {shownScene = Scenes.Current}");
         }
         world.Quit();

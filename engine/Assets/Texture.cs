@@ -5,6 +5,8 @@ namespace Pluvo.Engine;
 /// <summary>The pixels behind a sprite. They are decoded when first drawn, and let go when long unused.</summary>
 public sealed class Texture
 {
+    private static long made;
+
     private readonly Func<SKImage?> make;
 
     /// <param name="read">Gives the encoded picture; it may be asked again, and from any thread.</param>
@@ -19,6 +21,9 @@ public sealed class Texture
     internal Texture(Func<SKImage?> make) => this.make = make;
 
     public bool IsOpaque { get; }
+
+    /// <summary>Tells textures apart: a texture's pixels never change, so another picture is another serial.</summary>
+    internal long Serial { get; } = Interlocked.Increment(ref made);
 
     /// <summary>Nothing will show it again, so its pixels can go at once.</summary>
     internal bool IsRetired { get; set; }

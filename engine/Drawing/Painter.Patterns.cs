@@ -54,6 +54,13 @@ public sealed partial class Painter
     /// <summary>Shows the slice of a picture that a hand sweeps from twelve o'clock; positive degrees go clockwise.</summary>
     public void Swept(Sprite sprite, Area area, float degrees, Colour colour)
     {
+        if (isTracing)
+        {
+            trace.Add(degrees);
+            Picture(sprite, area, colour);
+            return;
+        }
+
         using var slice = new SKPathBuilder();
         slice.MoveTo(area.Centre.X, -area.Centre.Y);
         slice.ArcTo(area.Grown(area.Size.Length()).Flipped(), -90, Math.Clamp(degrees, -359.9f, 359.9f), forceMoveTo: false);

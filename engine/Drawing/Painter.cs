@@ -20,6 +20,12 @@ public sealed partial class Painter
     private SKMatrix matrix;
     private SKColor tint = SKColors.White;
     private float opacity;
+    private bool isTracing;
+    private Fingerprint trace;
+    private int step;
+    private int paintFrom;
+    private int paintUntil = int.MaxValue;
+    private int masks;
 
     internal Painter()
     {
@@ -47,7 +53,8 @@ public sealed partial class Painter
             matrix = new SKMatrix(m.M11 * k, -m.M21 * k, m.M41 * k, m.M12 * k, -m.M22 * k, m.M42 * k, 0, 0, 1);
         }
 
-        canvas.SetMatrix(in matrix);
+        if (!isTracing)
+            canvas.SetMatrix(in matrix);
     }
 
     /// <summary>Stretches a picture over an area.</summary>
@@ -60,15 +67,26 @@ public sealed partial class Painter
         var before = matrix;
         var (sin, cos) = MathF.SinCos(angle * Maths.ToRadians);
         matrix = before.PreConcat(new SKMatrix(cos, sin, centre.X, -sin, cos, -centre.Y, 0, 0, 1));
-        canvas.SetMatrix(in matrix);
+        if (!isTracing)
+            canvas.SetMatrix(in matrix);
         Picture(sprite, Area.Around(Vector2.Zero, size), colour);
         matrix = before;
-        canvas.SetMatrix(in matrix);
+        if (!isTracing)
+            canvas.SetMatrix(in matrix);
     }
 
     public void Fill(Area area, Colour colour)
     {
-        shapePaint.Color = colour.WithAlpha(colour.A * opacity).ToSkia();
+        var ink = colour.WithAlpha(colour.A * opacity).ToSkia();
+        if (isTracing)
+        {
+            Trace(area.Flipped(), ink);
+            return;
+        }
+
+        if (Skips)
+            return;
+        shapePaint.Color = ink;
         shapePaint.IsAntialias = IsTurned;
         canvas.DrawRect(area.Flipped(), shapePaint);
     }
@@ -76,7 +94,17 @@ public sealed partial class Painter
     /// <summary>A straight stroke with round ends.</summary>
     public void Line(Vector2 from, Vector2 to, float width, Colour colour)
     {
-        shapePaint.Color = colour.WithAlpha(colour.A * opacity).ToSkia();
+        var ink = colour.WithAlpha(colour.A * opacity).ToSkia();
+        if (isTracing)
+        {
+            Trace(new SKRect(from.X, from.Y, to.X, to.Y), ink);
+            trace.Add(width);
+            return;
+        }
+
+        if (Skips)
+            return;
+        shapePaint.Color = ink;
         shapePaint.IsAntialias = true;
         shapePaint.StrokeWidth = width;
         canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, shapePaint);
@@ -85,32 +113,114 @@ public sealed partial class Painter
     /// <summary>Whether any of an area could show.</summary>
     internal bool Sees(Area area) => Sees(area.Flipped());
 
+    /// <summary>
+    /// What each step of the last trace would paint: the clear, each view, each drawable and each end of a clip, in order.
+    /// </summary>
+    internal List<Fingerprint> Steps { get; } = [];
+
+    /// <summary>For each step of the last trace, whether it begins inside a masked clip, whose layer it would split.</summary>
+    internal List<bool> StepsInMask { get; } = [];
+
+    /// <summary>Nothing is painted outside a range of steps, although views and clips are still entered and left.</summary>
+    private bool Skips => step < paintFrom || step >= paintUntil;
+
     internal void BeginFrame(SKCanvas target, float deviceScale, Scene scene)
     {
-        (canvas, DeviceScale) = (target, deviceScale);
+        (canvas, DeviceScale, isTracing) = (target, deviceScale, false);
         textures.BeginFrame(target, scene);
+        PaintSteps(0, int.MaxValue);
     }
 
-    /// <summary>Leaves a save on the canvas for the caller to restore.</summary>
+    /// <summary>Turns to another surface within the same frame.</summary>
+    internal void Retarget(SKCanvas target) => canvas = target;
+
+    /// <summary>Paints only the steps from one up to another, until told otherwise.</summary>
+    internal void PaintSteps(int from, int until)
+    {
+        paintFrom = from;
+        paintUntil = until;
+        step = -1;
+        masks = 0;
+    }
+
+    /// <summary>Paints nothing until the end of the frame, but sums up what each step would have painted.</summary>
+    internal void BeginTrace(float deviceScale)
+    {
+        DeviceScale = deviceScale;
+        isTracing = true;
+        step = -1;
+        masks = 0;
+        Steps.Clear();
+        StepsInMask.Clear();
+    }
+
+    /// <summary>The sum of the whole trace.</summary>
+    internal Fingerprint EndTrace()
+    {
+        NextStep();
+        var whole = Fingerprint.Empty;
+        foreach (var one in Steps)
+            whole.Add(one);
+        return whole;
+    }
+
+    /// <summary>Paints the whole surface in one colour.</summary>
+    internal void Clear(SKColor colour)
+    {
+        NextStep();
+        if (isTracing)
+            trace.Add(colour);
+        else if (!Skips)
+            canvas.Clear(colour);
+    }
+
+    /// <summary>Paints the view in one colour.</summary>
+    internal void Cover(SKColor colour)
+    {
+        if (isTracing)
+            trace.Add(colour);
+        else if (!Skips)
+            canvas.DrawColor(colour);
+    }
+
     internal void BeginView(Area onDevice, in Matrix4x4 worldToDevice, Camera? camera)
     {
+        NextStep();
         (view, projection, Camera) = (onDevice.ToSkia(), worldToDevice, camera);
+        if (isTracing)
+        {
+            trace.Add(view);
+            return;
+        }
+
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(view);
     }
 
-    internal void EndFrame() => textures.EndFrame();
+    internal void EndView()
+    {
+        if (!isTracing)
+            canvas.Restore();
+    }
+
+    internal void EndFrame()
+    {
+        if (!isTracing)
+            textures.EndFrame();
+    }
 
     internal void Paint(Drawable drawable, float groupOpacity)
     {
         if (drawable.Alpha <= 0)
             return;
+        NextStep();
         opacity = groupOpacity;
         try
         {
             UseSpace(drawable.Node.WorldMatrix);
-            drawable.Draw(this);
+            if (isTracing || !Skips)
+                drawable.Draw(this);
         }
         catch (Exception failure)
         {
@@ -121,7 +231,17 @@ public sealed partial class Painter
 
     internal void BeginClip(Clip clip)
     {
+        NextStep();
         UseSpace(clip.Node.WorldMatrix);
+        if (clip.Mask is not null)
+            masks++;
+        if (isTracing)
+        {
+            Trace(clip.Node.Rect.Area.Flipped(), SKColors.Empty);
+            trace.Add((ulong)(clip.Mask?.Texture.Serial ?? 0));
+            return;
+        }
+
         canvas.Save();
         canvas.ClipRect(clip.Node.Rect.Area.Flipped());
         if (clip.Mask is not null)
@@ -130,15 +250,32 @@ public sealed partial class Painter
 
     internal void EndClip(Clip clip)
     {
+        NextStep();
+        if (clip.Mask is not null)
+            masks--;
+        if (isTracing)
+            return;
         if (clip.Mask is { } mask)
         {
             UseSpace(clip.Node.WorldMatrix);
-            if (textures.Get(mask.Texture, float.MaxValue) is { } image)
+            if (!Skips && textures.Get(mask.Texture, float.MaxValue) is { } image)
                 canvas.DrawImage(image.Pixels, clip.Node.Rect.Area.Flipped(), Smooth, maskPaint);
             canvas.Restore();
         }
 
         canvas.Restore();
+    }
+
+    /// <summary>Closes the step before, in a trace, and counts another.</summary>
+    private void NextStep()
+    {
+        if (isTracing && step >= 0)
+            Steps.Add(trace);
+        step++;
+        if (!isTracing)
+            return;
+        trace = Fingerprint.Empty;
+        StepsInMask.Add(masks > 0);
     }
 
     internal void Release()
@@ -177,6 +314,14 @@ public sealed partial class Painter
         float down = new Vector2(matrix.SkewX, matrix.ScaleY).Length() * to.Height / from.Height;
         bool isFlat = matrix.Persp0 == 0 && matrix.Persp1 == 0;
         float shownWidth = isFlat ? Math.Max(across, down * sprite.Size.X / sprite.Size.Y) : float.MaxValue;
+        if (isTracing)
+        {
+            Trace(to, colour.WithAlpha(colour.A * opacity).ToSkia());
+            trace.Add(from.ToSkia());
+            trace.Add((ulong)sprite.Texture.Serial);
+            return;
+        }
+
         if (textures.Get(sprite.Texture, shownWidth) is not { } image)
             return;
 
@@ -185,6 +330,14 @@ public sealed partial class Painter
         // See-through pictures have soft edges of their own.
         picturePaint.IsAntialias = IsTurned && sprite.Texture.IsOpaque;
         canvas.DrawImage(image.Pixels, Area.At(from.Min * image.Size, from.Size * image.Size).ToSkia(), to, Smooth, picturePaint);
+    }
+
+    /// <summary>A shape in the present space.</summary>
+    private void Trace(SKRect shape, SKColor colour)
+    {
+        trace.Add(in matrix);
+        trace.Add(shape);
+        trace.Add(colour);
     }
 
     private void SetTint(SKColor colour)

@@ -8,6 +8,8 @@ public sealed class Renderer(World world) : IDisposable
     private static readonly SKColor Margins = new(0x3a, 0x25, 0x47);
 
     private readonly Painter painter = new();
+    private Fingerprint lastDrawn;
+    private SKCanvas? lastCanvas;
 
     /// <summary>Where the logical screen lands on a surface of that size, in the surface's pixels from the top left.</summary>
     public static Area Fit(int width, int height)
@@ -18,41 +20,39 @@ public sealed class Renderer(World world) : IDisposable
 
     public void Draw(SKCanvas canvas, int width, int height)
     {
-        var fit = Fit(width, height);
-        float scale = fit.Width / Screen.Width;
-        var device = Matrix4x4.CreateScale(scale, -scale, 1) * Matrix4x4.CreateTranslation(fit.X, fit.Max.Y, 0);
         var stage = world.System<Stage>();
         var entries = stage.Arrange();
-
-        // One clear serves for the margins and for a full-screen camera, which is the usual case and the cheap one.
-        bool fills = fit.Size == new Vector2(width, height) && stage.Cameras.Count > 0
-            && stage.Cameras[0].Viewport == Screen.Area;
-        canvas.Clear(fills ? stage.Cameras[0].Background.ToSkia() : Margins);
-        painter.BeginFrame(canvas, scale, world.Director.Scene);
-        foreach (var camera in stage.Cameras)
-        {
-            painter.BeginView(camera.Viewport.Transformed(device), camera.Projection * device, camera);
-            if (!fills && camera == stage.Cameras[0])
-                canvas.DrawColor(camera.Background.ToSkia());
-            foreach (var entry in entries)
-            {
-                if (!entry.IsOverlay && (camera.Layers >> entry.Subject.Node.Layer & 1) != 0)
-                    Draw(entry.Subject);
-            }
-
-            canvas.Restore();
-        }
-
-        painter.BeginView(fit, device, camera: null);
-        foreach (var entry in entries)
-        {
-            if (entry.IsOverlay)
-                Draw(entry.Subject);
-        }
-
-        canvas.Restore();
+        painter.BeginFrame(canvas, Fit(width, height).Width / Screen.Width, world.Director.Scene);
+        Walk(stage, entries, width, height);
         painter.EndFrame();
+        lastDrawn = default;
     }
+
+    /// <summary>
+    /// Draws the world unless it would look just as it did when this renderer last drew it here; the surface is then left
+    /// as it is. Answers whether it drew.
+    /// </summary>
+    public bool DrawChanges(SKCanvas canvas, int width, int height)
+    {
+        var stage = world.System<Stage>();
+        var entries = stage.Arrange();
+        float scale = Fit(width, height).Width / Screen.Width;
+        painter.BeginTrace(scale);
+        Walk(stage, entries, width, height);
+        var look = painter.EndTrace();
+        look.Add((ulong)width << 32 | (uint)height);
+        if (look == lastDrawn && canvas == lastCanvas)
+            return false;
+
+        painter.BeginFrame(canvas, scale, world.Director.Scene);
+        Walk(stage, entries, width, height);
+        painter.EndFrame();
+        (lastDrawn, lastCanvas) = (look, canvas);
+        return true;
+    }
+
+    /// <summary>The next call of <see cref="DrawChanges"/> draws, whatever has changed: the surface has lost its picture.</summary>
+    public void Forget() => lastDrawn = default;
 
     /// <summary>The screen as a PNG file's bytes.</summary>
     public byte[] Photograph()
@@ -65,6 +65,41 @@ public sealed class Renderer(World world) : IDisposable
     }
 
     public void Dispose() => painter.Release();
+
+    /// <summary>Paints, or traces, the arranged entries through every camera and then the overlays.</summary>
+    private void Walk(Stage stage, List<Stage.Entry> entries, int width, int height)
+    {
+        var fit = Fit(width, height);
+        float scale = fit.Width / Screen.Width;
+        var device = Matrix4x4.CreateScale(scale, -scale, 1) * Matrix4x4.CreateTranslation(fit.X, fit.Max.Y, 0);
+
+        // One clear serves for the margins and for a full-screen camera, which is the usual case and the cheap one.
+        bool fills = fit.Size == new Vector2(width, height) && stage.Cameras.Count > 0
+            && stage.Cameras[0].Viewport == Screen.Area;
+        painter.Clear(fills ? stage.Cameras[0].Background.ToSkia() : Margins);
+        foreach (var camera in stage.Cameras)
+        {
+            painter.BeginView(camera.Viewport.Transformed(device), camera.Projection * device, camera);
+            if (!fills && camera == stage.Cameras[0])
+                painter.Cover(camera.Background.ToSkia());
+            foreach (var entry in entries)
+            {
+                if (!entry.IsOverlay && (camera.Layers >> entry.Subject.Node.Layer & 1) != 0)
+                    Draw(entry.Subject);
+            }
+
+            painter.EndView();
+        }
+
+        painter.BeginView(fit, device, camera: null);
+        foreach (var entry in entries)
+        {
+            if (entry.IsOverlay)
+                Draw(entry.Subject);
+        }
+
+        painter.EndView();
+    }
 
     private void Draw(Component subject)
     {

@@ -51,6 +51,63 @@ public sealed class DrawingTests : TestWorld
     }
 
     [Fact]
+    public void A_frame_is_drawn_only_when_something_seen_has_changed()
+    {
+        var flag = TwoColours(SKColors.Red, SKColors.Blue);
+        var green = TwoColours(SKColors.Lime, SKColors.Lime);
+        SpriteView mover = null!, hidden = null!;
+        Label words = null!;
+        DrawGroup panel = null!;
+        Load(scene =>
+        {
+            scene.Child("ground").Sprite(green, order: -1).Node.LocalScale = new(12, 7, 1);
+            mover = scene.Child("mover", -3, 0).Sprite(flag);
+            hidden = scene.Child("hidden", 3, 0).Sprite(flag);
+            hidden.Node.Active = false;
+            var canvas = scene.Canvas();
+            words = canvas.Label("Oi", 40, 0, 200, 300, 80);
+            panel = canvas.Element("panel", 0, -200, 200, 100).Add<DrawGroup>();
+            panel.Node.Image(flag, 50);
+        });
+        Step();
+
+        (string Change, Action Make, bool Shows)[] changes =
+        [
+            ("nothing", () => { }, false),
+            ("a sprite moves", () => mover.Node.X += 0.5f, true),
+            ("a sprite turns", () => mover.Node.Angle = 30, true),
+            ("a tint", () => mover.Colour = Colour.Hex(0x808080), true),
+            ("another picture", () => mover.Sprite = green, true),
+            ("a text", () => words.Text = "Olá", true),
+            ("a group's fade", () => panel.Alpha = 0.5f, true),
+            ("the camera moves", () => Camera.Main.Node.X = 1, true),
+            ("the camera's colour", () => Camera.Main.Background = Colour.Black, true),
+            ("something hidden moves", () => hidden.Node.X = 0, false),
+            ("something hidden shows", () => hidden.Node.Active = true, true),
+            ("something goes", () => hidden.Node.Destroy(), true),
+        ];
+        using var renderer = new Renderer(World);
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height));
+        foreach (var (change, make, shows) in changes)
+        {
+            make();
+            Step();
+            Assert.True(shows == renderer.DrawChanges(canvas, Screen.Width, Screen.Height), change);
+            Assert.False(renderer.DrawChanges(canvas, Screen.Width, Screen.Height), $"{change}, and then nothing");
+            using var whole = SKBitmap.Decode(new Renderer(World).Photograph());
+            Assert.True(whole.Bytes.AsSpan().SequenceEqual(picture.Bytes), $"{change}: the picture is not the whole frame's");
+        }
+
+        using var wider = new SKBitmap(Screen.Width + 100, Screen.Height);
+        using var other = new SKCanvas(wider);
+        Assert.True(renderer.DrawChanges(other, wider.Width, wider.Height));
+        renderer.Forget();
+        Assert.True(renderer.DrawChanges(other, wider.Width, wider.Height));
+    }
+
+    [Fact]
     public void Text_wraps_and_shrinks_into_its_box()
     {
         var label = new Node("root").Label("Vamos brincar com a capivara e o tucano?", 60, width: 240, height: 90);
