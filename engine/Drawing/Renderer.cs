@@ -8,6 +8,8 @@ public sealed class Renderer(World world) : IDisposable
     private static readonly SKColor Margins = new(0x3a, 0x25, 0x47);
 
     private readonly Painter painter = new();
+    private readonly StillLayer still = new();
+    private readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     private Fingerprint lastDrawn;
     private SKCanvas? lastCanvas;
 
@@ -30,7 +32,7 @@ public sealed class Renderer(World world) : IDisposable
 
     /// <summary>
     /// Draws the world unless it would look just as it did when this renderer last drew it here; the surface is then left
-    /// as it is. Answers whether it drew.
+    /// as it is. What has stood still for a while underneath is drawn from a picture kept of it. Answers whether it drew.
     /// </summary>
     public bool DrawChanges(SKCanvas canvas, int width, int height)
     {
@@ -44,12 +46,36 @@ public sealed class Renderer(World world) : IDisposable
         if (look == lastDrawn && canvas == lastCanvas)
             return false;
 
+        if (canvas != lastCanvas)
+            still.Drop();
+        still.Follow(painter.Steps, painter.StepsInMask, canvas, width, height);
         painter.BeginFrame(canvas, scale, world.Director.Scene);
+        if (still.Covers > 0 && !still.IsMade)
+        {
+            painter.Retarget(still.BeginMaking());
+            painter.PaintSteps(0, still.Covers);
+            Walk(stage, entries, width, height);
+            still.EndMaking();
+            painter.Retarget(canvas);
+        }
+
+        if (still.Picture is { } picture)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copying);
+            canvas.Restore();
+        }
+
+        painter.PaintSteps(still.Covers, int.MaxValue);
         Walk(stage, entries, width, height);
         painter.EndFrame();
         (lastDrawn, lastCanvas) = (look, canvas);
         return true;
     }
+
+    /// <summary>How many of a frame's first steps are drawn from the picture of what stands still.</summary>
+    internal int StillSteps => still.Covers;
 
     /// <summary>The next call of <see cref="DrawChanges"/> draws, whatever has changed: the surface has lost its picture.</summary>
     public void Forget() => lastDrawn = default;
@@ -64,7 +90,12 @@ public sealed class Renderer(World world) : IDisposable
         return data.ToArray();
     }
 
-    public void Dispose() => painter.Release();
+    public void Dispose()
+    {
+        still.Drop();
+        copying.Dispose();
+        painter.Release();
+    }
 
     /// <summary>Paints, or traces, the arranged entries through every camera and then the overlays.</summary>
     private void Walk(Stage stage, List<Stage.Entry> entries, int width, int height)

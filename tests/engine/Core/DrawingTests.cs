@@ -108,6 +108,55 @@ public sealed class DrawingTests : TestWorld
     }
 
     [Fact]
+    public void What_stands_still_is_drawn_from_a_kept_picture_and_looks_the_same()
+    {
+        var flag = TwoColours(SKColors.Red, SKColors.Blue);
+        var green = TwoColours(SKColors.Lime, SKColors.Lime);
+        SpriteView ground = null!, tree = null!;
+        Image spinner = null!;
+        Label words = null!;
+        Load(scene =>
+        {
+            ground = scene.Child("ground").Sprite(green, order: -1);
+            ground.Node.LocalScale = new(12, 7, 1);
+            tree = scene.Child("tree", -3, 0).Sprite(flag);
+            scene.Child("bush", 3, -1).Sprite(flag);
+            var canvas = scene.Canvas();
+            words = canvas.Label("Oi", 40, 0, 200, 300, 80);
+            canvas.Element("clip", -325, 0, 50, 100).Add<Clip>().Node.Image(flag, 25);
+            spinner = canvas.Image(flag, 0, -200);
+        });
+
+        (string Change, Action Make)[] changes =
+        [
+            ("nothing", () => { }),
+            ("the ground's tint", () => ground.Colour = Colour.Hex(0x808080)),
+            ("a tree moves", () => tree.Node.X = -2),
+            ("a text", () => words.Text = "Olá"),
+            ("the camera moves", () => Camera.Main.Node.X = 0.5f),
+            ("something new beneath", () => Node.Find("tree")!.Child("fruit", 0, 1).Sprite(green)),
+            ("something goes", () => Node.Find("bush")!.Destroy()),
+        ];
+        using var renderer = new Renderer(World);
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        foreach (var (change, make) in changes)
+        {
+            make();
+            for (int frame = 0; frame < 15; frame++)
+            {
+                spinner.Node.Angle += 10;
+                Step();
+                Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height));
+                using var whole = SKBitmap.Decode(new Renderer(World).Photograph());
+                Assert.True(whole.Bytes.AsSpan().SequenceEqual(picture.Bytes), $"{change}, frame {frame}: not as the whole frame");
+            }
+
+            Assert.True(renderer.StillSteps >= 4, $"{change}: the still part is drawn anew");
+        }
+    }
+
+    [Fact]
     public void Text_wraps_and_shrinks_into_its_box()
     {
         var label = new Node("root").Label("Vamos brincar com a capivara e o tucano?", 60, width: 240, height: 90);
