@@ -40,6 +40,12 @@ public sealed class World : IDisposable
     /// </summary>
     public bool IsSceneFresh { get; internal set; }
 
+    /// <summary>
+    /// The scene has had its first frame and the answers that it asked for as it began have come, so that its pictures are
+    /// in: it can be drawn whole. Until then the screen should go on showing what it showed.
+    /// </summary>
+    public bool IsSceneReady => !IsSceneFresh && !Director.IsSettling;
+
     /// <summary>The app asked to be closed.</summary>
     public bool WantsToQuit { get; set; }
 
@@ -108,6 +114,7 @@ public sealed class World : IDisposable
         if (isFirstFrame && Settings.ReportsWiring)
             Wiring.ReportUnset(this, unsetReported);
         Population.Bury();
+        Director.Settle(Inbox.IsWaiting);
         Director.ChangeSceneIfAsked();
         StepSystems(Phase.Audio);
         Smoother.EndFrame();

@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Pluvo.Desktop;
@@ -84,12 +85,20 @@ public sealed unsafe class AppWindow : IDisposable
         }
     }
 
-    /// <summary>Shows the world as it is now, unless the window shows just that already. Answers whether it drew.</summary>
+    /// <summary>Called with each frame just before it is shown: a test's way of seeing every one.</summary>
+    internal Action<SKBitmap>? Showing { get; set; }
+
+    /// <summary>
+    /// Shows the world as it is now, unless the window shows just that already, or the scene cannot yet be drawn whole: the
+    /// last picture then stays. Answers whether it drew.
+    /// </summary>
     public bool Show(World world)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        if (Is(OutOfSight) || width <= 0 || height <= 0 || surface.Begin(width, height) is not { } canvas)
+        if (!world.IsSceneReady || Is(OutOfSight) || width <= 0 || height <= 0)
+            return false;
+        if (surface.Begin(width, height) is not { } canvas)
             return false;
         if (shown?.World != world)
         {
@@ -98,6 +107,12 @@ public sealed unsafe class AppWindow : IDisposable
         }
         if (!shown.Value.Renderer.DrawChanges(canvas, width, height))
             return false;
+        if (Showing is { } see)
+        {
+            using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface.Read(picture);
+            see(picture);
+        }
         surface.Present();
         if (shownScene != Scenes.Current)
             NativeHeap.Trim();

@@ -8,11 +8,13 @@ public static class FrameLoop
 {
     public static void Run(World world, AppWindow window)
     {
-        do
+        // The first scene's answers come from other threads: each step gives them a step's time to arrive.
+        world.Step();
+        while (!world.IsSceneReady)
         {
+            SDL_DelayNS((ulong)StepClock.Step.TotalNanoseconds);
             world.Step();
         }
-        while (world.IsSceneFresh);
         window.Show(world);
         Log.Info("First picture");
 
@@ -29,9 +31,6 @@ public static class FrameLoop
             window.Poll(world.Input);
             for (var steps = clock.Take(watch.Elapsed); steps > 0; steps--)
                 world.Step();
-            if (world.IsSceneFresh)
-                continue;
-
             if (window.Show(world) && shownScene != Scenes.Current)
                 Log.Info($"Showing {shownScene = Scenes.Current}");
         }

@@ -71,6 +71,8 @@ internal sealed unsafe class OpenGlSurface : ISurface
         return canvas;
     }
 
+    public void Read(SKBitmap into) => surface?.ReadPixels(into.Info, into.GetPixels(), into.RowBytes, 0, 0);
+
     public void Present()
     {
         graphics.Flush();

@@ -24,6 +24,15 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
         return canvas;
     }
 
+    public void Read(SKBitmap into)
+    {
+        if (pixels is null)
+            return;
+        using var source = pixels.PeekPixels();
+        using var target = into.PeekPixels();
+        source.ReadPixels(target);
+    }
+
     public void Present()
     {
         SDL_BlitSurface(picture, null, SDL_GetWindowSurface(window), null);

@@ -25,6 +25,20 @@ public sealed class Inbox
         return true;
     }
 
+    /// <summary>An answer is on its way, and soon: some request that is not parked is still open.</summary>
+    internal bool IsWaiting
+    {
+        get
+        {
+            foreach (var request in requests)
+            {
+                if (!request.IsDone && !request.IsParked)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     internal void Expect(Request request) => requests.Add(request);
 
     internal void Deliver()

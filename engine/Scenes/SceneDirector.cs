@@ -3,11 +3,18 @@ namespace Pluvo.Engine;
 /// <summary>Tears one scene down and builds the next, between frames.</summary>
 internal sealed class SceneDirector(World world)
 {
+    /// <summary>A scene whose answers take longer than this is shown as it stands, not held back for ever.</summary>
+    private const int MostSettlingFrames = 30;
+
     private SceneLoad? later;
+    private int settlingFrames;
 
     public string Current { get; private set; } = "";
 
     public string? Next { get; private set; }
+
+    /// <summary>The new scene is still waiting for what it asked for as it began.</summary>
+    public bool IsSettling { get; private set; }
 
     /// <summary>The running scene as its builder saw it.</summary>
     public Scene Scene { get; private set; } = new("");
@@ -43,6 +50,13 @@ internal sealed class SceneDirector(World world)
         Replace(name);
     }
 
+    /// <summary>Called at the end of each frame: the scene has settled once no answer is on its way.</summary>
+    public void Settle(bool isWaiting)
+    {
+        if (IsSettling && (!isWaiting || ++settlingFrames >= MostSettlingFrames))
+            IsSettling = false;
+    }
+
     private bool IsKnown(string name)
     {
         bool known = world.Registry.HasScene(name);
@@ -74,5 +88,6 @@ internal sealed class SceneDirector(World world)
         world.Population.Bury();
         world.Population.Call(Callbacks.SceneLoaded);
         world.IsSceneFresh = true;
+        (IsSettling, settlingFrames) = (true, 0);
     }
 }

@@ -96,7 +96,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         world.Step();
         var logic = Stopwatch.GetElapsedTime(start);
         var isSampled = drawsEveryFrame || sceneAge % 300 < 60;
-        if (!world.IsSceneFresh && isSampled)
+        if (world.IsSceneReady && isSampled)
             window.Show(world);
         var whole = Stopwatch.GetElapsedTime(start);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
@@ -114,7 +114,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     {
         measured.WaitForStep();
         world.Step();
-        if (!world.IsSceneFresh)
+        if (world.IsSceneReady)
             window.Show(world);
     }
 
@@ -133,7 +133,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         {
             loading ??= 0;
         }
-        else if (loading is { } seconds && !world.IsSceneFresh)
+        else if (loading is { } seconds && world.IsSceneReady)
         {
             loadTimes.Add(seconds);
             loading = null;

@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+using Pluvo.Desktop;
+using Pluvo.Hub;
+using qz001memor;
+using SkiaSharp;
+
+namespace Pluvo.App.Tests;
+
+/// <summary>Every frame that a real window shows, across the changes of scene from a later start to a game.</summary>
+public class WholeFrameTests
+{
+    /// <summary>A scene that shows this much of its camera's bare colour is showing it in place of its pictures.</summary>
+    private const double MostBare = 0.25;
+
+    [Fact]
+    public void NoSceneShowsBeforeItsPicturesAreIn()
+    {
+        using var screen = new VirtualScreen(1280, 720);
+        Assert.Equal(0, SetEnvironment("DISPLAY", screen.Display, overwrite: 1));
+        using var app = new TestApp(Games.All()).GoHome();
+        app.Restart();
+
+        List<(string Scene, double Bare)> shown = [];
+        using var window = new AppWindow(followDisplay: false);
+        window.Showing = picture => shown.Add((app.Scene, BareShare(picture, Camera.Main.Background.ToSkia())));
+        app.FrameEnded += () => window.Show(app.World);
+        app.WaitForScene(HubScenes.Home).Wait(1.5f).LaunchFromHub(MemoryModule.BaseName).Wait(1);
+
+        Assert.Contains(shown, frame => frame.Scene == HubScenes.Home);
+        Assert.Contains(shown, frame => frame.Scene == MemoryModule.Open);
+        var bare = shown.Select((frame, index) => (frame.Scene, frame.Bare, index)).Where(frame => frame.Bare > MostBare);
+        Assert.True(!bare.Any(), $"Frames without their pictures: {string.Join(", ", bare)}");
+    }
+
+    /// <summary>The native environment, which the window library reads, and the framework's own copy does not reach.</summary>
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string value, int overwrite);
+
+    /// <summary>The share of the frame that is just the camera's own colour.</summary>
+    private static double BareShare(SKBitmap frame, SKColor bare)
+    {
+        var pixels = frame.GetPixelSpan();
+        int count = 0;
+        for (int at = 0; at < pixels.Length; at += 4)
+        {
+            if (pixels[at] == bare.Red && pixels[at + 1] == bare.Green && pixels[at + 2] == bare.Blue)
+                count++;
+        }
+        return count / (pixels.Length / 4.0);
+    }
+}
