@@ -34,7 +34,7 @@ public sealed class Playthroughs
         app.LeaveBy("home");
         app.LaunchFromHub(BalloonsModule.BaseName).Tap("play").WaitForScene(BalloonsModule.LevelSelection).Step(2);
         Assert.False(app.CanTap("level-2/play"));
-        app.Choose(1).Wait(1.6f).Shot("7-countdown").LeaveBy("home");
+        app.Choose(1).Wait(1.6f).Shot("7-before-the-bar").PassTutorials().Wait(0.3f).Shot("7-countdown").LeaveBy("home");
     }
 
     [Fact]
@@ -43,6 +43,27 @@ public sealed class Playthroughs
         using var app = Child.Launch().Tap("play").WaitForScene(BalloonsModule.LevelSelection).Choose(1).PassTutorials().Wait(180);
         Assert.Equal((0, 0), (Child.Hud.acertos, Child.Hud.pontos));
         Assert.False(app.ShowsResults);
+        app.LeaveBy("home");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_count_ends_in_ja_only_once_the_last_bar_is_tapped(int level)
+    {
+        using var app = Child.Launch();
+        qz008LevelController.instance.setLevelUnlocked(level);
+        List<string> said = [];
+        app.FrameEnded += () =>
+        {
+            var words = Child.Hud?.tutorial_text;
+            if (words is { Node.IsActive: true, Text: not "" } && said.LastOrDefault() != words.Text)
+                said.Add(Child.Hud!.InTutorials ? "early: " + words.Text : words.Text);
+        };
+
+        app.Tap("play").WaitForScene(BalloonsModule.LevelSelection).Choose(level).PassTutorials().Wait(3);
+        Assert.Equal(["EM SUAS MARCAS", "PREPARAR", "JÁ"], said);
+        Assert.False(Child.Hud.tutorial_text.Node.IsActive);
         app.LeaveBy("home");
     }
 

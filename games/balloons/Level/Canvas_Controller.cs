@@ -150,6 +150,9 @@ public sealed class Canvas_Controller : Component
         check_life();
     }
 
+    /// <summary>A tutorial bar still holds the level, or is still to come.</summary>
+    public bool InTutorials => tutorial || spider_tutorial;
+
     public void initiateSpiderTutorial() => bar_spider_tutorial?.Node.Position = placeholder_bar_0.Position;
 
     public void endTutorial()
