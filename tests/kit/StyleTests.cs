@@ -141,6 +141,32 @@ public sealed class StyleTests : IDisposable
         Assert.Equal(1, covered);
     }
 
+    [Fact]
+    public void ATapOnAPageTurnsItUnlessAButtonStandsThereOrTheNextOneIsGone()
+    {
+        List<string> pressed = [];
+        Button next = null!;
+        Open(scene =>
+        {
+            var book = scene.Canvas("book", order: -1);
+            book.Image("ui/meadow").Node.Rect.Stretch();
+            next = scene.Hud.Button(Icon.Next, Anchor.BottomRight, () => pressed.Add("next"));
+            scene.Hud.Button(Icon.Back, Anchor.BottomLeft, () => pressed.Add("back"));
+            book.TurnsWith(next);
+        });
+
+        app.TapAt(Screen.Centre).TapAt(new(200, 600)).Tap("back");
+        Assert.Equal(["next", "next", "back"], pressed);
+        Assert.Contains("sfx/tap", app.SoundsHeard);
+
+        next.Node.Active = false;
+        app.TapAt(Screen.Centre);
+        next.Node.Active = true;
+        next.Interactable = false;
+        app.TapAt(Screen.Centre);
+        Assert.Equal(3, pressed.Count);
+    }
+
     private TestApp Open(Action<Scene> build)
     {
         string name = $"sample-{app.World.Registry.SceneNames.Count()}";
