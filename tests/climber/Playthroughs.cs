@@ -6,7 +6,7 @@ public sealed class Playthroughs
     public void From_the_hub_past_level_nine_to_an_extra_life_and_the_boards()
     {
         using var app = Visit.NewApp().LaunchFromHub(ClimberModule.BaseName).Wait(1).Shot("01-open");
-        app.Tap("play").WaitForScene(ClimberModule.Intro).Tap("next").Wait(0.5f).Shot("02-intro").Tap("next");
+        app.Tap("play").WaitForScene(ClimberModule.Intro).Tap("next").Wait(0.5f).Shot("02-intro").TapAt(new(640, 420));
         app.WaitForScene(ClimberModule.HeroSelection).Tap("magic").Wait(0.6f).Shot("03-selection").Tap("play");
         app.WaitForScene(ClimberModule.Tutorial).Wait(0.5f).Shot("04-tutorial").Tap("next");
         app.Tap("next").Tap("next").WaitForScene(ClimberModule.Game);

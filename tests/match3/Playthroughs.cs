@@ -9,7 +9,7 @@ public sealed class Playthroughs
     {
         using var app = Launch().Wait(1).Shot("01-open");
         app.Tap("play").WaitForScene(Match3Module.Intro).Wait(1).Shot("02-intro");
-        app.Tap("next").WaitForScene(Match3Module.CharacterSelection).Choose("Cacá");
+        app.TapAt(new(640, 420)).WaitForScene(Match3Module.CharacterSelection).Choose("Cacá");
         app.Wait(0.5f).Shot("04-tutorial-1").Tap("next").Wait(0.4f).Shot("04-tutorial-2").Tap("left");
         app.Tap("next").Tap("next").Wait(0.4f).Shot("04-tutorial-3").Tap("next").Wait(0.4f);
 

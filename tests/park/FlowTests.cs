@@ -41,13 +41,16 @@ public sealed class FlowTests
     {
         using var app = Child.NewApp().OpenScene(Coaster.Story, Coaster.BaseName);
         var story = app.Find<BiloCutsceneController>();
-        string[] presses = ["back", "next", "next", "next", "next", "next", "back", "back", "next", "next"];
-        var pages = presses.Select(button => app.Tap(button).Find<BiloCutsceneController>().currCutscene).ToArray();
+        // "page" is a tap on the picture, which does what "next" does.
+        string[] presses = ["back", "next", "page", "next", "page", "next", "back", "back", "page", "next"];
+        var pages = presses.Select(button => Press(button).Find<BiloCutsceneController>().currCutscene).ToArray();
         Assert.Equal([0, 0, 1, 1, 2, 2, 2, 1, 1, 2], pages);
 
         story.sceneToLoad = "";
         app.Tap("next").Tap("next").Wait(3);
         Assert.Equal(Coaster.Story, app.Scene);
+
+        TestApp Press(string button) => button == "page" ? app.TapAt(new(640, 420)) : app.Tap(button);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ internal static class IntroScene
         (intro.gControl, intro.backgrounds) = (frame.Flow, [feast, tide]);
         intro.pos = [book.Child("shown"), book.Child("waiting", 3 * Screen.Width)];
         scene.Hud.Button(Icon.Back, Anchor.BottomLeft, () => intro.ChangeIntro(-1));
-        scene.Hud.Button(Icon.Next, Anchor.BottomRight, () => intro.ChangeIntro(1), size: 140);
+        book.TurnsWith(scene.Hud.Button(Icon.Next, Anchor.BottomRight, () => intro.ChangeIntro(1), size: 140));
     }
 
     private static Node Page(Node book, string picture, string sentence)

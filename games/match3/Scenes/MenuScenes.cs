@@ -21,7 +21,7 @@ internal static class MenuScenes
     public static void BuildIntro(Scene scene)
     {
         var flow = Frame.Menu(scene, "market");
-        scene.Hud.Button(Icon.Next, Anchor.BottomRight, () => flow.LoadCharSelection(fromResults: false), size: 150);
+        var next = scene.Hud.Button(Icon.Next, Anchor.BottomRight, () => flow.LoadCharSelection(fromResults: false), size: 150);
         scene.Hud.Button(Icon.Back, Anchor.BottomLeft, flow.LoadOpen);
         scene.Hud.Bubble("As lagartas querem comer tudo! Ajude a juntar as frutas!", (-130, 245), width: 600);
 
@@ -32,6 +32,7 @@ internal static class MenuScenes
             scene.Sprite("caterpillar", x, y, order: 3).Node.Swaying(7).Scale = scale;
         scene.Puppet(Animal.Capybara, 3, new(-3.9f, -2.3f), order: 3).Face = Face.Surprised;
         scene.Puppet(Animal.Tamarin, 2.4f, new(-1.6f, -2.9f), order: 4).Pose = Pose.Hurt;
+        scene.Canvas("page", order: -1).TurnsWith(next);
     }
 
     public static void BuildConfig(Scene scene)

@@ -39,7 +39,9 @@ internal abstract partial class RideScreens<TRide>
         (story.sceneToLoad, story.cutsceneAnimator) = (AfterStory, book.Add<StatePlayer>(player => player.Machine = states));
         Menu(scene);
         scene.Hud.Button(Icon.Back, Anchor.BottomLeft, story.BackScene);
-        scene.Hud.Button(Icon.Next, Anchor.BottomRight, story.NextScene, size: 140).Feedback.Face.Breath = 0.04f;
+        var next = scene.Hud.Button(Icon.Next, Anchor.BottomRight, story.NextScene, size: 140);
+        next.Feedback.Face.Breath = 0.04f;
+        book.TurnsWith(next);
     }
 
     /// <summary>Adds a page and its state, and gives the stage that slides in on it.</summary>
