@@ -24,8 +24,12 @@ internal static class Child
             return app.WaitForScene(BeachModule.Runner).Step();
         }
 
-        /// <summary>Steers for the lane that looks best, thinking again every so many seconds.</summary>
-        public TestApp Steer(Func<PoolObject, float> worth, Func<bool> until, float reaction = 0.4f)
+        /// <summary>
+        /// Steers for the lane that looks best, thinking again every so many seconds; with dice, it sometimes heads for
+        /// any lane instead.
+        /// </summary>
+        public TestApp Steer(
+            Func<PoolObject, float> worth, Func<bool> until, float reaction = 0.4f, Random? dice = null, float mistakes = 0)
         {
             var chain = Runner.playerController.Node;
             float start = chain.Y;
@@ -36,7 +40,7 @@ internal static class Child
                 Assert.True(app.Seconds < deadline, "The run never came to what was wanted.");
                 var ahead = Node.FindAll<PoolObject>().FindAll(thing => thing is not ExtraObj && thing.Node.X > chain.X - 0.6f);
                 float nearest = ahead.Select(thing => thing.Node.X).DefaultIfEmpty().Min();
-                float lane = lanes.MaxBy(y => -0.01f * Math.Abs(y - chain.Y)
+                float lane = dice?.NextDouble() < mistakes ? lanes[dice.Next(lanes.Count)] : lanes.MaxBy(y => -0.01f * Math.Abs(y - chain.Y)
                     + ahead.Where(thing => thing.Node.X < nearest + 1 && Math.Abs(thing.Node.Y - y) < 0.1f).Sum(worth));
                 app.MoveTo(Grip + new Vector2(0, 100 * (lane - start)), reaction / 2).TryWaitUntil(until, reaction / 2);
             }
@@ -51,9 +55,9 @@ internal static class Child
         public TestApp RunIntoThings(Func<bool> until) =>
             app.Steer(thing => thing is Obstacle item ? item.Get<HitBox>().Trigger ? 1 : 10 + item.quantity : -5, until);
 
-        public TestApp Sort(bool right = true)
+        public TestApp Sort(bool right = true, float reaction = 0.35f)
         {
-            app.WaitUntil(() => Sorter.canClickOnTrashCan).Wait(0.35f);
+            app.WaitUntil(() => Sorter.canClickOnTrashCan).Wait(reaction);
             int type = (Sorter.trashChoosen + (right ? 0 : 1)) % 3;
             return app.Tap(Node.FindAll<TrashCan>().Single(bin => bin.trash == type));
         }

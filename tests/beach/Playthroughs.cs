@@ -76,6 +76,20 @@ public sealed class Playthroughs
         void Listen() => heard.UnionWith(Audio.Playing.Where(sound => sound.IsAudible).Select(sound => sound.Name));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_slow_child_and_a_careless_one_get_past_the_first_stretch_and_far_above_one_who_never_steers(int seed)
+    {
+        var slow = Manner.Slow.Play(seed, shots: seed == 1);
+        var careless = Manner.Careless.Play(seed, shots: seed == 1);
+        var idle = Manner.Still.Play(seed, shots: seed == 1);
+
+        Assert.All([slow, careless], round => Assert.True(round.Levels > 1, $"Lost on the first stretch: {round}."));
+        Assert.All([slow, careless], round => Assert.True(idle.Score < round.Score / 4, $"{idle} against {round}."));
+    }
+
     [Fact]
     public void The_heart_follows_the_hubs_dialog()
     {

@@ -114,11 +114,13 @@ public sealed class RunnerTests
     }
 
     [Fact]
-    public void A_child_who_never_steers_gets_through_the_first_level()
+    public void The_help_card_stops_the_beach_until_it_is_closed()
     {
         using var app = Child.At(BeachModule.Runner);
-        app.Tap("Help_Button").Wait(0.5f).Tap("ok").WaitUntil(() => Runner.course.GetLevel() == 1);
-        Assert.False(Runner.gameOver);
+        app.Tap("Help_Button").Wait(0.5f);
+        Assert.Equal((0, true), (Time.Scale, Runner.isPaused));
+        app.Tap("ok").Wait(0.5f);
+        Assert.Equal((1, false, false), (Time.Scale, Runner.isPaused, Runner.gameOver));
     }
 
     [Fact]

@@ -1,6 +1,10 @@
 namespace qz018tovikepraia;
 
-/// <summary>The five stretches of beach. The first forgives a child who hardly steers; the last wears any chain down.</summary>
+/// <summary>
+/// The five stretches of beach. A line fills few of the four lanes, so that a chain left where it is finds little and
+/// soon meets a rock, while one steered to the litter and round the rocks gathers lane after lane. The first stretch
+/// gives a slow child friends to spare; the last wears any chain down.
+/// </summary>
 internal static class Levels
 {
     public static Level[] Table()
@@ -12,24 +16,24 @@ internal static class Levels
             trashType = [TrashType.Plastic, TrashType.Paper, TrashType.Metal],
             introCollectableTimer = 0.5f,
             maxObstacle = 1,
-            minTrash = 2,
-            maxTrash = 3,
+            minTrash = 1,
+            maxTrash = 2,
             minTrashQtd = 1,
             maxTrashQtd = 1,
             minCollectable = 1,
-            maxCollectable = 2,
-            rirudoOdds = 24,
-            obstacleOdds = 8,
+            maxCollectable = 1,
+            rirudoOdds = 30,
+            obstacleOdds = 35,
             bonusOdds = 0,
             speed = -2.3f,
             snakeSpeed = 6,
             time = 20,
             endingTime = 1.5f,
         };
-        var second = Brisker(first) with { maxTrashQtd = 2, maxCollectable = 1, obstacleOdds = 25, bonusOdds = 12 };
-        var third = Brisker(second) with { maxTrashQtd = 3, obstacleOdds = 40 };
-        var fourth = Brisker(third) with { maxObstacle = 2, obstacleOdds = 50 };
-        var last = Brisker(fourth) with { minTrash = 3, maxTrash = 4, maxObstacle = 3, obstacleOdds = 65, endingTime = 1 };
+        var second = Brisker(first) with { maxTrashQtd = 2, obstacleOdds = 50 };
+        var third = Brisker(second) with { maxTrashQtd = 3, obstacleOdds = 55, bonusOdds = 8 };
+        var fourth = Brisker(third) with { minTrash = 2, maxTrash = 3, maxObstacle = 2, obstacleOdds = 50 };
+        var last = Brisker(fourth) with { maxTrash = 4, maxObstacle = 3, obstacleOdds = 60, bonusOdds = 10, endingTime = 1 };
         return [first, second, third, fourth, last];
     }
 
