@@ -76,5 +76,19 @@ public sealed class Playthroughs
         app.Leave();
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_slow_child_and_a_careless_one_reach_the_first_flag_and_one_who_never_jumps_does_not(int seed)
+    {
+        var slow = Child.Slow.Play(seed, shots: seed == 1);
+        var careless = Child.Careless.Play(seed, shots: seed == 1);
+        var idle = Child.Still.Play(seed);
+
+        Assert.All([slow, careless], climb => Assert.True(climb.Level > 1, $"Lost on the first level: {climb}."));
+        Assert.Equal((1, 0), (idle.Level, idle.Score));
+    }
+
     private static bool IsCactusInView(Node hazard) => hazard.Name.StartsWith("cactus") && hazard.Y is > 0 and < 2;
 }

@@ -10,7 +10,8 @@ internal static class HeroineTemplate
     {
         var root = Node.Template("Heroine");
         root.Tag = "Player";
-        root.Add<HitCircle>(circle => (circle.Radius, circle.Friction) = (0.3f, 0));
+        // Small, so that what touches her is seen to touch her body; coins reach out to her instead.
+        root.Add<HitCircle>(circle => (circle.Radius, circle.Friction) = (0.15f, 0));
         AddBody(root);
 
         root.Add<Downdraught>();

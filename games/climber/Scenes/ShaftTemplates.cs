@@ -3,8 +3,8 @@ namespace qz012kelmo;
 /// <summary>What the shaft is built of, and all that appears in it.</summary>
 internal static class ShaftTemplates
 {
-    /// <summary>The wave's greatest lag: close to half a minute for a heroine who stands still.</summary>
-    public const float WaveLag = 26;
+    /// <summary>The wave's greatest lag: some forty seconds for a heroine who stands still, or a child who dawdles.</summary>
+    public const float WaveLag = 36;
 
     private const int ThemeCount = 6;
 
@@ -59,7 +59,8 @@ internal static class ShaftTemplates
 
     public static Node Hazard(string picture)
     {
-        var hazard = Floating($"things/{picture}-0", Tags.Hazard, radius: 0.1f);
+        // Only the heart of a cloud counts: a child is forgiven the brush of its edge.
+        var hazard = Floating($"things/{picture}-0", Tags.Hazard, radius: 0.01f);
         var states = new StateMachine(picture);
         states.State("Alive", 0.36f).Loop().Pictures(Assets.Frames($"things/{picture}"));
         states.State(qz012kelmo.Hazard.Destroyed, 0.4f).Scale(1, 1.4f, 0.1f).Turn(0, 20, 200).Alpha(1, 1, 0)
