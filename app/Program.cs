@@ -19,12 +19,22 @@ internal static class Program
         }
         catch (StartException failure)
         {
-            return Refuse(failure.Message);
+            return Refuse(failure.Message, failure.Explanation, text => NativeMessage.ShowError(AppWindow.Title, text));
         }
         catch (NoDisplayException failure)
         {
             return Refuse($"Cannot open a window: {failure.Message}.");
         }
+    }
+
+    /// <summary>Says why on the terminal, and in a box too if there is something that the family should know.</summary>
+    /// <returns>The process's exit code.</returns>
+    internal static int Refuse(string reason, string? explanation = null, Action<string>? show = null)
+    {
+        Console.Error.WriteLine($"pluvo: {reason}");
+        if (explanation is not null)
+            show?.Invoke(explanation);
+        return 1;
     }
 
     private static void Run(HostOptions options)
@@ -58,11 +68,5 @@ internal static class Program
             starting.GetAwaiter().GetResult().Dispose();
             throw;
         }
-    }
-
-    private static int Refuse(string reason)
-    {
-        Console.Error.WriteLine($"pluvo: {reason}");
-        return 1;
     }
 }

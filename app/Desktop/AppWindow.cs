@@ -7,7 +7,7 @@ namespace Pluvo.Desktop;
 /// <summary>The native window: it shows a world, and passes it what the user does.</summary>
 public sealed unsafe class AppWindow : IDisposable
 {
-    private const string Title = "Pluvo Games";
+    public const string Title = "Pluvo Games";
     private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
     private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 

@@ -102,7 +102,9 @@ public sealed class AppHost : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"Cannot use the data folder '{options.DataFolder}': {failure.Message}");
+            throw new StartException(
+                $"Cannot use the data folder '{options.DataFolder}': {failure.Message}",
+                FolderTrouble.Explain(options.DataFolder, failure));
         }
 
         static async Task<int> PortOf(Task<PluvoServer> server) => (await server.ConfigureAwait(false)).Port;

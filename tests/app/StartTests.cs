@@ -1,4 +1,5 @@
 using Pluvo.Desktop;
+using Pluvo.Host;
 
 namespace Pluvo.App.Tests;
 
@@ -21,6 +22,53 @@ public class StartTests
 
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Equal((1, ""), (code, output));
+    }
+
+    [Theory]
+    [InlineData("in use")]
+    [InlineData("not a folder")]
+    [InlineData("full")]
+    public void AnUnusableDataFolderIsExplainedInABoxAndEndsTheStart(string trouble)
+    {
+        var folder = Directory.CreateTempSubdirectory("pluvo-folder-");
+        try
+        {
+            using var first = DataFolder.Claim(folder.FullName);
+            var (failure, explanation) = trouble switch
+            {
+                "in use" => (Assert.Throws<StartException>(() => DataFolder.Claim(folder.FullName)), FolderTrouble.InUse),
+                "not a folder" => (
+                    Assert.Throws<StartException>(() => DataFolder.Claim("/dev/null/pluvo")),
+                    FolderTrouble.Unwritable("/dev/null/pluvo")),
+                _ => (new StartException("full", FolderTrouble.Explain(folder.FullName, Full())), FolderTrouble.Full),
+            };
+            List<string> shown = [];
+
+            Assert.Equal(1, Program.Refuse(failure.Message, failure.Explanation, shown.Add));
+            Assert.Equal([explanation], shown);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        static IOException Full() => Assert.IsAssignableFrom<IOException>(Record.Exception(() => File.WriteAllBytes("/dev/full", [1])));
+    }
+
+    [Fact]
+    public void AFolderInUseEndsTheStartWithoutADisplayToo()
+    {
+        var folder = Directory.CreateTempSubdirectory("pluvo-held-");
+        using (DataFolder.Claim(folder.FullName))
+        {
+            using var app = new RealApp(["--data", folder.FullName]);
+            var (code, _, errors) = app.WaitForExit();
+
+            Assert.Contains("in use by another copy of the app", Assert.Single(errors.TrimEnd().Split('\n')));
+            Assert.Equal(1, code);
+        }
+
+        folder.Delete(recursive: true);
     }
 
     [Fact]
