@@ -61,6 +61,21 @@ public class LaunchTests
         app.Tap("retry").WaitForScene(SampleGame.Opening);
     }
 
+    [Fact]
+    public void WhenItsOwnServerStopsTheAppGoesOnWithWhatItHas()
+    {
+        using var app = SampleGame.App().LaunchFromHub(Game);
+        app.Tap("heart").Tap("add favourite").WaitUntil(() => Services.Files.Exists(OfflineCopy));
+        app.WaitFor("home").Tap("home").WaitForScene("home");
+        Services.Packages.Clear();
+        app.Play("sample1");
+
+        app.Server.Dispose();
+        app.Play(Game).Play("sample1");
+        app.TapTile("sample2").WaitFor("retry").Tap("retry").WaitFor("retry");
+        app.Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+    }
+
     [Theory]
     [MemberData(nameof(Faults.Names), MemberType = typeof(Faults))]
     public void ABadDownloadEndsOnOnePanelAndIsNotStored(string fault)
