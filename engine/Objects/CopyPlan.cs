@@ -4,7 +4,10 @@ using System.Runtime.CompilerServices;
 
 namespace Pluvo.Engine;
 
-/// <summary>Which fields of a type are carried into a copy, compiled once so that spawning in play is cheap.</summary>
+/// <summary>
+/// Which fields of a type are carried into a copy, compiled once so that spawning in play is cheap. Where the runtime makes no
+/// code, as the app's does to stay small, the same fields are carried by reflection.
+/// </summary>
 internal sealed class CopyPlan
 {
     private const BindingFlags Declared =
@@ -13,18 +16,27 @@ internal sealed class CopyPlan
     private static readonly Dictionary<Type, CopyPlan> Plans = [];
     private static readonly Dictionary<Type, (bool Whole, bool CompilerMade)> Kinds = [];
 
+    private readonly Type type;
+    private readonly Action<object, object, Copier> reflected;
+    private Action<object, object, Copier>? compiled;
+
     private CopyPlan(Type type)
     {
         bool everyField = !type.IsAssignableTo(typeof(Component));
         for (var level = type; level is not null && level != typeof(Component); level = level.BaseType)
             Fields.AddRange(level.GetFields(Declared).Where(field => everyField || IsSetting(field)));
-        Apply = Compile(type);
+        this.type = type;
+        reflected = Reflect();
     }
 
     public List<FieldInfo> Fields { get; } = [];
 
+    /// <summary>Fields are carried by reflection even where code could be made, as in tests of that way.</summary>
+    internal static bool Reflects { get; set; }
+
     /// <summary>Carries the fields from the first object to the second.</summary>
-    public Action<object, object, Copier> Apply { get; }
+    public Action<object, object, Copier> Apply =>
+        RuntimeFeature.IsDynamicCodeSupported && !Reflects ? compiled ??= Compile() : reflected;
 
     public static CopyPlan For(Type type) => Plans.TryGetValue(type, out var plan) ? plan : Plans[type] = new CopyPlan(type);
 
@@ -58,7 +70,21 @@ internal sealed class CopyPlan
                 || (property.GetMethod is { IsPublic: true } && property.SetMethod is null or { IsPublic: true }));
     }
 
-    private Action<object, object, Copier> Compile(Type type)
+    private Action<object, object, Copier> Reflect()
+    {
+        (FieldInfo Field, bool Links)[] fields = [.. Fields.Select(field => (field, MayHoldLinks(field.FieldType)))];
+        return (from, to, copier) =>
+        {
+            // A struct arrives boxed, and setting a field of the box changes the copy in place.
+            foreach (var (field, links) in fields)
+            {
+                var value = field.GetValue(from);
+                field.SetValue(to, links ? copier.Remap(value) : value);
+            }
+        };
+    }
+
+    private Action<object, object, Copier> Compile()
     {
         var method = new DynamicMethod("Copy", null, [typeof(object), typeof(object), typeof(Copier)], typeof(Copier), true);
         var code = method.GetILGenerator();

@@ -1,10 +1,21 @@
 namespace Pluvo.Engine.Tests;
 
-public sealed class CopyTests : TestWorld
+/// <summary>Each case runs twice: with copying code made at run time, and by reflection, as in the app.</summary>
+public sealed class CopyTests : TestWorld, IDisposable
 {
-    [Fact]
-    public void Inner_links_point_into_the_copy_and_outer_ones_stay()
+    public static TheoryData<bool> Ways => [false, true];
+
+    void IDisposable.Dispose()
     {
+        CopyPlan.Reflects = false;
+        Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void Inner_links_point_into_the_copy_and_outer_ones_stay(bool reflects)
+    {
+        CopyPlan.Reflects = reflects;
         var outside = new Node("outside");
         var template = Node.Template("ship");
         var gun = template.Child("gun", 1, 2);
@@ -28,9 +39,11 @@ public sealed class CopyTests : TestWorld
         Assert.Equal((0, 3f), (ship.Shots, ship.Speed));
     }
 
-    [Fact]
-    public void A_live_object_is_copied_with_its_settings_and_fresh_private_state()
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void A_live_object_is_copied_with_its_settings_and_fresh_private_state(bool reflects)
     {
+        CopyPlan.Reflects = reflects;
         var ship = new Node("ship").Add<Ship>(added => added.Gun = added.Node);
         ship.Speed = 9;
         ship.Fire();
