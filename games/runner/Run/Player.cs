@@ -100,22 +100,22 @@ public sealed class Player : Component
         {
             case Tags.Ground:
                 Node.Y = GroundHeight;
-                TellController("hit_ground");
+                TellController(nameof(Gameplay_controller.hit_ground));
                 break;
             case Tags.Tutorial01 or Tags.Tutorial02 or Tags.Tutorial03 or Tags.Tutorial03_1 when !tutorial:
                 MeetTutorial(other.Tag);
                 thing.Destroy();
                 break;
             case Tags.Enemy:
-                TellController("Game_over");
+                TellController(nameof(Gameplay_controller.Game_over));
                 pain();
                 break;
             case Tags.Exit:
-                TellController("Game_clear");
+                TellController(nameof(Gameplay_controller.Game_clear));
                 break;
             case Tags.Up:
                 thing.Get<Booster>().hit();
-                TellController("Bounce_up");
+                TellController(nameof(Gameplay_controller.Bounce_up));
                 audios.Bounce();
                 break;
             case Tags.Down when !IsHeld:
@@ -162,12 +162,12 @@ public sealed class Player : Component
         switch (tag)
         {
             case Tags.Coin:
-                TellHud("point_double");
+                TellHud(nameof(Canvas_controller.point_double));
                 audios.Special();
                 power_up();
                 break;
             case Tags.SpeedUp:
-                TellController("Speed_up");
+                TellController(nameof(Gameplay_controller.Speed_up));
                 audios.Super_speed();
                 break;
             default:
@@ -179,23 +179,23 @@ public sealed class Player : Component
 
     private void Suffer(string tag)
     {
-        TellHud("life_down");
+        TellHud(nameof(Canvas_controller.life_down));
         switch (tag)
         {
             case Tags.SimpleObstacle:
-                TellController("hit");
+                TellController(nameof(Gameplay_controller.hit));
                 audios.Colision_simple();
                 hit();
                 break;
             case Tags.SlowingObstacle:
-                TellController("Speed_down");
-                TellController("hit");
+                TellController(nameof(Gameplay_controller.Speed_down));
+                TellController(nameof(Gameplay_controller.hit));
                 audios.Colision_speed();
                 hit();
                 break;
             case Tags.HoppingObstacle:
-                TellController("hit_bounce");
-                TellController("hit");
+                TellController(nameof(Gameplay_controller.hit_bounce));
+                TellController(nameof(Gameplay_controller.hit));
                 audios.Colision_speed();
                 break;
             default:
