@@ -10,7 +10,7 @@ namespace Pluvo.Platform.Tests;
 public sealed class ServerLimitTests : IAsyncLifetime
 {
     private const int PerAddress = 4;
-    private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(3);
 
     private readonly TemporaryFolder folder = new();
     private PluvoServer server = null!;
@@ -47,14 +47,14 @@ public sealed class ServerLimitTests : IAsyncLifetime
                     flood.Add(await Connect(caller));
             }
 
-            var open = await Task.WhenAll(flood.Select(socket => IsOpenAfter(socket, TimeSpan.FromSeconds(0.5))));
+            var open = await Task.WhenAll(flood.Select(socket => IsOpenAfter(socket, IdleTime / 3)));
             Assert.Equal(PerAddress, open.Take(5 * PerAddress).Count(isOpen => isOpen));
             Assert.Equal(PerAddress, open.Skip(5 * PerAddress).Count(isOpen => isOpen));
             Assert.Null(await Probe("127.0.0.3"));
 
             var waiting = Stopwatch.StartNew();
-            Assert.DoesNotContain(true, await Task.WhenAll(flood.Select(socket => IsOpenAfter(socket, 4 * IdleTime))));
-            Assert.InRange(waiting.Elapsed, TimeSpan.Zero, 4 * IdleTime);
+            Assert.DoesNotContain(true, await Task.WhenAll(flood.Select(socket => IsOpenAfter(socket, 2 * IdleTime))));
+            Assert.InRange(waiting.Elapsed, TimeSpan.Zero, 2 * IdleTime);
             Assert.Equal("pluvo", await Probe("127.0.0.3"));
             Assert.Equal("pluvo", await Probe("127.0.0.1"));
         }
