@@ -22,6 +22,12 @@ internal static class Child
         return app.OpenScene(RacingModule.Game).Start();
     }
 
+    /// <summary>Lets go this far before a bend of this many degrees or more, until past its second node or slow.</summary>
+    private const float LookAhead = 6;
+    private const float SharpTurn = 80;
+    private const float SlowEnough = 7;
+    private const float RoadHalfWidth = 3.3f;
+
     extension(TestApp app)
     {
         /// <summary>Waits for the smoke to clear as well.</summary>
@@ -40,12 +46,105 @@ internal static class Child
 
         public TestApp SeeResults() => app.WaitUntil(() => app.Scene == RacingModule.Results, 90).Wait(1.2f);
 
-        /// <summary>Holds for a while, lets go for a while, and so on to the line.</summary>
-        public TestApp DriveInBursts(float held, float released)
+        /// <summary>Lets go on the way into each sharp bend, and holds on again once in it or slow, to the line or until then.</summary>
+        public TestApp DriveWithCare(Func<bool>? until = null) => app.Drive(Careful, until);
+
+        /// <summary>
+        /// Does as <see cref="DriveWithCare"/>, but each time well after seeing it, and now and then lets go or holds on for
+        /// no reason at all.
+        /// </summary>
+        public TestApp DriveCarelessly(int seed, float lateBy = 0.4f)
         {
-            while (!Road.Player.hasFinished)
-                app.Key(Key.Space, held).TryWaitUntil(() => Road.Player.hasFinished, released);
-            return app;
+            var dice = new Random(seed);
+            var (seen, seenAt, wrongUntil) = (true, 0.0, 0.0);
+            return app.Drive(car =>
+            {
+                bool careful = Careful(car);
+                if (careful != seen)
+                    (seen, seenAt) = (careful, app.Seconds);
+                bool wanted = app.Seconds - seenAt >= lateBy ? seen : !seen;
+                if (app.Seconds > wrongUntil + 4 && dice.NextSingle() < 0.01f)
+                    wrongUntil = app.Seconds + 0.6f;
+                return app.Seconds < wrongUntil ? !wanted : wanted;
+            });
         }
+
+        /// <summary>Holds on or lets go, as the child wants, every other frame, to the line or until then.</summary>
+        private TestApp Drive(Func<Car, bool> holds, Func<bool>? until = null)
+        {
+            var car = Road.Player;
+            bool down = false;
+            while (!car.hasFinished && until?.Invoke() != true)
+            {
+                if (holds(car) != down)
+                {
+                    down = !down;
+                    _ = down ? app.Accelerate() : app.Release();
+                }
+
+                app.Step(2);
+            }
+
+            return down ? app.Release() : app;
+        }
+    }
+
+    /// <summary>Whether a careful child holds on: not on the way into a sharp bend, nor towards a snowball, while fast.</summary>
+    private static bool Careful(Car car)
+    {
+        var nodes = Road.path.nodes;
+        var sharp = SharpCorners(nodes);
+        int count = nodes.Count, next = car.currentNode;
+        bool slow = car.Get<Body>().Velocity.Length() < SlowEnough;
+        if (!slow && Node.FindAll<SnowBall>().Exists(ball => IsInTheWay(car, ball.Node)))
+            return false;
+        int corners = 0;
+        while (corners < count && sharp[(next - 1 - corners + count) % count])
+            corners++;
+        if (corners > 0)
+            return corners > 1 || slow;
+        float ahead = Vector2.Distance(car.Node.XY, nodes[next].XY);
+        for (int i = next; ahead < LookAhead; i = (i + 1) % count)
+        {
+            if (sharp[i])
+                return slow;
+            ahead += Vector2.Distance(nodes[i].XY, nodes[(i + 1) % count].XY);
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether something is on the road a little ahead of the car.</summary>
+    private static bool IsInTheWay(Car car, Node thing)
+    {
+        var seen = car.Node.ToLocal(thing.Position);
+        return seen.X is > 0 and < LookAhead * 1.5f && Math.Abs(seen.Y) < RoadHalfWidth;
+    }
+
+    /// <summary>The nodes at which the road turns, in bends that turn by <see cref="SharpTurn"/> or more.</summary>
+    private static bool[] SharpCorners(List<Node> nodes)
+    {
+        const float straight = 5;
+        int count = nodes.Count;
+        var turns = new float[count];
+        for (int i = 0; i < count; i++)
+        {
+            var (before, at, after) = (nodes[(i - 1 + count) % count].XY, nodes[i].XY, nodes[(i + 1) % count].XY);
+            turns[i] = Math.Abs(Maths.Turn((at - before).Angle, (after - at).Angle));
+        }
+
+        var sharp = new bool[count];
+        for (int first = 0; first < count; first++)
+        {
+            if (turns[first] < straight || turns[(first - 1 + count) % count] >= straight)
+                continue;
+            var (end, total) = (first, 0f);
+            while (turns[end % count] >= straight)
+                total += turns[end++ % count];
+            for (int i = first; i < end && total >= SharpTurn; i++)
+                sharp[i % count] = true;
+        }
+
+        return sharp;
     }
 }

@@ -12,26 +12,26 @@ public sealed class Playthroughs
         app.Tap("Gelo").Wait(1).Shot("03-roads").ChooseRoad("Floresta").Wait(0.6f).Shot("04-tutorial");
         app.Tap("start").Wait(2.3f).Shot("05-lights").WaitUntil(() => Child.Road.raceOpen);
 
-        // The forest is won by a child whose finger keeps slipping.
-        app.Key(Key.Space, 3.4f).Shot("06-forest").DriveInBursts(held: 2.5f, released: 0.7f).Wait(0.6f).Shot("07-finish");
+        // The forest is won by a child who lets go before its sharp bends, late and not always.
+        app.Key(Key.Space, 3.4f).Shot("06-forest").DriveCarelessly(seed: 1).Wait(0.6f).Shot("07-finish");
         app.SeeResults().Shot("08-podium");
         Assert.Equal(FinalPlace.First, Results.playerFinalPlace);
         int score = Results.score;
         Assert.True(score > 100);
 
         app.Tap("map").Reach(RacingModule.RoadSelect).Wait(0.4f).ChooseRoad("Gelo").Start();
-        app.DriveInBursts(held: 1.5f, released: 1).SeeResults().Shot("09-lost");
+        app.HoldToTheLine().SeeResults().Shot("09-lost");
         Assert.Equal((FinalPlace.Third, score - 10), (Results.playerFinalPlace, Results.score));
 
-        app.Tap("replay").Reach(RacingModule.Game).Start().Key(Key.Space, 1.7f).Shot("10-ice");
-        app.Tap("pause").Wait(0.5f).Shot("11-pause").Tap("resume").HoldToTheLine().SeeResults();
+        app.Tap("replay").Reach(RacingModule.Game).Start().DriveWithCare(until: () => Child.Road.currentTime > 1.7f).Shot("10-ice");
+        app.Tap("pause").Wait(0.5f).Shot("11-pause").Tap("resume").DriveWithCare().SeeResults();
         Assert.Equal(FinalPlace.First, Results.playerFinalPlace);
         Assert.Contains("ingame_snow_hit", app.SoundsHeard);
 
         app.Tap("map").Reach(RacingModule.RoadSelect).Wait(0.4f).ChooseRoad("Assombrada").Start();
         var car = Child.Road.Player.Node;
-        app.Accelerate().WaitUntil(() => Node.Find<Bat>() is { } bat && Vector2.Distance(bat.Node.XY, car.XY) < 4);
-        app.Shot("12-haunted").Release().HoldToTheLine().SeeResults();
+        app.DriveWithCare(until: () => Node.Find<Bat>() is { } bat && Vector2.Distance(bat.Node.XY, car.XY) < 4);
+        app.Shot("12-haunted").DriveWithCare().SeeResults();
         Assert.Equal(FinalPlace.First, Results.playerFinalPlace);
         Assert.False(app.CanTap("map"));
 
@@ -44,11 +44,31 @@ public sealed class Playthroughs
         app.Tap("back").Reach(RacingModule.Open).LeaveBy("home");
     }
 
+    [Fact]
+    public void On_the_forest_a_slow_careless_child_beats_one_who_only_holds_and_an_idle_one_is_left_behind()
+    {
+        using var app = Child.Launch().ChooseDriver(1).ChooseRoad("Floresta").Start();
+        var road = Child.Road;
+        app.WaitUntil(() => road.carsCreated.Count(car => car.hasFinished) == 2, 90).Wait(0.5f).Shot("18-idle");
+        Assert.Equal((false, 2), (road.Player.hasFinished, road.Player.currentPosition));
+
+        app.Tap("replay").Tap("restart-yes").WaitUntil(() => road.raceOpen).HoldToTheLine();
+        float held = road.Player.arrivalTime;
+        app.SeeResults().Shot("19-held");
+        Assert.NotEqual(FinalPlace.First, Results.playerFinalPlace);
+
+        app.Tap("replay").Reach(RacingModule.Game).Start().DriveCarelessly(seed: 3).Wait(0.6f).Shot("20-careless");
+        Assert.InRange(Child.Road.Player.arrivalTime, 0, held - 4);
+        app.SeeResults();
+        Assert.Equal(FinalPlace.First, Results.playerFinalPlace);
+        app.Tap("back").Tap("quit-yes").Reach(RacingModule.Open).LeaveBy("home");
+    }
+
     [Fact, Bench]
     public void A_race_on_a_second_visit()
     {
         using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(RacingModule.BaseName);
-        app.ChooseDriver(2).ChooseRoad("Floresta").Start().HoldToTheLine().SeeResults();
+        app.ChooseDriver(2).ChooseRoad("Floresta").Start().DriveWithCare().SeeResults();
         Assert.Equal(2, Results.positonId[0]);
         app.Tap("back").Tap("quit-yes").Reach(RacingModule.Open).LeaveBy("home");
     }

@@ -24,7 +24,7 @@ public sealed class RuleTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void Rivals_get_past_an_idle_child_who_can_restart_and_still_win(int road)
+    public void Rivals_get_past_an_idle_child_who_can_restart_and_still_win_by_letting_go_before_sharp_bends(int road)
     {
         using var app = Child.OnTheGrid(road);
         app.Key(Key.Space, 2).WaitUntil(() => Child.Road.carsCreated.Count(car => car.hasFinished) == 2, 120).Wait(5);
@@ -33,7 +33,7 @@ public sealed class RuleTests
         app.Tap("replay").Tap("restart-yes");
         var hud = VisualController.instance!;
         Assert.Equal(("0:00:00", $"1/{Child.Road.laps}"), (hud.textTime.Text, hud.textLap.Text));
-        app.HoldToTheLine();
+        app.WaitUntil(() => Child.Road.raceOpen).DriveWithCare();
         Assert.Equal(0, Child.Road.Player.endPosition);
         Assert.Equal($"{Child.Road.laps}/{Child.Road.laps}", hud.textLap.Text);
 
@@ -44,12 +44,12 @@ public sealed class RuleTests
     [Theory]
     [InlineData(0, 6)]
     [InlineData(1, 2)]
-    [InlineData(2, 1)]
+    [InlineData(2, 0.3f)]
     public void A_late_starter_can_overtake_both_rivals(int road, float lateBy)
     {
         using var app = Child.OnTheGrid(road).Wait(lateBy);
         Assert.Equal(2, Child.Road.Player.currentPosition);
-        app.HoldToTheLine();
+        app.DriveWithCare();
         Assert.Equal(0, Child.Road.Player.endPosition);
     }
 

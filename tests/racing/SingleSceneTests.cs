@@ -21,7 +21,7 @@ public sealed class SingleSceneTests
                 app.Tap("start").Wait(1.5f).Shot("16-single-scene");
             if (road == 1)
                 GiveUpAndRestart(app);
-            app.HoldToTheLine().WaitUntil(() => !Game.isInGame, 90).Wait(3.2f);
+            app.DriveWithCare().WaitUntil(() => !Game.isInGame, 90).Wait(3.2f);
             Assert.Equal((road + 1, $"{Game.score}"), (Game.roadsBeaten, Game.menus.scoreTxt[0].Text));
             app.Tap(road < 2 ? "map" : "next").Wait(2);
         }

@@ -15,6 +15,16 @@ internal static class RoadTemplates
     private const float StraightLength = 6;
     private const float Overlap = 0.08f;
 
+    /// <summary>A bumped car's speed, in units a second on the road; in the verge it is a third of it.</summary>
+    private const float CrawlSpeed = 1;
+    private const float VergeDrag = 3;
+
+    /// <summary>Physics steps from full throttle to none, once the finger is lifted.</summary>
+    private const float LetGo = 20;
+
+    /// <summary>A car steers fully down to a sixth of full throttle, so that it still turns while it slows.</summary>
+    private const float SteeringAdjust = 6;
+
     /// <summary>A car is off the road once most of it is.</summary>
     private const float Verge = Circuit.HalfWidth + 0.8f;
 
@@ -82,10 +92,10 @@ internal static class RoadTemplates
         var car = root.Add<Car>();
         (car.ID, car.AI, car.accelerating) = (id, rivalSpeed is not null, rivalSpeed is not null);
         car.maxEngineForce = (rivalSpeed ?? plan.TopSpeed) * plan.Grip;
-        car.minEngineForce = 4.5f * plan.Grip;
-        (car.engineIncrement, car.engineDecrement) = (car.maxEngineForce / 45, car.maxEngineForce / 40);
-        (car.offRoadLinearDrag, car.minWaypointDistance) = (plan.Grip * 1.3f, 5);
-        (car.maxSteering, car.steeringAdjust) = (5, 3);
+        car.minEngineForce = CrawlSpeed * plan.Grip;
+        (car.engineIncrement, car.engineDecrement) = (car.maxEngineForce / plan.RunUp, car.maxEngineForce / LetGo);
+        (car.offRoadLinearDrag, car.minWaypointDistance) = (plan.Grip * VergeDrag, 5);
+        (car.maxSteering, car.steeringAdjust) = (5, SteeringAdjust);
         car.picture = root.Sprite("car_tarquela");
 
         var show = root.Add<CarShow>();
