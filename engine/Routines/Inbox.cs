@@ -25,14 +25,17 @@ public sealed class Inbox
         return true;
     }
 
-    /// <summary>An answer is on its way, and soon: some request that is not parked is still open.</summary>
+    /// <summary>
+    /// An answer is ready and waits to be handed over, as a picture from a package is in the next frame. Work still under
+    /// way, such as a call to a server, does not count: a scene must not wait on the network to be shown.
+    /// </summary>
     internal bool IsWaiting
     {
         get
         {
             foreach (var request in requests)
             {
-                if (!request.IsDone && !request.IsParked)
+                if (!request.IsDone && !request.IsParked && request.Work.IsCompleted)
                     return true;
             }
             return false;
