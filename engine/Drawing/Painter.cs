@@ -239,6 +239,8 @@ public sealed partial class Painter
         {
             Trace(clip.Node.Rect.Area.Flipped(), SKColors.Empty);
             trace.Add((ulong)(clip.Mask?.Texture.Serial ?? 0));
+            if (clip.Mask is { } mask)
+                textures.Touch(mask.Texture);
             return;
         }
 
@@ -319,6 +321,7 @@ public sealed partial class Painter
             Trace(to, colour.WithAlpha(colour.A * opacity).ToSkia());
             trace.Add(from.ToSkia());
             trace.Add((ulong)sprite.Texture.Serial);
+            textures.Touch(sprite.Texture);
             return;
         }
 

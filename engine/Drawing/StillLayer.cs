@@ -58,7 +58,7 @@ internal sealed class StillLayer
             still--;
 
         // Once what moved beneath has settled again, a picture of more steps is worth making.
-        if (still < FewestSteps || still <= Covers)
+        if (still < FewestSteps || (Covers > 0 && still < Covers + FewestSteps))
             return;
         Forget();
 

@@ -39,6 +39,16 @@ internal sealed class TextureCache
         frame++;
     }
 
+    /// <summary>
+    /// Counts a picture as seen in the coming frame although it is not painted: it is on the screen through a picture kept of
+    /// what stands still, and must not be let go as if it were not.
+    /// </summary>
+    public void Touch(Texture texture)
+    {
+        if (entries.TryGetValue(texture, out var entry))
+            entry.LastSeen = frame + 1;
+    }
+
     /// <summary>The picture at the level that suits it when its whole width covers that many pixels of the surface.</summary>
     public Level? Get(Texture texture, float shownWidth)
     {
