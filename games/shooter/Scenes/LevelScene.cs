@@ -49,20 +49,17 @@ internal static class LevelScene
     }
 
     /// <summary>
-    /// The play keeps to a 4:3 view. Beside it the same sky goes on, seen by two more cameras that show only the
-    /// scenery, under a veil, so that the controls stand in the level's own place and nothing flies where it cannot be met.
+    /// The play keeps to a 4:3 view. The scene's own camera takes the whole screen but sees only the scenery, so the same
+    /// sky goes on beside the play, under a veil; a second camera, as large as the 4:3 view and drawn over it, sees the rest.
+    /// Both share a centre and a scale, so a point of the screen is the same point of the world for each.
     /// </summary>
     private static void Sides(Scene scene)
     {
-        var main = scene.Camera;
-        main.Viewport = new Area(SideWidth, 0, Screen.Width - 2 * SideWidth, Screen.Height);
-        float reach = (main.Viewport.Width + SideWidth) / 2 / main.PixelsPerUnit(0);
-        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-        {
-            var view = main.Node.Child(side < 0 ? "left sky" : "right sky", side * reach).Add<Camera>();
-            (view.HalfHeight, view.Layers) = (main.HalfHeight, 1 << SceneryLayer);
-            view.Viewport = new Area(side < 0 ? 0 : Screen.Width - SideWidth, 0, SideWidth, Screen.Height);
-        }
+        var sky = scene.Camera;
+        sky.Layers = 1 << SceneryLayer;
+        var play = sky.Node.Child("play view").Add<Camera>();
+        (play.HalfHeight, play.Layers) = (sky.HalfHeight, ~(1 << SceneryLayer));
+        play.Viewport = new Area(SideWidth, 0, Screen.Width - 2 * SideWidth, Screen.Height);
 
         var veil = scene.Canvas("Sides", order: -1);
         veil.Box("left-side", Anchor.Left.By(SideWidth / 2, 0), SideWidth, Screen.Height).Skin("side-veil");
