@@ -89,13 +89,14 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     private static double? Percentile(List<double> values, double share) =>
         values.Count == 0 ? null : values.Order().ElementAt((int)(share * (values.Count - 1)));
 
-    private void RunAndMeasure(World world)
+    /// <param name="drawsAlways">It is drawn as the app would draw it, whether or not this frame is one of the sample.</param>
+    private void RunAndMeasure(World world, bool drawsAlways = false)
     {
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         world.Step();
         var logic = Stopwatch.GetElapsedTime(start);
-        var isSampled = drawsEveryFrame || sceneAge % 300 < 60;
+        var isSampled = drawsAlways || drawsEveryFrame || sceneAge % 300 < 60;
         if (world.IsSceneReady && isSampled)
             window.Show(world);
         var whole = Stopwatch.GetElapsedTime(start);
@@ -109,10 +110,19 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         }
     }
 
-    /// <summary>A frame as the app's own loop runs it: one step in each sixtieth of a second, then the window.</summary>
+    /// <summary>
+    /// A frame as the app's own loop runs it: one step in each sixtieth of a second, then the window. Those of play are
+    /// measured too, so that the first seconds of a game count as the rest of it does; a rest is not play.
+    /// </summary>
     private void RunInRealTime(World world, Spending measured)
     {
         measured.WaitForStep();
+        if (measured == play)
+        {
+            RunAndMeasure(world, drawsAlways: true);
+            return;
+        }
+
         world.Step();
         if (world.IsSceneReady)
             window.Show(world);
