@@ -77,12 +77,23 @@ internal static class Child
     public static bool Recklessly(Gameplay_controller run) =>
         !run.IsAirborne && Ahead(run, 0.5f, 1.5f, thing => thing.Has<Obstacles>());
 
-    /// <summary>Looks where the runner will be in half a second.</summary>
-    private static bool Ahead(Gameplay_controller run, float lowest, float highest, Func<Node, bool> matters)
+    /// <summary>Sees what would hurt only when it is nearly there, a good while after a careful child would.</summary>
+    public static bool Slowly(Gameplay_controller run) =>
+        !run.IsAirborne && Ahead(run, -2.9f, -1.5f, thing => thing.Has<Obstacles>() || thing.Tag == Tags.Down, 0.3f);
+
+    /// <summary>Jumps late, and now and then taps for nothing, on the ground or in the air.</summary>
+    public static Func<Gameplay_controller, bool> Carelessly(int seed)
+    {
+        var whim = new Random(seed);
+        return run => whim.Next(50) == 0 || Slowly(run);
+    }
+
+    /// <summary>Looks where the runner will be in a moment, half a second unless told.</summary>
+    private static bool Ahead(Gameplay_controller run, float lowest, float highest, Func<Node, bool> matters, float seconds = 0.5f)
     {
         for (float y = lowest; y <= highest; y += 0.3f)
         {
-            Physics.AllAt(new Vector2(run.player.X + 0.5f * run.vel, y), Found);
+            Physics.AllAt(new Vector2(run.player.X + seconds * run.vel, y), Found);
             foreach (var collider in Found)
             {
                 if (matters(collider.Node))
