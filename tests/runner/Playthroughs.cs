@@ -36,13 +36,30 @@ public sealed class Playthroughs
     }
 
     [Fact]
-    public void Each_runner_has_its_own_panel_and_progress_and_the_first_level_needs_no_skill()
+    public void On_the_first_level_a_slow_or_careless_child_wins_and_one_who_never_jumps_loses()
+    {
+        using var app = Child.Launch();
+        app.StartAs(Animal.Jaguar);
+        var slow = Outcome(app.Play(Child.Slowly));
+        app.Wait(1.2f).Tap("result 1/frame/face/body/levels").ReachTheMap().Enter(1);
+        var whims = Child.Carelessly(seed: 5);
+        app.Play(whims, () => app.Run.player.X > 150).Shot("09-level-1-careless");
+        var careless = Outcome(app.Play(whims));
+        app.Wait(1.2f).Tap("result 1/frame/face/body/levels").ReachTheMap().Enter(1);
+        var idle = Outcome(app.Play(Child.Never));
+        string row = $"slow {slow}, careless {careless}, idle {idle}";
+        Assert.True(slow.Won && careless.Won && !idle.Won, row);
+        app.Wait(1.2f).LeaveBy("home");
+    }
+
+    [Fact]
+    public void Each_runner_has_its_own_panel_and_progress()
     {
         using var app = Child.Launch();
         foreach (var (number, runner) in new[] { (2, Animal.Armadillo), (3, Animal.Tamarin) })
         {
             var data = qz006PlayerData.instance;
-            app.StartAs(runner).Win(Child.Never);
+            app.StartAs(runner).Win(Child.Slowly);
             Assert.Equal(1, data.getLevelUnlocked(number));
             Assert.Equal(app.Hud.points, data.getScore(number, 1));
             app.Tap($"result {number}/frame/face/body/levels").ReachTheMap();
@@ -68,6 +85,13 @@ public sealed class Playthroughs
 
         app.Tap("home").Tap(LeaveQuestion.Yes).WaitForScene("home").LaunchFromHub(RunnerModule.BaseName).AddFavourite();
     }
+
+    private readonly record struct Result(int Points, int Lives, bool Won)
+    {
+        public override string ToString() => $"{Points} points, {Lives} lives, {(Won ? "won" : "lost")}";
+    }
+
+    private static Result Outcome(TestApp app) => new(app.Hud.points, app.Hud.life, app.Run.game_clear);
 
     /// <summary>The finish line on the first level, and an obstacle in the middle of the view on the others.</summary>
     private static bool IsWorthAPicture(TestApp app, int level) => level == 1

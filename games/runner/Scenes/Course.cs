@@ -6,9 +6,15 @@ internal static class Course
     /// <summary>Obstacles hang below their objects: a single jump then clears a low one with time to spare.</summary>
     private const float ObstacleDrop = -1.15f;
 
-    private const float ObstacleRadius = 0.4f;
+    /// <summary>The part that hurts is smaller than the picture and sits at its foot, so that a late jump still clears it.</summary>
+    private const float ObstacleRadius = 0.3f;
+    private const float HurtingDrop = ObstacleDrop - 0.15f;
     private const float PrizeRadius = 0.85f;
     private const float SecondsBetweenThings = 0.95f;
+
+    /// <summary>Where the first level's row of bees begins, a little after its last lesson, and how far apart they stand.</summary>
+    private const float FirstBee = 104;
+    private const float BeeSpacing = 24;
 
     public static Spaw_vector Spawner(Scene scene, float x)
     {
@@ -28,14 +34,19 @@ internal static class Course
         return spawner;
     }
 
-    /// <summary>The first level's lessons, and the coin that its warning announces.</summary>
-    public static void Lessons(Node entrance)
+    /// <summary>
+    /// The first level's lessons, the coin that its warning announces, and after the last lesson a row of bees on the
+    /// ground: a child who never jumps runs out of lives before the end, and one who jumps late still clears them.
+    /// </summary>
+    public static void Lessons(Node entrance, Node bee)
     {
         Gate(entrance, Tags.Tutorial01, 24);
         Gate(entrance, Tags.Tutorial02, 52);
         Gate(entrance, Tags.Tutorial03_1, 56);
         Prize(entrance.Child("coin", 75, Player.TutorialCoinHeight), Tags.Coin, "coin");
         Gate(entrance, Tags.Tutorial03, 92);
+        for (float x = FirstBee; x < Levels.SpawnLimit(1); x += BeeSpacing)
+            bee.Copy(under: entrance, at: new(x, Spaw_vector.LowObstacle, 0));
     }
 
     /// <summary>A trigger that no jump clears.</summary>
@@ -81,7 +92,7 @@ internal static class Course
     {
         var node = Node.Template(name);
         node.Tag = tag;
-        node.Add<HitCircle>(circle => (circle.Radius, circle.Trigger) = (ObstacleRadius, true)).Offset = new(0, ObstacleDrop);
+        node.Add<HitCircle>(circle => (circle.Radius, circle.Trigger) = (ObstacleRadius, true)).Offset = new(0, HurtingDrop);
         node.Add<Obstacles>(motion => (motion.behavior, motion.vel) = (behavior, vel));
         var states = new StateMachine(name);
         states.State("fly", 0.3f).Loop().FlipBook($"things/{name}", 2);

@@ -18,7 +18,9 @@ internal static class GameplayScene
         run.camera.X = Gameplay_controller.UsualLag;
         run.audios = Cues(scene);
         run.backgrounds = Scenery(scene);
-        run.spaw_vector = Course.Spawner(scene, run.camera.X + BeyondView).Node;
+        var spawner = Course.Spawner(scene, run.camera.X + BeyondView);
+        run.spaw_vector = spawner.Node;
+        Course.Lessons(run.backgrounds.Get<Background_controller>().entrance_lv1, spawner.obstacle_1);
         Course.Gate(run.camera, "Destroy_vector", -BeyondView).Add<Destroy_vector>();
         // One ground for the whole level: each seam would count as a landing. Its top just touches a standing runner.
         Course.Trigger(scene.Child("ground", 300, Player.GroundHeight - 0.65f - 5), Tags.Ground, new(700, 10));
@@ -63,7 +65,6 @@ internal static class GameplayScene
         (scenery.entrance_lv4, scenery.background_lv4) = Level(4);
         (scenery.entrance_lv5, scenery.background_lv5) = Level(5);
         (scenery.entrance_lv6, scenery.background_lv6) = Level(6);
-        Course.Lessons(scenery.entrance_lv1);
         return scenery.Node;
     }
 
