@@ -22,14 +22,24 @@ public static class Input
     /// <summary>The app was started with --dev-keys. A game's cheat and test keys do nothing otherwise.</summary>
     public static bool DevKeys => World.Current.Settings.DevKeys;
 
+    /// <summary>
+    /// While set, no key is heard: a question that stops play is open, and its buttons take only pointers. Typed text still
+    /// arrives.
+    /// </summary>
+    public static bool KeysHeldBack
+    {
+        get => State.KeysHeldBack;
+        set => State.KeysHeldBack = value;
+    }
+
     private static InputState State => World.Current.Input;
 
-    public static bool WentDown(Key key) => State.KeysDown.Contains(key);
+    public static bool WentDown(Key key) => !State.KeysHeldBack && State.KeysDown.Contains(key);
 
     /// <summary>It went down, or is repeating as held keys do in text.</summary>
-    public static bool WasStruck(Key key) => State.KeysStruck.Contains(key);
+    public static bool WasStruck(Key key) => !State.KeysHeldBack && State.KeysStruck.Contains(key);
 
-    public static bool IsHeld(Key key) => State.KeysHeld.Contains(key);
+    public static bool IsHeld(Key key) => !State.KeysHeldBack && State.KeysHeld.Contains(key);
 
-    public static bool WentUp(Key key) => State.KeysUp.Contains(key);
+    public static bool WentUp(Key key) => !State.KeysHeldBack && State.KeysUp.Contains(key);
 }

@@ -26,6 +26,8 @@ public sealed class InputState
 
     internal HashSet<Key> KeysUp { get; } = [];
 
+    internal bool KeysHeldBack { get; set; }
+
     internal string Typed { get; private set; } = "";
 
     internal Vector2 Wheel { get; private set; }

@@ -16,8 +16,12 @@ public sealed class LeaveQuestionTests : IDisposable
         app.Tap("home").Wait(0.5f).Shot("leave-question");
         Assert.Equal((0f, 0), (Time.Scale, left));
 
+        // A key held for the game, such as space to fire, is not heard while the question is open, and is again after.
+        app.KeyDown(Key.Space).Step();
+        Assert.False(Input.IsHeld(Key.Space));
         app.Tap(LeaveQuestion.No).Wait(0.3f);
-        Assert.Equal((0.5f, 0), (Time.Scale, left));
+        Assert.Equal((0.5f, 0, true), (Time.Scale, left, Input.IsHeld(Key.Space)));
+        app.KeyUp(Key.Space);
         Assert.False(app.CanTap(LeaveQuestion.Yes));
 
         app.Tap("home").Tap(LeaveQuestion.Yes);

@@ -3,7 +3,7 @@ namespace Pluvo.Kit;
 /// <summary>
 /// The house of a screen where a round is under way. It asks "Sair do jogo?" first and holds the game still while it
 /// asks, so that a stray tap throws nothing away; "no" goes back to the very moment it left. Where no round is under way
-/// it leaves at once, as every other house does.
+/// it leaves at once, as every other house does. No key reaches the game while it asks.
 /// </summary>
 public sealed class LeaveQuestion : Component
 {
@@ -38,6 +38,7 @@ public sealed class LeaveQuestion : Component
         }
 
         (heldScale, Time.Scale, IsAsking) = (Time.Scale, 0, true);
+        Input.KeysHeldBack = true;
         window.Open();
     }
 
@@ -47,6 +48,7 @@ public sealed class LeaveQuestion : Component
             return;
         window.Close();
         (Time.Scale, IsAsking) = (heldScale, false);
+        Input.KeysHeldBack = false;
     }
 
     public void Leave()
@@ -55,14 +57,17 @@ public sealed class LeaveQuestion : Component
             return;
         window.Close();
         (Time.Scale, IsAsking) = (1, false);
+        Input.KeysHeldBack = false;
         leave();
     }
 
     // A scene that ends while it asks must not leave the next one stopped.
     protected override void OnDestroy()
     {
-        if (IsAsking)
-            Time.Scale = heldScale;
+        if (!IsAsking)
+            return;
+        Time.Scale = heldScale;
+        Input.KeysHeldBack = false;
     }
 
     /// <summary>The house at a spot, and the question it asks, which opens over everything else in the scene.</summary>
