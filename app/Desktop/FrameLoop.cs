@@ -15,8 +15,11 @@ public static class FrameLoop
             SDL_DelayNS((ulong)StepClock.Step.TotalNanoseconds);
             world.Step();
         }
-        window.Show(world);
+        // A first scene that stands still is drawn only this once, and is shown all the same.
+        var shownScene = window.Show(world) ? Scenes.Current : "";
         Log.Info("First picture");
+        if (shownScene != "")
+            Log.Info($"Showing {shownScene}");
 
         // Looking for speakers can be slow, so it waits until there is something to see.
         using var speakers = SoundDevice.TryOpen();
@@ -24,7 +27,6 @@ public static class FrameLoop
 
         var watch = Stopwatch.StartNew();
         var clock = new StepClock(watch.Elapsed);
-        var shownScene = "";
         while (!window.IsClosed && !world.WantsToQuit)
         {
             SDL_DelayNS((ulong)clock.Rest(watch.Elapsed).TotalNanoseconds);
