@@ -14,9 +14,8 @@ public sealed class ServerProcessTests : IDisposable
     [Fact]
     public void TheAppGoesOnWhenItsServerDies()
     {
-        using var app = new RealApp([], ("DISPLAY", screen.Display));
-        app.WaitUntil(() => app.Log.Contains("Showing splash"), "the splash shows");
-        var server = Assert.Single(app.Children);
+        var (app, server) = StartToTheSplash();
+        using var _ = app;
 
         server.Kill();
         app.WaitUntil(() => app.Log.Contains("The app's server has stopped"), "it sees the server go");
@@ -31,12 +30,26 @@ public sealed class ServerProcessTests : IDisposable
     [Fact]
     public void TheServerEndsWithTheApp()
     {
-        using var app = new RealApp([], ("DISPLAY", screen.Display));
-        app.WaitUntil(() => app.Log.Contains("Showing splash"), "the splash shows");
-        var server = Assert.Single(app.Children);
+        var (app, server) = StartToTheSplash();
+        using var _ = app;
 
         app.Kill();
 
         Assert.True(server.WaitForExit(Patience), "The server outlived the app.");
+    }
+
+    private (RealApp App, Process Server) StartToTheSplash()
+    {
+        var app = new RealApp([], ("DISPLAY", screen.Display));
+        try
+        {
+            app.WaitUntil(() => app.Log.Contains("Showing splash"), "the splash shows");
+            return (app, Assert.Single(app.Children));
+        }
+        catch
+        {
+            app.Dispose();
+            throw;
+        }
     }
 }
