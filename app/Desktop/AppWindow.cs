@@ -105,7 +105,7 @@ public sealed unsafe class AppWindow : IDisposable
             shown?.Renderer.Dispose();
             shown = (world, new Renderer(world));
         }
-        if (!shown.Value.Renderer.DrawChanges(canvas, width, height))
+        if (!shown.Value.Renderer.DrawChanges(canvas, width, height, surface.KeepsFrame))
             return false;
         if (Showing is { } see)
         {
@@ -113,7 +113,7 @@ public sealed unsafe class AppWindow : IDisposable
             surface.Read(picture);
             see(picture);
         }
-        surface.Present();
+        surface.Present(shown.Value.Renderer.Changed);
         if (shownScene != Scenes.Current)
             NativeHeap.Trim();
         shownScene = Scenes.Current;

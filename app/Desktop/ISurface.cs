@@ -11,5 +11,12 @@ internal interface ISurface : IDisposable
     /// <summary>Copies the frame drawn since <see cref="Begin"/> into a bitmap of its size.</summary>
     void Read(SKBitmap into);
 
-    void Present();
+    /// <summary>
+    /// The canvas still holds the last frame when the next begins, and the window shows parts of a frame as well as all of
+    /// it: a frame may draw and present only what has changed.
+    /// </summary>
+    bool KeepsFrame { get; }
+
+    /// <summary>Shows the frame drawn since <see cref="Begin"/>; where the surface keeps its frame, only these parts of it.</summary>
+    void Present(IReadOnlyList<SKRectI> changed);
 }

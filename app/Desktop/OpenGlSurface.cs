@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -17,6 +18,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext graphics;
+    private readonly PartPresenter? parts;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKCanvas? canvas;
@@ -27,7 +29,15 @@ internal sealed unsafe class OpenGlSurface : ISurface
         this.context = context;
         this.graphics = graphics;
         graphics.SetResourceCacheLimit(TextureBudget);
+        parts = PartPresenter.TryCreate(window);
+        if (parts is not null)
+            Log.Info("Drawing in software: each frame shows only what changed");
     }
+
+    /// <summary>
+    /// The window's frame buffer is never swapped, but only copied to the screen, in parts, and so it keeps each frame.
+    /// </summary>
+    public bool KeepsFrame => parts is not null;
 
     /// <summary>Asks for the frame buffer that drawing needs. It holds for windows made afterwards.</summary>
     public static void Prepare()
@@ -73,10 +83,17 @@ internal sealed unsafe class OpenGlSurface : ISurface
 
     public void Read(SKBitmap into) => surface?.ReadPixels(into.Info, into.GetPixels(), into.RowBytes, 0, 0);
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
         graphics.Flush();
-        SDL_GL_SwapWindow(window);
+        if (parts is null || target is null)
+        {
+            SDL_GL_SwapWindow(window);
+            return;
+        }
+
+        foreach (var area in changed)
+            parts.Show(area, target.Height);
     }
 
     public void Dispose()
@@ -91,5 +108,55 @@ internal sealed unsafe class OpenGlSurface : ISurface
     {
         surface?.Dispose();
         target?.Dispose();
+    }
+
+    /// <summary>
+    /// Copies parts of the frame buffer to the window. A rasterizer in software pays for every pixel of a frame it draws and
+    /// shows, and a screen that rests changes little; a graphics card draws and shows whole frames at no cost worth saving,
+    /// and in step with the display, so it is left to do so.
+    /// </summary>
+    private sealed class PartPresenter
+    {
+        private const uint Renderer = 0x1F01;
+
+        private readonly nint display;
+        private readonly nuint drawable;
+        private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> copy;
+
+        private PartPresenter(nint display, nuint drawable, nint copy)
+        {
+            this.display = display;
+            this.drawable = drawable;
+            this.copy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copy;
+        }
+
+        public static PartPresenter? TryCreate(SDL_Window* window)
+        {
+            if (SDL_GetCurrentVideoDriver() != "x11" || SDL_EGL_GetCurrentDisplay() != 0)
+                return null;
+            var name = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+            var renderer = name == null ? null : Marshal.PtrToStringUTF8((nint)name(Renderer));
+            if (renderer is null || !SoftwareRenderers.Any(software => renderer.Contains(software, StringComparison.OrdinalIgnoreCase)))
+                return null;
+
+            var properties = SDL_GetWindowProperties(window);
+            var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+            var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+            var drawable = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+            var query = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
+            if (display == 0 || drawable == 0 || query == null)
+                return null;
+            // GLX answers with an address for any name at all: only a named extension's functions may be called.
+            var extensions = Marshal.PtrToStringUTF8((nint)query(display, screen))?.Split(' ') ?? [];
+            return extensions.Contains("GLX_MESA_copy_sub_buffer")
+                ? new PartPresenter(display, drawable, SDL_GL_GetProcAddress("glXCopySubBufferMESA"))
+                : null;
+        }
+
+        /// <summary>Shows a part of the frame, given from the top left of a buffer of that height.</summary>
+        public void Show(SKRectI area, int height) =>
+            copy(display, drawable, area.Left, height - area.Bottom, area.Width, area.Height);
+
+        private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software"];
     }
 }

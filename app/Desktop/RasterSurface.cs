@@ -33,10 +33,22 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
         source.ReadPixels(target);
     }
 
-    public void Present()
+    public bool KeepsFrame => true;
+
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
-        SDL_BlitSurface(picture, null, SDL_GetWindowSurface(window), null);
-        SDL_UpdateWindowSurface(window);
+        var shown = SDL_GetWindowSurface(window);
+        Span<SDL_Rect> parts = stackalloc SDL_Rect[changed.Count];
+        fixed (SDL_Rect* part = parts)
+        {
+            for (int i = 0; i < changed.Count; i++)
+            {
+                var area = changed[i];
+                part[i] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+                SDL_BlitSurface(picture, &part[i], shown, &part[i]);
+            }
+            SDL_UpdateWindowSurfaceRects(window, part, parts.Length);
+        }
     }
 
     public void Dispose()

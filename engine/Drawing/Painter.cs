@@ -27,6 +27,16 @@ public sealed partial class Painter
     private int paintUntil = int.MaxValue;
     private int masks;
 
+    // Where a trace's steps could paint, on the surface: the present step's share, and how far painting reaches now (the
+    // view, cut by the clips entered), with the reach outside each clip entered.
+    private SKRect reached;
+    private SKRect reach;
+    private SKRect surfaceArea;
+    private readonly Stack<SKRect> reachOutside = new();
+    private SKRectI paintsOnly = AllOfIt;
+
+    private static readonly SKRectI AllOfIt = new(int.MinValue / 2, int.MinValue / 2, int.MaxValue / 2, int.MaxValue / 2);
+
     internal Painter()
     {
     }
@@ -99,6 +109,9 @@ public sealed partial class Painter
         {
             Trace(new SKRect(from.X, from.Y, to.X, to.Y), ink);
             trace.Add(width);
+            var ends = new SKRect(from.X, -from.Y, to.X, -to.Y).Standardized;
+            ends.Inflate(width / 2, width / 2);
+            Reaches(ends);
             return;
         }
 
@@ -121,8 +134,20 @@ public sealed partial class Painter
     /// <summary>For each step of the last trace, whether it begins inside a masked clip, whose layer it would split.</summary>
     internal List<bool> StepsInMask { get; } = [];
 
+    /// <summary>For each step of the last trace, the part of the surface that it could paint, in whole pixels.</summary>
+    internal List<SKRectI> StepAreas { get; } = [];
+
+    /// <summary>
+    /// Until told otherwise, steps that the last trace found outside this part of the surface are not painted. The canvas
+    /// must be clipped to it as well: a step that reaches into it is painted whole.
+    /// </summary>
+    internal void PaintOnly(SKRectI area) => paintsOnly = area;
+
+    internal void PaintAnywhere() => paintsOnly = AllOfIt;
+
     /// <summary>Nothing is painted outside a range of steps, although views and clips are still entered and left.</summary>
-    private bool Skips => step < paintFrom || step >= paintUntil;
+    private bool Skips =>
+        step < paintFrom || step >= paintUntil || (paintsOnly != AllOfIt && step < StepAreas.Count && !StepAreas[step].IntersectsWith(paintsOnly));
 
     internal void BeginFrame(SKCanvas target, float deviceScale, Scene scene)
     {
@@ -144,7 +169,7 @@ public sealed partial class Painter
     }
 
     /// <summary>Paints nothing until the end of the frame, but sums up what each step would have painted.</summary>
-    internal void BeginTrace(float deviceScale)
+    internal void BeginTrace(float deviceScale, int width, int height)
     {
         DeviceScale = deviceScale;
         isTracing = true;
@@ -152,6 +177,10 @@ public sealed partial class Painter
         masks = 0;
         Steps.Clear();
         StepsInMask.Clear();
+        StepAreas.Clear();
+        reachOutside.Clear();
+        surfaceArea = reach = new SKRect(0, 0, width, height);
+        reached = SKRect.Empty;
     }
 
     /// <summary>The sum of the whole trace.</summary>
@@ -169,18 +198,28 @@ public sealed partial class Painter
     {
         NextStep();
         if (isTracing)
+        {
             trace.Add(colour);
+            reached = surfaceArea;
+        }
         else if (!Skips)
+        {
             canvas.Clear(colour);
+        }
     }
 
     /// <summary>Paints the view in one colour.</summary>
     internal void Cover(SKColor colour)
     {
         if (isTracing)
+        {
             trace.Add(colour);
+            Reaches(reach);
+        }
         else if (!Skips)
+        {
             canvas.DrawColor(colour);
+        }
     }
 
     internal void BeginView(Area onDevice, in Matrix4x4 worldToDevice, Camera? camera)
@@ -190,6 +229,8 @@ public sealed partial class Painter
         if (isTracing)
         {
             trace.Add(view);
+            reach = view;
+            reach.Intersect(surfaceArea);
             return;
         }
 
@@ -200,7 +241,9 @@ public sealed partial class Painter
 
     internal void EndView()
     {
-        if (!isTracing)
+        if (isTracing)
+            reach = surfaceArea;
+        else
             canvas.Restore();
     }
 
@@ -241,6 +284,8 @@ public sealed partial class Painter
             trace.Add((ulong)(clip.Mask?.Texture.Serial ?? 0));
             if (clip.Mask is { } mask)
                 textures.Touch(mask.Texture);
+            reachOutside.Push(reach);
+            reach = reached;
             return;
         }
 
@@ -256,7 +301,13 @@ public sealed partial class Painter
         if (clip.Mask is not null)
             masks--;
         if (isTracing)
+        {
+            // The clip's own step found how far the clip reaches; a mask is laid over all of that.
+            if (clip.Mask is not null)
+                reached = reach;
+            reach = reachOutside.Pop();
             return;
+        }
         if (clip.Mask is { } mask)
         {
             UseSpace(clip.Node.WorldMatrix);
@@ -272,12 +323,26 @@ public sealed partial class Painter
     private void NextStep()
     {
         if (isTracing && step >= 0)
+        {
             Steps.Add(trace);
+            StepAreas.Add(Whole(reached));
+        }
+
         step++;
         if (!isTracing)
             return;
         trace = Fingerprint.Empty;
+        reached = SKRect.Empty;
         StepsInMask.Add(masks > 0);
+    }
+
+    /// <summary>The whole pixels that painting in an area could touch: soft edges reach a little beyond it.</summary>
+    private static SKRectI Whole(SKRect area)
+    {
+        if (area.IsEmpty)
+            return SKRectI.Empty;
+        area.Inflate(2, 2);
+        return SKRectI.Ceiling(area, outwards: true);
     }
 
     internal void Release()
@@ -341,6 +406,18 @@ public sealed partial class Painter
         trace.Add(in matrix);
         trace.Add(shape);
         trace.Add(colour);
+        Reaches(shape);
+    }
+
+    /// <summary>Notes that the present step paints a shape in the present space, as far as painting reaches.</summary>
+    private void Reaches(SKRect shape)
+    {
+        // Seen in perspective, a shape may fold through the eye: it is taken to reach the whole view.
+        var onSurface = matrix.Persp0 != 0 || matrix.Persp1 != 0 ? reach : matrix.MapRect(shape.Standardized);
+        onSurface.Intersect(reach);
+        if (onSurface.IsEmpty)
+            return;
+        reached = reached.IsEmpty ? onSurface : SKRect.Union(reached, onSurface);
     }
 
     private void SetTint(SKColor colour)

@@ -10,6 +10,9 @@ public sealed class Renderer(World world) : IDisposable
     private readonly Painter painter = new();
     private readonly StillLayer still = new();
     private readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
+    private readonly ChangedAreas changes = new();
+    private readonly List<Fingerprint> drawnSteps = [];
+    private readonly List<SKRectI> drawnAreas = [];
     private Fingerprint lastDrawn;
     private SKCanvas? lastCanvas;
 
@@ -34,17 +37,30 @@ public sealed class Renderer(World world) : IDisposable
     /// Draws the world unless it would look just as it did when this renderer last drew it here; the surface is then left
     /// as it is. What has stood still for a while underneath is drawn from a picture kept of it. Answers whether it drew.
     /// </summary>
-    public bool DrawChanges(SKCanvas canvas, int width, int height)
+    /// <param name="kept">
+    /// The surface still holds what this renderer drew there last: only the parts that have changed are drawn again.
+    /// </param>
+    public bool DrawChanges(SKCanvas canvas, int width, int height, bool kept = false)
     {
         var stage = world.System<Stage>();
         var entries = stage.Arrange();
         float scale = Fit(width, height).Width / Screen.Width;
-        painter.BeginTrace(scale);
+        painter.BeginTrace(scale, width, height);
         Walk(stage, entries, width, height);
         var look = painter.EndTrace();
         look.Add((ulong)width << 32 | (uint)height);
         if (look == lastDrawn && canvas == lastCanvas)
             return false;
+
+        changes.Begin(width, height);
+        if (kept && canvas == lastCanvas && !lastDrawn.IsEmpty)
+            FindChanges();
+        else
+            changes.All();
+        drawnSteps.Clear();
+        drawnSteps.AddRange(painter.Steps);
+        drawnAreas.Clear();
+        drawnAreas.AddRange(painter.StepAreas);
 
         if (canvas != lastCanvas)
             still.Drop();
@@ -59,26 +75,71 @@ public sealed class Renderer(World world) : IDisposable
             painter.Retarget(canvas);
         }
 
-        if (still.Picture is { } picture)
+        foreach (var area in changes.Areas)
         {
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copying);
+            if (!changes.IsAll)
+            {
+                canvas.ClipRect(area);
+                painter.PaintOnly(area);
+            }
+
+            if (still.Picture is { } picture)
+                canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copying);
+
+            painter.PaintSteps(still.Covers, int.MaxValue);
+            Walk(stage, entries, width, height);
+            painter.PaintAnywhere();
             canvas.Restore();
         }
 
-        painter.PaintSteps(still.Covers, int.MaxValue);
-        Walk(stage, entries, width, height);
         painter.EndFrame();
         (lastDrawn, lastCanvas) = (look, canvas);
         return true;
     }
+
+    /// <summary>The parts of the surface that the last call of <see cref="DrawChanges"/> drew, when it drew.</summary>
+    public IReadOnlyList<SKRectI> Changed => changes.Areas;
 
     /// <summary>How many of a frame's first steps are drawn from the picture of what stands still.</summary>
     internal int StillSteps => still.Covers;
 
     /// <summary>The next call of <see cref="DrawChanges"/> draws, whatever has changed: the surface has lost its picture.</summary>
     public void Forget() => lastDrawn = default;
+
+    /// <summary>
+    /// Finds what differs from the frame drawn last: where a step paints otherwise, both where it painted and where it
+    /// paints now. Steps that come or go shift those after them, so then all between the frames' common start and common
+    /// end differ.
+    /// </summary>
+    private void FindChanges()
+    {
+        var (steps, areas) = (painter.Steps, painter.StepAreas);
+        if (steps.Count == drawnSteps.Count)
+        {
+            for (int i = 0; i < steps.Count; i++)
+            {
+                if (steps[i] == drawnSteps[i])
+                    continue;
+                changes.Add(areas[i]);
+                changes.Add(drawnAreas[i]);
+            }
+            return;
+        }
+
+        int shorter = Math.Min(steps.Count, drawnSteps.Count);
+        int start = 0;
+        while (start < shorter && steps[start] == drawnSteps[start])
+            start++;
+        int end = 0;
+        while (end < shorter - start && steps[^(end + 1)] == drawnSteps[^(end + 1)])
+            end++;
+        for (int i = start; i < steps.Count - end; i++)
+            changes.Add(areas[i]);
+        for (int i = start; i < drawnSteps.Count - end; i++)
+            changes.Add(drawnAreas[i]);
+    }
 
     /// <summary>The screen as a PNG file's bytes.</summary>
     public byte[] Photograph()

@@ -71,31 +71,34 @@ public sealed class DrawingTests : TestWorld
         });
         Step();
 
-        (string Change, Action Make, bool Shows)[] changes =
+        // What each change draws again: nothing, a part of the screen or all of it.
+        (string Change, Action Make, string Draws)[] changes =
         [
-            ("nothing", () => { }, false),
-            ("a sprite moves", () => mover.Node.X += 0.5f, true),
-            ("a sprite turns", () => mover.Node.Angle = 30, true),
-            ("a tint", () => mover.Colour = Colour.Hex(0x808080), true),
-            ("another picture", () => mover.Sprite = green, true),
-            ("a text", () => words.Text = "Olá", true),
-            ("a group's fade", () => panel.Alpha = 0.5f, true),
-            ("the camera moves", () => Camera.Main.Node.X = 1, true),
-            ("the camera's colour", () => Camera.Main.Background = Colour.Black, true),
-            ("something hidden moves", () => hidden.Node.X = 0, false),
-            ("something hidden shows", () => hidden.Node.Active = true, true),
-            ("something goes", () => hidden.Node.Destroy(), true),
+            ("nothing", () => { }, "nothing"),
+            ("a sprite moves", () => mover.Node.X += 0.5f, "part"),
+            ("a sprite turns", () => mover.Node.Angle = 30, "part"),
+            ("a tint", () => mover.Colour = Colour.Hex(0x808080), "part"),
+            ("another picture", () => mover.Sprite = green, "part"),
+            ("a text", () => words.Text = "Olá", "part"),
+            ("a group's fade", () => panel.Alpha = 0.5f, "part"),
+            ("the camera moves", () => Camera.Main.Node.X = 1, "all"),
+            ("the camera's colour", () => Camera.Main.Background = Colour.Black, "all"),
+            ("something hidden moves", () => hidden.Node.X = 0, "nothing"),
+            ("something hidden shows", () => hidden.Node.Active = true, "part"),
+            ("something goes", () => hidden.Node.Destroy(), "part"),
         ];
         using var renderer = new Renderer(World);
         using var picture = new SKBitmap(Screen.Width, Screen.Height);
         using var canvas = new SKCanvas(picture);
         Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height));
-        foreach (var (change, make, shows) in changes)
+        foreach (var (change, make, draws) in changes)
         {
             make();
             Step();
-            Assert.True(shows == renderer.DrawChanges(canvas, Screen.Width, Screen.Height), change);
-            Assert.False(renderer.DrawChanges(canvas, Screen.Width, Screen.Height), $"{change}, and then nothing");
+            bool drew = renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true);
+            var drawn = drew ? renderer.Changed.Sum(area => area.Width * area.Height) : 0;
+            Assert.True(draws == (drawn == 0 ? "nothing" : drawn < Screen.Width * Screen.Height ? "part" : "all"), change);
+            Assert.False(renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true), $"{change}, and then nothing");
             using var whole = SKBitmap.Decode(new Renderer(World).Photograph());
             Assert.True(whole.Bytes.AsSpan().SequenceEqual(picture.Bytes), $"{change}: the picture is not the whole frame's");
         }
@@ -147,7 +150,7 @@ public sealed class DrawingTests : TestWorld
             {
                 spinner.Node.Angle += 10;
                 Step();
-                Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height));
+                Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true));
                 using var whole = SKBitmap.Decode(new Renderer(World).Photograph());
                 Assert.True(whole.Bytes.AsSpan().SequenceEqual(picture.Bytes), $"{change}, frame {frame}: not as the whole frame");
             }
