@@ -92,8 +92,8 @@ internal sealed unsafe class OpenGlSurface : ISurface
             return;
         }
 
-        foreach (var area in changed)
-            parts.Show(area, target.Height);
+        for (int i = 0; i < changed.Count; i++)
+            parts.Show(changed[i], target.Height);
     }
 
     public void Dispose()

@@ -53,7 +53,10 @@ internal sealed class ChangedAreas
         areas.Add(area);
         while (areas.Count > MostAreas)
             JoinCheapestPair();
-        if (areas.Sum(Size) > MostShare * Size(whole))
+        long size = 0;
+        for (int i = 0; i < areas.Count; i++)
+            size += Size(areas[i]);
+        if (size > MostShare * Size(whole))
             All();
     }
 

@@ -75,8 +75,9 @@ public sealed class Renderer(World world) : IDisposable
             painter.Retarget(canvas);
         }
 
-        foreach (var area in changes.Areas)
+        for (int i = 0; i < changes.Areas.Count; i++)
         {
+            var area = changes.Areas[i];
             canvas.Save();
             canvas.ResetMatrix();
             if (!changes.IsAll)
