@@ -412,12 +412,26 @@ public sealed partial class Painter
     /// <summary>Notes that the present step paints a shape in the present space, as far as painting reaches.</summary>
     private void Reaches(SKRect shape)
     {
-        // Seen in perspective, a shape may fold through the eye: it is taken to reach the whole view.
-        var onSurface = matrix.Persp0 != 0 || matrix.Persp1 != 0 ? reach : matrix.MapRect(shape.Standardized);
+        var onSurface = IsInFront(shape) ? matrix.MapRect(shape.Standardized) : reach;
         onSurface.Intersect(reach);
         if (onSurface.IsEmpty)
             return;
         reached = reached.IsEmpty ? onSurface : SKRect.Union(reached, onSurface);
+    }
+
+    /// <summary>
+    /// Whether all of a shape lies in front of the eye, where the picture of its corners bounds the picture of all of it. A
+    /// shape that crosses the eye's plane folds through infinity, and is taken to reach the whole view.
+    /// </summary>
+    private bool IsInFront(SKRect shape)
+    {
+        if (matrix.Persp0 == 0 && matrix.Persp1 == 0)
+            return true;
+        const float Near = 1e-4f;
+        return Depth(shape.Left, shape.Top) > Near && Depth(shape.Right, shape.Top) > Near
+            && Depth(shape.Left, shape.Bottom) > Near && Depth(shape.Right, shape.Bottom) > Near;
+
+        float Depth(float x, float y) => matrix.Persp0 * x + matrix.Persp1 * y + matrix.Persp2;
     }
 
     private void SetTint(SKColor colour)

@@ -111,6 +111,31 @@ public sealed class DrawingTests : TestWorld
     }
 
     [Fact]
+    public void Through_a_perspective_camera_a_small_change_redraws_only_its_part()
+    {
+        SpriteView near = null!;
+        Load(scene =>
+        {
+            (scene.Camera.FieldOfView, scene.Camera.Node.Position) = (50, new(0, 4, -6));
+            scene.Camera.Node.Face(Vector3.Zero);
+            scene.Child("ground").Sprite(TwoColours(SKColors.Lime, SKColors.Lime), order: -1).Node.LocalScale = new(4, 4, 1);
+            near = scene.Child("near", 1, 0).Sprite(TwoColours(SKColors.Red, SKColors.Blue));
+        });
+        Step();
+        using var renderer = new Renderer(World);
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height));
+
+        near.Node.X += 0.2f;
+        Step();
+        Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true));
+        Assert.True(renderer.Changed.Sum(area => area.Width * area.Height) < Screen.Width * Screen.Height / 4);
+        using var whole = SKBitmap.Decode(new Renderer(World).Photograph());
+        Assert.True(whole.Bytes.AsSpan().SequenceEqual(picture.Bytes), "the picture is not the whole frame's");
+    }
+
+    [Fact]
     public void What_stands_still_is_drawn_from_a_kept_picture_and_looks_the_same()
     {
         var flag = TwoColours(SKColors.Red, SKColors.Blue);
