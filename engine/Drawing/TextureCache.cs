@@ -68,7 +68,14 @@ internal sealed class TextureCache
             level++;
         if (level == 1 && !entry.IsLarge)
             level = 0;
-        return entry.Levels[level] ?? MakeLevel(texture, entry, level);
+        var isResizing = entry.ShownWidth is { } last && last != shownWidth;
+        entry.ShownWidth = shownWidth;
+        var made = entry.Levels[level] ?? MakeLevel(texture, entry, level);
+        // A picture shown as wide as the last time, or for the first time, is at rest: most never move again, and one that
+        // starts to grow or shrink is decoded once more and kept while it does.
+        if (!isResizing)
+            entry.DropDecoded();
+        return made;
     }
 
     public void EndFrame()
@@ -137,6 +144,12 @@ internal sealed class TextureCache
             return null;
         entry.LastMade = frame;
         var image = level == 0 ? whole : Shrink(whole, level);
+        // Nothing larger can be asked for once a picture is shown whole, and the smaller levels it passed through on its
+        // way are made already; scenery is decoded again if it is ever wanted at another size. A shrunk copy no longer
+        // needs the whole, which goes before the upload rather than after it.
+        var isLast = entry.IsLarge || level == 0;
+        if (isLast && image != whole)
+            entry.DropDecoded();
         if (graphicsCard is not null && image.ToTextureImage(graphicsCard, mipmapped: false, budgeted: false) is { } uploaded)
         {
             if (image != whole)
@@ -146,7 +159,7 @@ internal sealed class TextureCache
 
         entry.Bytes += 4L * image.Width * image.Height;
         entry.Levels[level] = new Level(image, new Vector2(image.Width, image.Height));
-        if (entry.IsLarge)
+        if (isLast)
             entry.DropDecoded();
         return entry.Levels[level];
     }
@@ -157,6 +170,7 @@ internal sealed class TextureCache
     {
         public readonly Level?[] Levels = new Level?[Shares.Length];
         public SKImage? Decoded;
+        public float? ShownWidth;
         public int Width;
         public bool IsLarge;
         public int LastSeen;
