@@ -6,10 +6,17 @@ namespace Pluvo.Desktop;
 internal static unsafe class NativeHeap
 {
     private const int MappingThreshold = -3;
-    private const int LargeBlock = 512 << 10;
 
     /// <summary>
-    /// Left alone, glibc learns to keep freed blocks of a backdrop's size for itself, and the app never shrinks.
+    /// A picture's pixels from about 160x150 up. The software rasteriser takes and frees blocks of 64 KB in every frame,
+    /// which stay below it.
+    /// </summary>
+    private const int LargeBlock = 96 << 10;
+
+    /// <summary>
+    /// Left alone, glibc learns to keep freed blocks of a backdrop's size for itself, and the app never shrinks. Blocks of a
+    /// picture's size are mapped on their own, so that the pages of one let go are given back at once rather than left as
+    /// holes between the blocks in use.
     /// </summary>
     public static void ReturnLargeBlocks()
     {
