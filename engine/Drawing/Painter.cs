@@ -33,6 +33,11 @@ public sealed partial class Painter
     private SKRect reach;
     private SKRect surfaceArea;
     private readonly Stack<SKRect> reachOutside = new();
+
+    // What a trace's step is painted inside: the view and the clips entered. Each step's sum holds it, so that a step
+    // that looks the same but is painted inside another clip differs.
+    private Fingerprint within;
+    private readonly Stack<Fingerprint> withinOutside = new();
     private SKRectI paintsOnly = AllOfIt;
 
     private static readonly SKRectI AllOfIt = new(int.MinValue / 2, int.MinValue / 2, int.MaxValue / 2, int.MaxValue / 2);
@@ -179,6 +184,8 @@ public sealed partial class Painter
         StepsInMask.Clear();
         StepAreas.Clear();
         reachOutside.Clear();
+        withinOutside.Clear();
+        within = Fingerprint.Empty;
         surfaceArea = reach = new SKRect(0, 0, width, height);
         reached = SKRect.Empty;
     }
@@ -231,6 +238,7 @@ public sealed partial class Painter
             trace.Add(view);
             reach = view;
             reach.Intersect(surfaceArea);
+            within = trace;
             return;
         }
 
@@ -242,7 +250,7 @@ public sealed partial class Painter
     internal void EndView()
     {
         if (isTracing)
-            reach = surfaceArea;
+            (reach, within) = (surfaceArea, Fingerprint.Empty);
         else
             canvas.Restore();
     }
@@ -286,6 +294,8 @@ public sealed partial class Painter
                 textures.Touch(mask.Texture);
             reachOutside.Push(reach);
             reach = reached;
+            withinOutside.Push(within);
+            within = trace;
             return;
         }
 
@@ -306,6 +316,7 @@ public sealed partial class Painter
             if (clip.Mask is not null)
                 reached = reach;
             reach = reachOutside.Pop();
+            within = withinOutside.Pop();
             return;
         }
         if (clip.Mask is { } mask)
@@ -332,6 +343,7 @@ public sealed partial class Painter
         if (!isTracing)
             return;
         trace = Fingerprint.Empty;
+        trace.Add(within);
         reached = SKRect.Empty;
         StepsInMask.Add(masks > 0);
     }

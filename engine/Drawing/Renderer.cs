@@ -110,36 +110,58 @@ public sealed class Renderer(World world) : IDisposable
     public void Forget() => lastDrawn = default;
 
     /// <summary>
-    /// Finds what differs from the frame drawn last: where a step paints otherwise, both where it painted and where it
-    /// paints now. Steps that come or go shift those after them, so then all between the frames' common start and common
-    /// end differ.
+    /// Finds what differs from the frame drawn last. The two frames' steps are paired in order where they paint alike, as
+    /// far as a few steps that came or went; where a step has no partner, both where it painted and where it paints now
+    /// have changed. Outside those parts, every pixel is painted by the same steps in the same order as before.
     /// </summary>
     private void FindChanges()
     {
         var (steps, areas) = (painter.Steps, painter.StepAreas);
-        if (steps.Count == drawnSteps.Count)
+        int old = 0, now = 0;
+        while (old < drawnSteps.Count && now < steps.Count)
         {
-            for (int i = 0; i < steps.Count; i++)
+            if (drawnSteps[old] == steps[now])
             {
-                if (steps[i] == drawnSteps[i])
-                    continue;
-                changes.Add(areas[i]);
-                changes.Add(drawnAreas[i]);
+                (old, now) = (old + 1, now + 1);
+                continue;
             }
-            return;
+
+            int cameLater = Find(steps, now + 1, drawnSteps[old]);
+            int wentLater = Find(drawnSteps, old + 1, steps[now]);
+            if (cameLater >= 0 && (wentLater < 0 || cameLater - now <= wentLater - old))
+            {
+                for (; now < cameLater; now++)
+                    changes.Add(areas[now]);
+            }
+            else if (wentLater >= 0)
+            {
+                for (; old < wentLater; old++)
+                    changes.Add(drawnAreas[old]);
+            }
+            else
+            {
+                changes.Add(drawnAreas[old++]);
+                changes.Add(areas[now++]);
+            }
         }
 
-        int shorter = Math.Min(steps.Count, drawnSteps.Count);
-        int start = 0;
-        while (start < shorter && steps[start] == drawnSteps[start])
-            start++;
-        int end = 0;
-        while (end < shorter - start && steps[^(end + 1)] == drawnSteps[^(end + 1)])
-            end++;
-        for (int i = start; i < steps.Count - end; i++)
-            changes.Add(areas[i]);
-        for (int i = start; i < drawnSteps.Count - end; i++)
-            changes.Add(drawnAreas[i]);
+        for (; old < drawnSteps.Count; old++)
+            changes.Add(drawnAreas[old]);
+        for (; now < steps.Count; now++)
+            changes.Add(areas[now]);
+    }
+
+    /// <summary>Where a step comes again in a list, from a place on and not far beyond it; -1 if it does not.</summary>
+    private static int Find(List<Fingerprint> steps, int from, Fingerprint step)
+    {
+        const int Farthest = 64;
+        int until = Math.Min(steps.Count, from + Farthest);
+        for (int i = from; i < until; i++)
+        {
+            if (steps[i] == step)
+                return i;
+        }
+        return -1;
     }
 
     /// <summary>The screen as a PNG file's bytes.</summary>

@@ -58,6 +58,7 @@ public sealed class DrawingTests : TestWorld
         SpriteView mover = null!, hidden = null!;
         Label words = null!;
         DrawGroup panel = null!;
+        Node clipped = null!;
         Load(scene =>
         {
             scene.Child("ground").Sprite(green, order: -1).Node.LocalScale = new(12, 7, 1);
@@ -68,6 +69,7 @@ public sealed class DrawingTests : TestWorld
             words = canvas.Label("Oi", 40, 0, 200, 300, 80);
             panel = canvas.Element("panel", 0, -200, 200, 100).Add<DrawGroup>();
             panel.Node.Image(flag, 50);
+            clipped = canvas.Element("clip", -325, 0, 50, 100).Add<Clip>().Node.Image(flag, 200).Node;
         });
         Step();
 
@@ -81,11 +83,17 @@ public sealed class DrawingTests : TestWorld
             ("another picture", () => mover.Sprite = green, "part"),
             ("a text", () => words.Text = "Olá", "part"),
             ("a group's fade", () => panel.Alpha = 0.5f, "part"),
+            ("a picture leaves its clip", () => clipped.SetParent(clipped.Parent!.Parent), "part"),
             ("the camera moves", () => Camera.Main.Node.X = 1, "all"),
             ("the camera's colour", () => Camera.Main.Background = Colour.Black, "all"),
             ("something hidden moves", () => hidden.Node.X = 0, "nothing"),
             ("something hidden shows", () => hidden.Node.Active = true, "part"),
             ("something goes", () => hidden.Node.Destroy(), "part"),
+            ("something comes beneath all, as another moves", () =>
+            {
+                mover.Node.Parent!.Child("low", 2, 2).Sprite(flag, order: -2);
+                mover.Node.X -= 0.5f;
+            }, "part"),
         ];
         using var renderer = new Renderer(World);
         using var picture = new SKBitmap(Screen.Width, Screen.Height);
