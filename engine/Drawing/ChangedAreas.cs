@@ -8,8 +8,8 @@ namespace Pluvo.Engine;
 /// </summary>
 internal sealed class ChangedAreas
 {
-    /// <summary>Each rectangle walks the frame again, so a few large ones are cheaper than many small ones.</summary>
-    private const int MostAreas = 4;
+    /// <summary>Each rectangle walks the frame again: past a dozen, joining them costs less than the pixels it adds.</summary>
+    private const int MostAreas = 12;
 
     /// <summary>Beyond this share of the surface, painting it in parts saves too little to be worth it.</summary>
     private const float MostShare = 0.6f;

@@ -266,12 +266,13 @@ public sealed partial class Painter
         if (drawable.Alpha <= 0)
             return;
         NextStep();
+        if (!isTracing && Skips)
+            return;
         opacity = groupOpacity;
         try
         {
             UseSpace(drawable.Node.WorldMatrix);
-            if (isTracing || !Skips)
-                drawable.Draw(this);
+            drawable.Draw(this);
         }
         catch (Exception failure)
         {
