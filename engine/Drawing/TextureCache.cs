@@ -68,12 +68,12 @@ internal sealed class TextureCache
             level++;
         if (level == 1 && !entry.IsLarge)
             level = 0;
-        var isResizing = entry.ShownWidth is { } last && last != shownWidth;
+        entry.HasResized |= entry.ShownWidth is { } last && last != shownWidth;
         entry.ShownWidth = shownWidth;
         var made = entry.Levels[level] ?? MakeLevel(texture, entry, level);
-        // A picture shown as wide as the last time, or for the first time, is at rest: most never move again, and one that
-        // starts to grow or shrink is decoded once more and kept while it does.
-        if (!isResizing)
+        // Most pictures never change size: one that has not is decoded once more if it starts to, and then kept as long as
+        // the others that do.
+        if (!entry.HasResized)
             entry.DropDecoded();
         return made;
     }
@@ -144,10 +144,10 @@ internal sealed class TextureCache
             return null;
         entry.LastMade = frame;
         var image = level == 0 ? whole : Shrink(whole, level);
-        // Nothing larger can be asked for once a picture is shown whole, and the smaller levels it passed through on its
-        // way are made already; scenery is decoded again if it is ever wanted at another size. A shrunk copy no longer
+        // Nothing larger can be asked for once a picture has grown to its whole size, and the smaller levels it passed
+        // through are made already; scenery is decoded again if it is ever wanted at another size. A shrunk copy no longer
         // needs the whole, which goes before the upload rather than after it.
-        var isLast = entry.IsLarge || level == 0;
+        var isLast = entry.IsLarge || (level == 0 && Array.Exists(entry.Levels, smaller => smaller is not null));
         if (isLast && image != whole)
             entry.DropDecoded();
         if (graphicsCard is not null && image.ToTextureImage(graphicsCard, mipmapped: false, budgeted: false) is { } uploaded)
@@ -171,6 +171,7 @@ internal sealed class TextureCache
         public readonly Level?[] Levels = new Level?[Shares.Length];
         public SKImage? Decoded;
         public float? ShownWidth;
+        public bool HasResized;
         public int Width;
         public bool IsLarge;
         public int LastSeen;

@@ -9,7 +9,8 @@ public sealed class TextureCacheTests
     [InlineData("growing into view", new float[] { 25, 50, 100, 200 }, 2)]
     [InlineData("growing, then at rest", new float[] { 50, 100, 200, 200, 200, 200 }, 2)]
     [InlineData("whole, then shrinking, from the whole that is drawn", new float[] { 200, 200, 100, 50, 25 }, 1)]
-    public void A_picture_is_decoded_only_while_its_size_changes(string shown, float[] widths, int decodes)
+    [InlineData("turning over, pausing and turning again", new float[] { 100, 100, 50, 25, 50, 100, 100, 100, 50, 25 }, 2)]
+    public void A_picture_that_never_changes_size_lets_its_decoded_copy_go(string shown, float[] widths, int decodes)
     {
         int made = 0;
         using var picture = new SKBitmap(200, 100);
