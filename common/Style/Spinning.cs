@@ -1,10 +1,14 @@
 namespace Pluvo.Common;
 
-/// <summary>Turns its object steadily, also while time is stopped.</summary>
+/// <summary>Turns its object steadily, also while time is stopped, but not while the screen rests.</summary>
 public sealed class Spinning : Component
 {
     /// <summary>Anticlockwise.</summary>
     public float DegreesPerSecond { get; set; } = -14;
 
-    protected override void OnFrame() => Node.Angle += DegreesPerSecond * Time.UnscaledDelta;
+    protected override void OnFrame()
+    {
+        if (!Rest.Holds)
+            Node.Angle += DegreesPerSecond * Time.UnscaledDelta;
+    }
 }

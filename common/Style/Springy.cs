@@ -19,7 +19,7 @@ public sealed class Springy : Component
     /// <summary>The scale from which it springs whenever it is switched on.</summary>
     public float PopsFrom { get; set; } = 1;
 
-    /// <summary>How much it swells and shrinks by itself, to invite a touch.</summary>
+    /// <summary>How much it swells and shrinks by itself, to invite a touch; not while the screen rests.</summary>
     public float Breath { get; set; }
 
     /// <summary>The scale that it settles at.</summary>
@@ -43,7 +43,8 @@ public sealed class Springy : Component
 
     protected override void OnFrame()
     {
-        var aim = Aim * (1 + Breath * MathF.Sin(Time.UnscaledNow * BreathsPerSecond * MathF.Tau));
+        float breath = Breath == 0 || Rest.Holds ? 0 : Breath * MathF.Sin(Time.UnscaledNow * BreathsPerSecond * MathF.Tau);
+        var aim = Aim * (1 + breath);
         if (scale == aim && speed == Vector2.Zero)
             return;
         speed += ((aim - scale) * Stiffness - speed * Damping) * Time.UnscaledDelta;

@@ -2,7 +2,7 @@ namespace Pluvo.Common;
 
 /// <summary>
 /// One of the cast, alive: it blinks and blends from pose to pose. It moves only its own pieces, so its object is the game's
-/// to move, turn and scale.
+/// to move, turn and scale. While the screen rests it ends its gesture or blend, then holds its pose with open eyes.
 /// </summary>
 public abstract class Performer : Component
 {
@@ -41,6 +41,7 @@ public abstract class Performer : Component
     private Stance blendStart;
     private float blendLeft;
     private bool hasMoved;
+    private bool holds;
 
     /// <summary>What it keeps doing. Setting the pose that it already has does not restart it.</summary>
     public Pose Pose
@@ -130,7 +131,8 @@ public abstract class Performer : Component
 
     protected override void OnLateFrame()
     {
-        Advance(Unscaled ? Time.UnscaledDelta : Time.Delta);
+        holds = Rest.Holds && gesture is null && blendLeft == 0;
+        Advance(holds ? 0 : Unscaled ? Time.UnscaledDelta : Time.Delta);
         hasMoved = true;
     }
 
@@ -191,7 +193,7 @@ public abstract class Performer : Component
         Shadow.Node.Scale = 1 - 0.5f * Maths.Share(0, 120, stance.Rise);
 
         var face = Face ?? stance.Face;
-        bool blinks = face == Common.Face.Normal && Age % BlinkPeriod > BlinkPeriod - BlinkSeconds;
+        bool blinks = !holds && face == Common.Face.Normal && Age % BlinkPeriod > BlinkPeriod - BlinkSeconds;
         Head.Sprite = heads[(int)(blinks ? Common.Face.Blink : face)];
         foreach (var piece in pieces)
             piece.Colour = Tint.WithAlpha(piece.Alpha);
