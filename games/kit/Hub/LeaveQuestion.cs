@@ -73,7 +73,7 @@ public sealed class LeaveQuestion : Component
     /// <summary>The house at a spot, and the question it asks, which opens over everything else in the scene.</summary>
     public static Button Build(Node hud, Spot at, Action leave, Func<bool>? isPlaying = null)
     {
-        var window = hud.Window(Title, 640, 470, Palette.Orange, "leave question");
+        var window = hud.Window(Title, 640, 470, Palette.Orange, "leave question").Rests();
         var group = window.Node.GetOrAdd<DrawGroup>();
         (group.StandsApart, group.SortingOrder) = (true, Order);
         var question = window.Node.Add<LeaveQuestion>();
