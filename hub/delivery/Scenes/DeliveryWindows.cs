@@ -17,6 +17,7 @@ public static class DeliveryWindows
         cover.Title("Só um instante...", (0, -285), 64);
         var window = root.SleepingWindow(cover);
         window.OffScale = 1;
+        root.Rests();
         root.Add<AssetBundleLoadWindowController>();
         return window;
     }
@@ -24,7 +25,7 @@ public static class DeliveryWindows
     /// <summary>A closed window that says what failed, with a button to try again and perhaps one to go home.</summary>
     internal static Popup ConnectionWindow(this Node parent, string news, Action retry, Action? goHome = null)
     {
-        var window = parent.Window("Sem conexão", 760, 560, name: "no connection");
+        var window = parent.Window("Sem conexão", 760, 560, name: "no connection").Rests();
         window.Node.Add<SoundSource>(voice => (voice.Sound, voice.AutoPlay) = (Assets.Sound("sfx/power-down"), true));
         window.Body.Picture("delivery/unplugged", (0, 88));
         window.Body.PluvoPuppet(110, new(0, 150)).Pose = Pose.Sad;

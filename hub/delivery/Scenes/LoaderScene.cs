@@ -9,6 +9,7 @@ internal static class LoaderScene
     public static void Build(Scene scene, bool specialBundle)
     {
         scene.Backdrop("delivery/journey");
+        scene.Add<Rest>();
         var hud = scene.Hud;
         foreach (var (animal, x, height) in Runners)
         {

@@ -26,7 +26,7 @@ public static class FavouriteDialog
     {
         var content = Node.Template("favourite");
         content.Rect.Size = Screen.Size;
-        var window = content.Window("Favoritos", 760, 540, Palette.Pink);
+        var window = content.Window("Favoritos", 760, 540, Palette.Pink).Rests();
         window.Open();
         var closer = content.Add<PanelDeactvator>();
         var actions = content.Add<ButtonOkToFavorite>();

@@ -11,6 +11,7 @@ internal static class ParentsScene
     public static void Build(Scene scene)
     {
         var screen = new HubScreen(scene, themed: false);
+        screen.Rests();
         scene.Backdrop("shell/veranda");
         screen.SlidesIn(from: screen.Right);
         screen.BackButton<SceneLoaderTagTween>();

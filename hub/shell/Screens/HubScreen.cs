@@ -37,6 +37,9 @@ public sealed class HubScreen
 
     public Node Right { get; }
 
+    /// <summary>Lets the whole screen rest: once it has come in, nothing on it moves by itself.</summary>
+    public void Rests() => Scene.Add<Rest>();
+
     /// <summary>Lets the stage slide in with everything on it: from the left unless another marker is given.</summary>
     public BackgroundCheckLastScene SlidesIn(Node? from = null) =>
         Stage.Add<BackgroundCheckLastScene>(slide => slide.startPosition = from ?? Left);
