@@ -156,7 +156,7 @@ internal sealed class LevelFrame
         Hud.fume = hud.Dimmer().Node;
         (Hud.placeholder_0, Hud.placeholder_1) = (hud.Child("shown", 0, -36), hud.Child("parked", 0, ParkingHeight));
 
-        var pause = Window("pause-window", 640, 320, Palette.Violet);
+        var pause = Window("pause-window", 640, 320, Palette.Violet).Rests();
         Hud.pause_window = pause.Parent!;
         Fair.Reskinned(2, pause.Ribbon("Pausa", Anchor.TopCentre.By(0, -8)));
         Fair.Onwards(pause.Button(Icon.Play, (0, -6), controller.Pause));

@@ -41,7 +41,7 @@ internal abstract class PhaseHud(Node canvas)
         var shade = canvas.Dimmer(dimmer);
         shade.Node.Active = false;
 
-        var menu = Window("PauseMenu", "Pausa", 620, 440).Body;
+        var menu = Window("PauseMenu", "Pausa", 620, 440).Rests().Body;
         var page = Window(tutorial, lesson, 1000, 560);
         Menu = new PhaseMenu
         {

@@ -49,7 +49,7 @@ internal static class ClimbHud
     public static void AddPause(Node hud, Frame frame)
     {
         var flow = frame.Flow;
-        var pause = hud.Window("Pausa", 700, 480, name: "pause-menu");
+        var pause = hud.Window("Pausa", 700, 480, name: "pause-menu").Rests();
         var opener = hud.Button(Icon.Pause, Anchor.TopRight, () =>
         {
             Hold();

@@ -73,7 +73,7 @@ internal sealed class GameWindows(Node canvas, GameController game, SceneControl
 
     private WindowPanel Pause()
     {
-        var window = Window("pause window", "Pausa", Palette.Sky, "sfx/open");
+        var window = Window("pause window", "Pausa", Palette.Sky, "sfx/open").Rests();
         window.Body.Picture("nook", (0, 15));
         window.Body.Detective(230, new(-110, -110), Pose.Sit);
         window.Body.Puppet(Animal.Sloth, 220, new(130, -110)).FacesLeft = true;

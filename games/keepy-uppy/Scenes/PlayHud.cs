@@ -45,7 +45,7 @@ internal static class PlayHud
 
     private static WindowPanel PauseWindow(Node hud, Frame frame, VisualController screen)
     {
-        var window = hud.Window("Intervalo", 600, 440, Palette.Leaf, "pause-window");
+        var window = hud.Window("Intervalo", 600, 440, Palette.Leaf, "pause-window").Rests();
         window.Body.Picture("half-time", (0, 78));
         window.Body.Button(Icon.Profile, (-170, -95), frame.Flow.LoadInstructions).Named("change-player");
         window.Body.Button(Icon.Play, (0, -90), screen.ButtonPauseClicked).Named("resume");

@@ -37,7 +37,7 @@ internal static class Panels
 
     public static WindowPanel Pause(Node hud, Action resume, Action leave)
     {
-        var window = hud.PanelWindow("Pausa", 660, 430, Palette.Violet, "pause window");
+        var window = hud.PanelWindow("Pausa", 660, 430, Palette.Violet, "pause window").Rests();
         Cook(window, Animal.Capybara, -180, Pose.Wave);
         window.Body.Button(Icon.Play, (20, 0), resume).Named("resume");
         window.Body.Button(Icon.Back, (190, 0), leave);

@@ -41,7 +41,7 @@ internal static class GameWindows
 
     private static WindowPause Pause(Node hud)
     {
-        var popup = Window(hud, "paused", "Pausa", 660, 440);
+        var popup = Window(hud, "paused", "Pausa", 660, 440).Rests();
         var pause = popup.Node.Add<WindowPause>();
         string[] fruits = ["red", "yellow", "purple", "pink", "green"];
         for (int i = 0; i < fruits.Length; i++)

@@ -20,7 +20,7 @@ internal static class PlayWindows
 
     private static Node PauseWindow(Node hud, Node holders, UIController ui)
     {
-        var window = Window(hud, "pause window", "Pausa", 720, 520);
+        var window = Window(hud, "pause window", "Pausa", 720, 520).Rests();
         var body = window.Body;
         body.Text("De que lado ficam as setas?", (0, 166), 32, lines: 1);
         ui.DefaultControllerButton = Layout("left", -150, ui.ChangeToDefaultController);

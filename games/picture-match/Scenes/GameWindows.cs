@@ -62,7 +62,7 @@ internal static class GameWindows
 
     private static WindowPanel Pause(Node hud, GameController game, SceneController flow)
     {
-        var window = Frame(hud, "pause window", 680, 380, Palette.Violet);
+        var window = Frame(hud, "pause window", 680, 380, Palette.Violet).Rests();
         window.Heading("Pausa");
         var sleeper = window.Puppet(Animal.Sloth, 250, new(-190, -125));
         (sleeper.Pose, sleeper.Face) = (Pose.Sit, Face.Blink);

@@ -160,7 +160,7 @@ internal sealed class PanelsScene
         menus.tutorialBtn =
             tutorial.Body.Button(Icon.Play, (0, -176), () => menus.Run(menus.ToggleTutorial(false))).Named("start");
 
-        var pause = layer.Window("Pausa", 700, 500, name: "paused");
+        var pause = layer.Window("Pausa", 700, 500, name: "paused").Rests();
         (menus.pausePopup, wardrobe.pauseBg) = (pause.Node, Blank(pause.Body, (0, 85)));
         wardrobe.pauseBtns =
         [

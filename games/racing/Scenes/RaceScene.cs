@@ -90,7 +90,7 @@ internal static class RaceScene
         tutorial.Body.KeyCap("espaço", (235, -176), 200);
         view.windowTutorial = tutorial.Node;
 
-        var pause = hud.HiddenWindow("paused", "Pausa", 700, 500);
+        var pause = hud.HiddenWindow("paused", "Pausa", 700, 500).Rests();
         pause.Body.Picture("menu_pause_background", (0, 85));
         pause.Body.Button(Icon.Back, (-190, -115), race.GoToOpen).Named("leave");
         pause.Body.Button(Icon.Play, (0, -115), race.TooglePause).Named("resume");

@@ -29,7 +29,7 @@ internal static class Panels
 
     public static void Quit(Node canvas, Frame frame, GameController game)
     {
-        var window = canvas.Window(LeaveQuestion.Title, 680, 500, Palette.Violet, name: "quit panel");
+        var window = canvas.Window(LeaveQuestion.Title, 680, 500, Palette.Violet, name: "quit panel").Rests();
         game.quitMenu = window.Node;
         Frame.Hero(Frame.Pad(window.Body, (0, 25), 200), 175, new(0, -12), Pose.Wave);
         frame.Home(window.Body, (-190, -125));

@@ -134,7 +134,7 @@ internal sealed class RunPanels(Node canvas, Canvas_controller hud, Gameplay_con
 
     private void Pause()
     {
-        var window = Panel("pause menu", "Pausa", 620, 470, Palette.Orange);
+        var window = Panel("pause menu", "Pausa", 620, 470, Palette.Orange).Rests();
         hud.menu = window.Node;
         Greet(window);
         var art = window.Body.Well((0, 76), 520, 200);

@@ -85,7 +85,7 @@ internal static class LevelHud
     private static Node PauseMenu(Node hud, Sky sky, Gameplay_controller game, Canvas_controller canvas, Scenes_Controller flow)
     {
         var menu = hud.Parked("pause menu");
-        var body = menu.OpenWindow("Pausa", 760, 480, Palette.Violet).Body;
+        var body = menu.OpenWindow("Pausa", 760, 480, Palette.Violet).Rests().Body;
         Aeroplane.Build(body, 0, 55, 100).Bobbing(6);
         body.Button(Icon.Replay, Anchor.BottomCentre, () => flow.LoadLevel(sky.Number)).Voiced();
         body.Button(Icon.Help, Anchor.BottomCentre, canvas.how_to).Voiced();

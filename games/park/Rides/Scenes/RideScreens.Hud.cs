@@ -56,7 +56,7 @@ internal abstract partial class RideScreens<TRide>
 
     private SimplePopup PausePopup(Node hud, MinigameInterfaceController<TRide> controls, SceneTransitionController<TRide> flow)
     {
-        var window = ScalingWindow(hud, "pause popup", "Pausa", 700, 460, Palette.Violet);
+        var window = ScalingWindow(hud, "pause popup", "Pausa", 700, 460, Palette.Violet).Rests();
         window.Body.Puppet(Hero, 270, new(-180, -145)).Pose = Pose.Wave;
         SoundToggles(window.Body.Box("toggles", (120, 105), 300, 104), Anchor.Centre);
         window.Body.Button(Icon.Back, (-10, -75), () => flow.LoadSceneWithConfirmation(TRide.Id + Open));
