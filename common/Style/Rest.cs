@@ -7,8 +7,6 @@ namespace Pluvo.Common;
 /// </summary>
 public sealed class Rest : Component
 {
-    private static readonly List<Rest> present = [];
-
     private WindowPanel? panel;
 
     /// <summary>Whether a resting screen or window is shown now.</summary>
@@ -16,7 +14,7 @@ public sealed class Rest : Component
     {
         get
         {
-            foreach (var rest in present)
+            foreach (var rest in World.Current.System<Present>().Rests)
             {
                 if (rest.IsShown)
                     return true;
@@ -31,8 +29,14 @@ public sealed class Rest : Component
     protected override void OnEnable()
     {
         panel = Node.GetOrNull<WindowPanel>();
-        present.Add(this);
+        World.Current.System<Present>().Rests.Add(this);
     }
 
-    protected override void OnDisable() => present.Remove(this);
+    protected override void OnDisable() => World.Current.System<Present>().Rests.Remove(this);
+
+    /// <summary>The rests of a world that are active, whether shown or not.</summary>
+    private sealed class Present : IWorldSystem
+    {
+        public List<Rest> Rests { get; } = [];
+    }
 }

@@ -31,14 +31,14 @@ public static class Windows
     public static Button CloseButton(this Popup window, Action? action = null) =>
         window.Frame.Node.Button(Icon.Close, Anchor.TopRight.By(-14, -22), action ?? window.Close, size: 92);
 
-    /// <summary>While the window is shown, the screen rests: see <see cref="Rest"/>. For pauses, questions and waits.</summary>
+    /// <summary>While the window is shown, the screen rests: for pauses, questions and waits.</summary>
     public static Popup Rests(this Popup window)
     {
         window.Node.Rests();
         return window;
     }
 
-    /// <summary>While the object is active, and shown if it is a window panel, the screen rests: see <see cref="Rest"/>.</summary>
+    /// <summary>While the object is active, and on if it is a window panel, the screen rests: see <see cref="Rest"/>.</summary>
     public static Node Rests(this Node node)
     {
         node.GetOrAdd<Rest>();
