@@ -1,9 +1,18 @@
 namespace qz012kelmo;
 
-/// <summary>Rolls a strip of wave crests sideways.</summary>
+/// <summary>Rolls a strip of wave crests sideways, also while time is stopped, but not while the screen rests.</summary>
 public sealed class Swell : Component
 {
     public float crestsPerSecond;
 
-    protected override void OnFrame() => Get<SpriteView>().Scroll = new(Maths.Wrap(Time.UnscaledNow * crestsPerSecond, 1), 0);
+    /// <summary>The real time for which the screen has rested, which the crests have not rolled.</summary>
+    private float rested;
+
+    protected override void OnFrame()
+    {
+        if (Rest.Holds)
+            rested += Time.UnscaledDelta;
+        else
+            Get<SpriteView>().Scroll = new(Maths.Wrap((Time.UnscaledNow - rested) * crestsPerSecond, 1), 0);
+    }
 }
