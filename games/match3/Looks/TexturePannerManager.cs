@@ -1,6 +1,6 @@
 namespace PluvoGames.Games.Match3;
 
-/// <summary>A tiled picture that scrolls for ever, and shows whatever another sprite shows.</summary>
+/// <summary>A tiled picture that scrolls for ever, but not while the screen rests, and shows whatever another sprite shows.</summary>
 public sealed class TexturePannerManager : Component
 {
     public SpriteChanged spriteChanged = null!;
@@ -18,5 +18,9 @@ public sealed class TexturePannerManager : Component
 
     protected override void OnDisable() => spriteChanged.OnSpriteChanged -= SetTexture;
 
-    protected override void OnFrame() => m_rend.Scroll += speed * Time.Delta;
+    protected override void OnFrame()
+    {
+        if (!Rest.Holds)
+            m_rend.Scroll += speed * Time.Delta;
+    }
 }
