@@ -11,9 +11,16 @@ public abstract class Decoration : Component
 
     protected sealed override void OnFrame()
     {
-        if (!Rest.Holds)
+        if (Rest.Holds)
+            Hold();
+        else
             Advance(Unscaled ? Time.UnscaledDelta : Time.Delta);
     }
 
     protected abstract void Advance(float seconds);
+
+    /// <summary>Takes the place of a frame's motion while the screen rests.</summary>
+    protected virtual void Hold()
+    {
+    }
 }

@@ -19,6 +19,9 @@ public abstract class Oscillation : Decoration
         age = 0;
     }
 
+    // The phase is drawn on the first frame, resting or not, so that what is drawn after it comes out the same either way.
+    protected override void Hold() => Phase ??= Rng.Cosmetic.NextSingle();
+
     protected sealed override void Advance(float seconds)
     {
         Phase ??= Rng.Cosmetic.NextSingle();
