@@ -8,6 +8,7 @@ namespace Pluvo.Common;
 public sealed class Rest : Component
 {
     private WindowPanel? panel;
+    private Canvas? canvas;
 
     /// <summary>Whether a resting screen or window is shown now.</summary>
     public static bool Holds
@@ -23,12 +24,25 @@ public sealed class Rest : Component
         }
     }
 
-    /// <summary>A window that is kept active is shown only while its panel is on and not shrunk away.</summary>
-    private bool IsShown => Node.Scale != 0 && (panel is null || panel.IsOn);
+    /// <summary>A window that is kept active is shown only while its panel is on, and it is neither shrunk nor moved away.</summary>
+    private bool IsShown => Node.Scale != 0 && (panel is null || panel.IsOn) && IsInView;
+
+    /// <summary>An element is in view if its pivot is on the screen: windows are also parked out of sight.</summary>
+    private bool IsInView
+    {
+        get
+        {
+            if (canvas is null || canvas.Mode == CanvasMode.World)
+                return true;
+            var camera = canvas.Viewer.Live ?? Camera.Main;
+            return Screen.Area.Contains(canvas.Mode == CanvasMode.Camera ? camera.ToScreen(Node.Position) : Node.XY);
+        }
+    }
 
     protected override void OnEnable()
     {
         panel = Node.GetOrNull<WindowPanel>();
+        canvas = Node.FindAbove<Canvas>();
         World.Current.System<Present>().Rests.Add(this);
     }
 

@@ -40,8 +40,10 @@ public sealed class RestTests : TestWorld, IAssetSource
         Play(0.5f);
         Assert.NotEqual(held, Look(heart, pluvo.Node));
 
-        // A window that is not marked lets it all go on.
+        // A window that is not marked lets it all go on, and so does a resting one that is parked out of view.
         results.Open();
+        pause.Open();
+        pause.Node.LocalXY = new(0, Screen.Height * 2);
         var running = Look(heart, pluvo.Node);
         Play(0.5f);
         Assert.NotEqual(running, Look(heart, pluvo.Node));
