@@ -35,7 +35,8 @@ public sealed class Renderer(World world) : IDisposable
 
     /// <summary>
     /// Draws the world unless it would look just as it did when this renderer last drew it here; the surface is then left
-    /// as it is. What has stood still for a while underneath is drawn from a picture kept of it. Answers whether it drew.
+    /// as it is. Drawn whole, what has stood still for a while underneath comes from a picture kept of it. Answers whether it
+    /// drew.
     /// </summary>
     /// <param name="kept">
     /// The surface still holds what this renderer drew there last: only the parts that have changed are drawn again.
@@ -62,9 +63,12 @@ public sealed class Renderer(World world) : IDisposable
         drawnAreas.Clear();
         drawnAreas.AddRange(painter.StepAreas);
 
-        if (canvas != lastCanvas)
+        // On a surface that keeps its frame, a part that changed is small, and the layers beneath it cost little to paint
+        // again: a picture of the whole screen would cost more to keep than it saves.
+        if (canvas != lastCanvas || kept)
             still.Drop();
-        still.Follow(painter.Steps, painter.StepsInMask, canvas, width, height);
+        if (!kept)
+            still.Follow(painter.Steps, painter.StepsInMask, canvas, width, height);
         painter.BeginFrame(canvas, scale, world.Director.Scene);
         if (still.Covers > 0 && !still.IsMade)
         {

@@ -4,7 +4,7 @@ namespace Pluvo.Engine;
 
 /// <summary>
 /// A picture of the first steps of a frame, as long as they stay as they were: backdrops, frames and whatever else stands
-/// still under what moves are then drawn once, and copied in one go each frame.
+/// still under what moves are then drawn once, and copied in one go each frame. It serves surfaces drawn whole each frame.
 /// </summary>
 internal sealed class StillLayer
 {

@@ -183,7 +183,7 @@ public sealed class DrawingTests : TestWorld
             {
                 spinner.Node.Angle += 10;
                 Step();
-                Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true));
+                Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height));
                 using var whole = SKBitmap.Decode(new Renderer(World).Photograph());
                 Assert.True(whole.Bytes.AsSpan().SequenceEqual(picture.Bytes), $"{change}, frame {frame}: not as the whole frame");
             }
