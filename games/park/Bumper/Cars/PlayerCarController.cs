@@ -59,8 +59,16 @@ public sealed class PlayerCarController : Component
     public void OnPause(bool paused)
     {
         Get<StatePlayer>().Enabled = !paused;
-        if (!IsSteering)
-            tutorialArrowLeft.Enabled = tutorialArrowRight.Enabled = !paused;
+        if (IsSteering)
+            return;
+
+        tutorialArrowLeft.Enabled = tutorialArrowRight.Enabled = !paused;
+        foreach (var arrow in new[] { tutorialArrowLeft, tutorialArrowRight })
+        {
+            // The hands gesture in real time: they stop with the arrows, and start their gesture again after.
+            foreach (var hand in arrow.Node.FindAllBelow<TutorialHand>())
+                hand.Enabled = !paused;
+        }
     }
 
     protected override void OnStart()

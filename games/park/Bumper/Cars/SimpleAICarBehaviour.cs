@@ -59,10 +59,10 @@ public sealed class SimpleAICarBehaviour : Component
 
     protected override void OnStart() => Run(Wander());
 
-    // Neither the steering nor the cooldown minds the ride's pause flag.
+    // Neither the steering nor the cooldown goes on while the ride is paused.
     protected override void OnFrame()
     {
-        if (controller.pause)
+        if (controller.pause || GlobalGameState.IsPaused)
             return;
 
         if (goToTarget)
