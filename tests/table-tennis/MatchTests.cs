@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static qz010lotur.Tests.Child;
 
 namespace qz010lotur.Tests;
@@ -92,6 +93,31 @@ public sealed class MatchTests
         app.Wait(1);
         Assert.Equal((true, 0, false), (fresh.IsAlive, fresh.Pontuacao, fresh.Pausado));
         Assert.Null(Node.Find<FlashObject>());
+    }
+
+    [Fact]
+    public void The_pause_board_rests_the_screen_only_while_it_is_shown()
+    {
+        using var app = AtTheTable().TapAt(Pad(1)).Wait(0.3f);
+        Assert.False(Pluvo.Common.Rest.Holds);
+        app.Tap("pause").Wait(1.5f);
+        Assert.True(Pluvo.Common.Rest.Holds);
+
+        using var renderer = new Renderer(app.World);
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        renderer.DrawChanges(canvas, Screen.Width, Screen.Height);
+        int drawn = 0;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            app.Step();
+            if (renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true))
+                drawn++;
+        }
+        Assert.Equal(0, drawn);
+
+        app.Tap("resume").Wait(1);
+        Assert.False(Pluvo.Common.Rest.Holds);
     }
 
     [Fact]

@@ -107,6 +107,7 @@ public sealed class InGameControl : Component
     private void ShowBoard(bool shown)
     {
         PauseMenu.Node.LocalPosition = new Vector3(0, 0, shown ? BoardShownDepth : BoardHiddenDepth);
+        PauseMenu.Get<Rest>().Enabled = shown;
         if (shown)
             PauseMenu.Activate();
         else

@@ -86,6 +86,9 @@ internal static class MatchHud
         // The board moves in units of a hundred pixels; what is built in pixels goes under an object that undoes that.
         var root = hud.Child("pause menu", 0, 0, InGameControl.BoardHiddenDepth);
         root.Scale = 100;
+
+        // The board stays active, hidden in depth, so the screen rests only while it is shown.
+        root.Rests().Get<Rest>().Enabled = false;
         root.Add<DrawGroup>();
         root.Add<DepthCurtain>().depth = (InGameControl.BoardShownDepth + InGameControl.BoardHiddenDepth) / 2;
         Sheet(InPixels(root, "dimmer"), Palette.Ink.WithAlpha(0.55f));
