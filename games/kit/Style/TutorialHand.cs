@@ -1,6 +1,9 @@
 namespace Pluvo.Kit;
 
-/// <summary>A hand that repeats a gesture, in unscaled time, with its fingertip on its object. It takes no presses.</summary>
+/// <summary>
+/// A hand that repeats a gesture, in unscaled time, with its fingertip on its object. It takes no presses. It holds its
+/// pose while the screen rests.
+/// </summary>
 public sealed class TutorialHand : Component
 {
     // A round of any gesture: the hand comes down, stays down for the gesture's own time, and lifts.
@@ -56,6 +59,9 @@ public sealed class TutorialHand : Component
 
     protected override void OnFrame()
     {
+        if (Rest.Holds)
+            return;
+
         clock = (clock + Time.UnscaledDelta) % (Approach + TimeDown + Retreat);
         Pose();
     }
