@@ -96,7 +96,9 @@ internal static class Course
         node.Add<Obstacles>(motion => (motion.behavior, motion.vel) = (behavior, vel));
         var states = new StateMachine(name);
         states.State("fly", 0.3f).Loop().FlipBook($"things/{name}", 2);
-        node.Sprite($"things/{name}-1", 0, ObstacleDrop, order: 6).Node.Bobbing(0.07f, 0.8f).Add<StatePlayer>().Machine = states;
+        var picture = node.Sprite($"things/{name}-1", 0, ObstacleDrop, order: 6).Node.Bobbing(0.07f, 0.8f);
+        picture.Add<StatePlayer>().Machine = states;
+        picture.Add<StillAtRest>();
         return node;
     }
 

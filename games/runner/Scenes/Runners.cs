@@ -53,6 +53,7 @@ internal static class Runners
         var states = new StateMachine("whirlwind");
         states.State("spin", 0.36f).Loop().FlipBook("whirlwind", 4);
         picture.Swaying(5, 1.1f).Add<StatePlayer>().Machine = states;
+        picture.Add<StillAtRest>();
         return picture;
     }
 }
