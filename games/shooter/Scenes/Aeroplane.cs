@@ -40,7 +40,7 @@ internal static class Aeroplane
             trail.Speed = 1.2f;
             trail.Life = 0.55f;
             trail.Size = (0.3f, 0.5f);
-        });
+        }).Node.Add<StillAtRest>();
         return ship;
     }
 
@@ -67,6 +67,7 @@ internal static class Aeroplane
         var states = new StateMachine(frames);
         states.State("turning", seconds).Loop().Pictures(Assets.Frames(frames));
         part.Add<StatePlayer>().Machine = states;
+        part.Add<StillAtRest>();
     }
 
     private static Node Shot(int level)

@@ -33,6 +33,7 @@ internal static class StormTemplates
         (enemy.type_enemy, enemy.bullet, enemy.explosion) = (type, bolt, Burst(size));
         (enemy.face, enemy.spaw_point) = (Figure(cloud, kind), cloud.Child("mouth", -0.9f, -0.15f));
         enemy.face.Add<StatePlayer>().Machine = Moods("body");
+        enemy.face.Add<StillAtRest>();
         (enemy.drop_1, enemy.drop_2, enemy.drop_3) = (drops[0], drops[1], drops[2]);
         (enemy.drop_4, enemy.drop_5, enemy.drop_6) = (drops[3], drops[4], drops[5]);
         (enemy.drop_7, enemy.drop_8, enemy.drop_9) = (drops[6], drops[7], drops[8]);
@@ -46,6 +47,7 @@ internal static class StormTemplates
         king.Add<HitBox>(box => (box.Size, box.Trigger, box.Enabled) = (new(2.9f, 2.1f), true, false));
         Figure(king, "king");
         king.Add<StatePlayer>().Machine = Moods("figure/body");
+        king.Add<StillAtRest>();
         var boss = king.Add<Boss>();
         (boss.life_boss, boss.time_move) = (sky.BossLife, sky.BossMoveSeconds);
         (boss.bullet, boss.explosion, boss.spaw_point) = (bolt, Burst(3), king.Child("mouth", -1.7f, -0.3f));

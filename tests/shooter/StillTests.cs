@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace qz009fesko.Tests;
+
+/// <summary>Behind the pause the sky stands still: the propellers, the ship's trail and the storm clouds.</summary>
+public sealed class StillTests
+{
+    [Fact]
+    public void The_paused_level_draws_nothing_new_and_plays_on_after()
+    {
+        using var app = Child.InLevel().Wait(6);
+        Assert.NotEmpty(Node.FindAll<Enemy>());
+        app.Tap("pause").Wait(1.5f);
+
+        using var renderer = new Renderer(app.World);
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        renderer.DrawChanges(canvas, Screen.Width, Screen.Height);
+        int drawn = 0;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            app.Step();
+            if (renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true))
+                drawn++;
+        }
+        Assert.Equal(0, drawn);
+
+        var trail = app.Find<Player>().Node["trail"].Get<ParticleEmitter>();
+        Assert.False(trail.IsEmitting);
+        app.Tap("play").Wait(0.5f);
+        Assert.True(trail.IsEmitting);
+    }
+}
