@@ -1,6 +1,11 @@
+using SkiaSharp;
+
 namespace Pluvo.Games.Park.Tests;
 
-/// <summary>Behind its pause, a ride holds still: the cars neither drive nor turn, and the fair's scenery stays put.</summary>
+/// <summary>
+/// Behind its pause, a ride holds still: the cars neither drive, turn nor smoke, and the fair's scenery stays put, so no
+/// new frame is drawn.
+/// </summary>
 public sealed class StillTests
 {
     public static TheoryData<string> Rides => [Bumper.Game, Coaster.Game];
@@ -14,9 +19,25 @@ public sealed class StillTests
         var before = app.World.Nodes.ToDictionary(node => node, node => (node.Position, node.Angle, node.Scale));
         app.Wait(3);
 
-        // The closed instructions window is shrunk to nothing, so its demonstration cannot be seen.
         var moved = before.Where(pair => (pair.Key.Position, pair.Key.Angle, pair.Key.Scale) != pair.Value)
-            .Select(pair => pair.Key.Path).Where(path => !path.StartsWith("Canvas/instructions/")).ToList();
+            .Select(pair => pair.Key.Path).ToList();
         Assert.Empty(moved);
+
+        using var renderer = new Renderer(app.World);
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        renderer.DrawChanges(canvas, Screen.Width, Screen.Height);
+        int drawn = 0;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            app.Step();
+            if (renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true))
+                drawn++;
+        }
+        Assert.Equal(0, drawn);
+
+        // The cars smoke again once the ride goes on.
+        app.Tap("play").Wait(0.5f);
+        Assert.Equal(ride == Bumper.Game, Node.FindAll<ParticleEmitter>().Any(particles => particles.IsEmitting));
     }
 }

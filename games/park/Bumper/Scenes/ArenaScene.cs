@@ -44,8 +44,11 @@ internal sealed class ArenaScene(Scene scene, MinigameInterfaceController contro
         return game;
     }
 
-    private static ParticleEmitter Smoke(Node car, string picture, Colour colour, float rate, float size) =>
-        car.Child(picture, -0.65f).Add<ParticleEmitter>(smoke =>
+    private static ParticleEmitter Smoke(Node car, string picture, Colour colour, float rate, float size)
+    {
+        var node = car.Child(picture, -0.65f);
+        node.Add<QuietAtRest>();
+        return node.Add<ParticleEmitter>(smoke =>
         {
             (smoke.Sprites, smoke.Colours, smoke.SortingOrder) = ([Assets.Sprite($"ui/fx/{picture}")], [colour], CarOrder - 2);
             smoke.Rate = rate;
@@ -54,6 +57,7 @@ internal sealed class ArenaScene(Scene scene, MinigameInterfaceController contro
             smoke.Life = 0.6f;
             smoke.AutoPlay = false;
         });
+    }
 
     private static Label FloatingText(Node canvas, Colour colour, float size)
     {
