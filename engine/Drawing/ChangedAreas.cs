@@ -19,9 +19,6 @@ internal sealed class ChangedAreas
 
     public IReadOnlyList<SKRectI> Areas => areas;
 
-    /// <summary>How much of the surface the areas cover, from 0 to 1.</summary>
-    public float Share { get; private set; }
-
     /// <summary>The whole surface is painted.</summary>
     public bool IsAll => areas.Count == 1 && areas[0] == whole;
 
@@ -29,7 +26,6 @@ internal sealed class ChangedAreas
     public void Begin(int width, int height)
     {
         areas.Clear();
-        Share = 0;
         whole = new SKRectI(0, 0, width, height);
     }
 
@@ -37,7 +33,6 @@ internal sealed class ChangedAreas
     {
         areas.Clear();
         areas.Add(whole);
-        Share = 1;
     }
 
     public void Add(SKRectI area)
@@ -61,8 +56,7 @@ internal sealed class ChangedAreas
         long size = 0;
         for (int i = 0; i < areas.Count; i++)
             size += Size(areas[i]);
-        Share = size / (float)Size(whole);
-        if (Share > MostShare)
+        if (size > MostShare * Size(whole))
             All();
     }
 

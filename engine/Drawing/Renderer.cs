@@ -9,18 +9,10 @@ public sealed class Renderer(World world) : IDisposable
 
     private readonly Painter painter = new();
     private readonly StillLayer still = new();
-    /// <summary>On a surface that keeps its frame, a picture of what stands still is made where this share of it changes.</summary>
-    private const float BusyShare = 0.25f;
-
-    /// <summary>...but not in a scene's first frames drawn, while it comes in.</summary>
-    private const int OpeningFrames = 120;
-
     private readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     private readonly ChangedAreas changes = new();
     private readonly List<Fingerprint> drawnSteps = [];
     private readonly List<SKRectI> drawnAreas = [];
-    private Scene? lastScene;
-    private int framesInScene;
     private Fingerprint lastDrawn;
     private SKCanvas? lastCanvas;
 
@@ -71,13 +63,12 @@ public sealed class Renderer(World world) : IDisposable
         drawnAreas.Clear();
         drawnAreas.AddRange(painter.StepAreas);
 
-        // On a surface that keeps its frame, the layers beneath a small change cost little to paint again: a picture of the
-        // whole screen pays for its memory only where much of the screen changes, as in play, and not while a scene opens.
-        if (canvas != lastCanvas)
+        // On a surface that keeps its frame, a part that changed is small, and the layers beneath it cost little to paint
+        // again: a picture of the whole screen would cost more to keep than it saves.
+        if (canvas != lastCanvas || kept)
             still.Drop();
-        (framesInScene, lastScene) = (world.Director.Scene == lastScene ? framesInScene + 1 : 0, world.Director.Scene);
-        bool paysOff = changes.Share >= BusyShare && framesInScene >= OpeningFrames;
-        still.Follow(painter.Steps, painter.StepsInMask, canvas, width, height, mayMake: !kept || paysOff);
+        if (!kept)
+            still.Follow(painter.Steps, painter.StepsInMask, canvas, width, height);
         painter.BeginFrame(canvas, scale, world.Director.Scene);
         if (still.Covers > 0 && !still.IsMade)
         {

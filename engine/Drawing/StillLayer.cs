@@ -4,8 +4,7 @@ namespace Pluvo.Engine;
 
 /// <summary>
 /// A picture of the first steps of a frame, as long as they stay as they were: backdrops, frames and whatever else stands
-/// still under what moves are then drawn once, and copied in one go each frame. On a surface that keeps its frame, it is
-/// made only where much of the frame changes.
+/// still under what moves are then drawn once, and copied in one go each frame. It serves surfaces drawn whole each frame.
 /// </summary>
 internal sealed class StillLayer
 {
@@ -33,8 +32,7 @@ internal sealed class StillLayer
     /// Takes in the steps of the frame about to be drawn. A picture that shows steps that have changed is dropped; when there
     /// is none, enough steps at the start that have stood still make one, to be drawn before the frame.
     /// </summary>
-    /// <param name="mayMake">Otherwise a picture that is no longer up to date is dropped, but none is made.</param>
-    public void Follow(List<Fingerprint> steps, List<bool> inMask, SKCanvas canvas, int width, int height, bool mayMake = true)
+    public void Follow(List<Fingerprint> steps, List<bool> inMask, SKCanvas canvas, int width, int height)
     {
         for (int i = 0; i < steps.Count; i++)
         {
@@ -60,7 +58,7 @@ internal sealed class StillLayer
             still--;
 
         // Once what moved beneath has settled again, a picture of more steps is worth making.
-        if (!mayMake || still < FewestSteps || (Covers > 0 && still < Covers + FewestSteps))
+        if (still < FewestSteps || (Covers > 0 && still < Covers + FewestSteps))
             return;
         Forget();
 

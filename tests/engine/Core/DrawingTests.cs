@@ -193,42 +193,6 @@ public sealed class DrawingTests : TestWorld
     }
 
     [Fact]
-    public void A_kept_frame_that_changes_much_draws_what_stands_still_from_its_picture_too()
-    {
-        var flag = TwoColours(SKColors.Red, SKColors.Blue);
-        var green = TwoColours(SKColors.Lime, SKColors.Lime);
-        Image spinner = null!;
-        Load(scene =>
-        {
-            scene.Child("ground").Sprite(green, order: -1).Node.LocalScale = new(12, 7, 1);
-            scene.Child("tree", -3, 0).Sprite(flag);
-            scene.Child("bush", 3, -1).Sprite(flag);
-            var canvas = scene.Canvas();
-            canvas.Label("Oi", 40, 0, 200, 300, 80);
-            canvas.Element("clip", -325, 0, 50, 100).Add<Clip>().Node.Image(flag, 25);
-            spinner = canvas.Image(flag, 0, -100);
-            spinner.Node.LocalScale = new(6, 6, 1);
-        });
-
-        using var renderer = new Renderer(World);
-        using var picture = new SKBitmap(Screen.Width, Screen.Height);
-        using var canvas = new SKCanvas(picture);
-        for (int frame = 0; frame < 150; frame++)
-        {
-            spinner.Node.Angle += 10;
-            Step();
-            Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true));
-            Assert.True(frame >= 120 || renderer.StillSteps == 0, $"frame {frame}: a picture while the scene comes in");
-            if (frame % 30 != 29)
-                continue;
-            using var whole = SKBitmap.Decode(new Renderer(World).Photograph());
-            Assert.True(whole.Bytes.AsSpan().SequenceEqual(picture.Bytes), $"frame {frame}: not as the whole frame");
-        }
-
-        Assert.True(renderer.StillSteps >= 4, "the still part is drawn anew");
-    }
-
-    [Fact]
     public void Text_wraps_and_shrinks_into_its_box()
     {
         var label = new Node("root").Label("Vamos brincar com a capivara e o tucano?", 60, width: 240, height: 90);
