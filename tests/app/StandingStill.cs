@@ -1,7 +1,6 @@
 using Pluvo.Hub;
 using Pluvo.Kit;
 using qz030Kizmorada;
-using SkiaSharp;
 
 namespace Pluvo.App.Tests;
 
@@ -25,20 +24,9 @@ public class StandingStill
         app.Tap(LeaveQuestion.No).Wait(0.5f).Tap("pause").Wait(0.5f).Tap("back").WaitForScene(KitchenModule.Open).LeaveBy("home");
     }
 
-    /// <summary>Draws each frame of a few seconds as the window would, and counts those that had anything new.</summary>
-    private static void AssertStill(TestApp app, string what, float seconds = 3)
+    private static void AssertStill(TestApp app, string what)
     {
-        using var renderer = new Renderer(app.World);
-        using var picture = new SKBitmap(Screen.Width, Screen.Height);
-        using var canvas = new SKCanvas(picture);
-        renderer.DrawChanges(canvas, Screen.Width, Screen.Height);
-        int drawn = 0, frames = (int)(seconds * 60);
-        for (int i = 0; i < frames; i++)
-        {
-            app.Step();
-            if (renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true))
-                drawn++;
-        }
-        Assert.True(drawn == 0, $"{what}: {drawn} of {frames} frames drew something new");
+        int drawn = app.FramesDrawnAnew();
+        Assert.True(drawn == 0, $"{what}: {drawn} frames drew something new");
     }
 }

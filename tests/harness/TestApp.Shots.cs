@@ -33,4 +33,24 @@ public sealed partial class TestApp
         (renderer ??= new Renderer(World)).Draw(canvas, Screen.Width, Screen.Height);
         return picture;
     }
+
+    /// <summary>
+    /// Runs the app for a while, drawing each frame as the window would, and counts the frames that had anything new to draw:
+    /// none, on a screen where nothing moves.
+    /// </summary>
+    public int FramesDrawnAnew(float seconds = 3)
+    {
+        using var still = new Renderer(World);
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        still.DrawChanges(canvas, Screen.Width, Screen.Height);
+        int drawn = 0;
+        for (int left = FramesIn(seconds); left > 0; left--)
+        {
+            Step();
+            if (still.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true))
+                drawn++;
+        }
+        return drawn;
+    }
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Pluvo.Games.Park.Tests;
 
 /// <summary>
@@ -23,18 +21,7 @@ public sealed class StillTests
             .Select(pair => pair.Key.Path).ToList();
         Assert.Empty(moved);
 
-        using var renderer = new Renderer(app.World);
-        using var picture = new SKBitmap(Screen.Width, Screen.Height);
-        using var canvas = new SKCanvas(picture);
-        renderer.DrawChanges(canvas, Screen.Width, Screen.Height);
-        int drawn = 0;
-        for (int frame = 0; frame < 180; frame++)
-        {
-            app.Step();
-            if (renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true))
-                drawn++;
-        }
-        Assert.Equal(0, drawn);
+        Assert.Equal(0, app.FramesDrawnAnew());
 
         // The cars smoke again once the ride goes on.
         app.Tap("play").Wait(0.5f);

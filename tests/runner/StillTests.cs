@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace qz006rustq.Tests;
 
 /// <summary>Behind the pause, nothing on the course moves: not the whirlwind, nor the bees and storms.</summary>
@@ -13,17 +11,6 @@ public sealed class StillTests
         app.Play(Child.Carefully, () => pages == 5, () => pages++).Play(Child.Carefully, () => Node.FindAll<Obstacles>().Count > 3);
         app.Tap("pause").Wait(1.5f);
 
-        using var renderer = new Renderer(app.World);
-        using var picture = new SKBitmap(Screen.Width, Screen.Height);
-        using var canvas = new SKCanvas(picture);
-        renderer.DrawChanges(canvas, Screen.Width, Screen.Height);
-        int drawn = 0;
-        for (int frame = 0; frame < 180; frame++)
-        {
-            app.Step();
-            if (renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true))
-                drawn++;
-        }
-        Assert.Equal(0, drawn);
+        Assert.Equal(0, app.FramesDrawnAnew());
     }
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace qz009fesko.Tests;
 
 /// <summary>Behind the pause the sky stands still: the propellers, the ship's trail and the storm clouds.</summary>
@@ -12,18 +10,7 @@ public sealed class StillTests
         Assert.NotEmpty(Node.FindAll<Enemy>());
         app.Tap("pause").Wait(1.5f);
 
-        using var renderer = new Renderer(app.World);
-        using var picture = new SKBitmap(Screen.Width, Screen.Height);
-        using var canvas = new SKCanvas(picture);
-        renderer.DrawChanges(canvas, Screen.Width, Screen.Height);
-        int drawn = 0;
-        for (int frame = 0; frame < 180; frame++)
-        {
-            app.Step();
-            if (renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true))
-                drawn++;
-        }
-        Assert.Equal(0, drawn);
+        Assert.Equal(0, app.FramesDrawnAnew());
 
         var trail = app.Find<Player>().Node["trail"].Get<ParticleEmitter>();
         Assert.False(trail.IsEmitting);

@@ -103,18 +103,7 @@ public sealed class MatchTests
         app.Tap("pause").Wait(1.5f);
         Assert.True(Pluvo.Common.Rest.Holds);
 
-        using var renderer = new Renderer(app.World);
-        using var picture = new SKBitmap(Screen.Width, Screen.Height);
-        using var canvas = new SKCanvas(picture);
-        renderer.DrawChanges(canvas, Screen.Width, Screen.Height);
-        int drawn = 0;
-        for (int frame = 0; frame < 180; frame++)
-        {
-            app.Step();
-            if (renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true))
-                drawn++;
-        }
-        Assert.Equal(0, drawn);
+        Assert.Equal(0, app.FramesDrawnAnew());
 
         app.Tap("resume").Wait(1);
         Assert.False(Pluvo.Common.Rest.Holds);
