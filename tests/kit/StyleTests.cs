@@ -167,6 +167,29 @@ public sealed class StyleTests : IDisposable
         Assert.Equal(3, pressed.Count);
     }
 
+    [Fact]
+    public void BehindARestingWindowAnimationAndParticlesHoldAndGoOnAsTheyWereAfter()
+    {
+        (Popup pause, StatePlayer animation, ParticleEmitter particles) = (null!, null!, null!);
+        Open(scene =>
+        {
+            pause = scene.Hud.Window("Pausa").Rests();
+            var node = scene.Child("smoke");
+            (animation, particles) = (node.Add<StatePlayer>(), node.Add<ParticleEmitter>());
+            (animation.Speed, particles.Rate) = (0.5f, 10);
+            node.Add<StillAtRest>();
+        }).Step(2);
+        Assert.True(particles.IsEmitting);
+
+        pause.Open();
+        app.Wait(1);
+        Assert.Equal((0f, false), (animation.Speed, particles.IsEmitting));
+
+        pause.Close();
+        app.Wait(1);
+        Assert.Equal((0.5f, true), (animation.Speed, particles.IsEmitting));
+    }
+
     private TestApp Open(Action<Scene> build)
     {
         string name = $"sample-{app.World.Registry.SceneNames.Count()}";

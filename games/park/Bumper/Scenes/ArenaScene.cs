@@ -47,7 +47,7 @@ internal sealed class ArenaScene(Scene scene, MinigameInterfaceController contro
     private static ParticleEmitter Smoke(Node car, string picture, Colour colour, float rate, float size)
     {
         var node = car.Child(picture, -0.65f);
-        node.Add<QuietAtRest>();
+        node.Add<StillAtRest>();
         return node.Add<ParticleEmitter>(smoke =>
         {
             (smoke.Sprites, smoke.Colours, smoke.SortingOrder) = ([Assets.Sprite($"ui/fx/{picture}")], [colour], CarOrder - 2);
