@@ -10,10 +10,19 @@ public sealed class ScreenFade : Component
 
     public float Seconds { get; set; } = 0.3f;
 
+    /// <summary>How long a sheet that covers the screen at first stays whole before it starts to clear.</summary>
+    public float Hold { get; set; }
+
     public void Cover(Action? then = null) => (isCovering, whenCovered, Sheet.TakesPresses) = (true, then, true);
 
     protected override void OnFrame()
     {
+        if (!isCovering && Hold > 0)
+        {
+            Hold -= Time.UnscaledDelta;
+            return;
+        }
+
         Sheet.Alpha = Maths.Approach(Sheet.Alpha, isCovering ? 1 : 0, Time.UnscaledDelta / Seconds);
         if (Sheet.Alpha < 1 || whenCovered is not { } then)
             return;

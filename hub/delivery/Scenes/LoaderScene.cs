@@ -29,8 +29,9 @@ internal static class LoaderScene
         manager.progressFill = panel.Bar((0, -18), 640, badge: Icon.Star.Badge);
         manager.lostInternetConnection = LostConnectionTemplate(manager);
 
-        // A cached game opens within a few frames: all that shows of the loader then is this sheet of sky.
-        scene.Fade(colour: Palette.Sky);
+        // A cached game opens within a few frames, and all that shows of the loader then is this sheet of sky: a loader that
+        // cleared at once would flash by, pale, for a frame or two.
+        scene.Fade(colour: Palette.Sky).Hold = 0.25f;
         manager.flickImage = hud.Cover("flick").Add<Image>(sheet => (sheet.IsSolid, sheet.Colour) = (true, Palette.Sky));
         manager.flickImage.Node.Active = false;
     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pluvo.Hub.Tests.Delivery;
 
 public class LaunchTests
@@ -194,5 +196,49 @@ public class LaunchTests
         new Node("loader").Add<SceneLoader>().loader = record.Node;
         app.WaitForScene(HubScenes.Tags);
         Assert.True(record.IsAlive);
+    }
+
+    [Fact]
+    public void ALoaderIsSeenOnlyWhenItsGameTakesAWhileToCome()
+    {
+        using var app = SampleGame.App().GoHome();
+        Assert.Equal(0, LoaderFramesSeen(app.TapTile(Game)));
+        app.Tap("home").WaitForScene("home");
+        Assert.Equal(0, LoaderFramesSeen(app.TapTile(Game)));
+
+        app.Tap("home").WaitForScene("home");
+        app.Network.Slow(3, "/games/");
+        Assert.InRange(LoaderFramesSeen(app.TapTile("sample1")), 120, 200);
+    }
+
+    /// <summary>Steps a launch into its game, and counts the frames of its loader that show more than a sheet of sky.</summary>
+    private static int LoaderFramesSeen(TestApp app)
+    {
+        int seen = 0;
+        while (app.Scene != SampleGame.Opening)
+        {
+            app.Step();
+            if (app.Scene != SampleGame.Loader)
+                continue;
+            using var picture = app.Picture();
+            if (!IsAllSky(picture))
+                seen++;
+        }
+        return seen;
+    }
+
+    private static bool IsAllSky(SKBitmap picture)
+    {
+        var (red, green, blue) = (Palette.Sky.R * 255, Palette.Sky.G * 255, Palette.Sky.B * 255);
+        for (int y = 0; y < picture.Height; y += 12)
+        {
+            for (int x = 0; x < picture.Width; x += 12)
+            {
+                var pixel = picture.GetPixel(x, y);
+                if (Math.Abs(pixel.Red - red) + Math.Abs(pixel.Green - green) + Math.Abs(pixel.Blue - blue) > 6)
+                    return false;
+            }
+        }
+        return true;
     }
 }
