@@ -6,23 +6,20 @@ public sealed class Inbox
     private readonly List<Request> requests = [];
 
     /// <summary>
-    /// Blocks until every request that is not parked has its answer ready, so that a run does not depend on timing.
+    /// The work of the first request whose answer is expected soon and not yet ready, or null once every one is. A host
+    /// that must not depend on timing, as a test's is, waits on it between frames with a clock of its own.
     /// </summary>
-    /// <returns>False if the time ran out first.</returns>
-    public bool Settle(TimeSpan timeout)
+    public Task? Awaited
     {
-        long deadline = Environment.TickCount64 + (long)timeout.TotalMilliseconds;
-        foreach (var request in requests)
+        get
         {
-            while (!request.IsDone && !request.IsParked && !request.Work.IsCompleted)
+            foreach (var request in requests)
             {
-                if (Environment.TickCount64 > deadline)
-                    return false;
-                Task.WaitAny([request.Work], millisecondsTimeout: 2);
+                if (!request.IsDone && !request.IsParked && !request.Work.IsCompleted)
+                    return request.Work;
             }
+            return null;
         }
-
-        return true;
     }
 
     /// <summary>

@@ -19,7 +19,7 @@ public abstract class Request : IAwaited, IDisposable
     public string? Error { get; private protected set; }
 
     /// <summary>
-    /// No answer is to be expected soon, so <see cref="Inbox.Settle"/> does not wait for it. Any thread may set it.
+    /// No answer is to be expected soon, so <see cref="Inbox.Awaited"/> does not name it. Any thread may set it.
     /// </summary>
     public bool IsParked { get; set; }
 
