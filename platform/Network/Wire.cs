@@ -29,7 +29,8 @@ internal sealed class Wire(PlatformOptions options) : IDisposable
             message.Headers.Authorization = new("Bearer", token);
 
         using var response = await invoker.SendAsync(message, cancel);
-        var retryAfter = response.Headers.RetryAfter is { } after ? after.Delta ?? after.Date - DateTimeOffset.UtcNow : null;
+        // A pause asked for until a date is counted on the server's own clock, from the date of its answer.
+        var retryAfter = response.Headers.RetryAfter is { } after ? after.Delta ?? after.Date - response.Headers.Date : null;
         return new Reply((int)response.StatusCode, await Read(response.Content, progress, cancel)) { RetryAfter = retryAfter };
     }
 

@@ -8,7 +8,10 @@ internal static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // The draft's name must meet no other writer's, in this process or another; it touches nothing that a run repeats.
+#pragma warning disable RS0030
         var draft = $"{path}.{Guid.NewGuid():N}{Unfinished}";
+#pragma warning restore RS0030
         try
         {
             using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0))
