@@ -3,14 +3,24 @@ using Microsoft.Extensions.Logging;
 
 namespace Pluvo.App;
 
-/// <summary>Writes this run's log to pluvo.log in the data folder, and its warnings and errors to the terminal too.</summary>
+/// <summary>
+/// Writes this run's log to pluvo.log in the data folder, and its warnings and errors to the terminal too. A line that comes
+/// again and again is written the first few times, and after that only as a count, each time it has grown tenfold, so that
+/// a flood of one fault leaves room for what comes later.
+/// </summary>
 internal sealed class AppLog(string folder) : ILogger, IDisposable
 {
     // A fault that repeats every frame must not fill the disk.
     private const int MostLines = 10_000;
 
+    private const int WrittenInFull = 3;
+
+    // Lines remembered for counting. Beyond it, those seen once are forgotten first.
+    private const int MostRemembered = 1_000;
+
     private readonly DateTime started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
     private readonly Lock gate = new();
+    private readonly Dictionary<string, Repeat> repeats = [];
     private StreamWriter? file = new(Path.Combine(folder, "pluvo.log")) { AutoFlush = true };
     private int lines;
 
@@ -20,26 +30,18 @@ internal sealed class AppLog(string folder) : ILogger, IDisposable
 
     public void Log<TState>(LogLevel level, EventId id, TState state, Exception? cause, Func<TState, Exception?, string> format)
     {
-        if (!IsEnabled(level) || Interlocked.Increment(ref lines) > MostLines)
+        if (!IsEnabled(level))
             return;
 
-        var line = $"{(DateTime.UtcNow - started).TotalSeconds:0.000} {level}: {format(state, cause)}";
-        if (cause is not null)
-            line += Environment.NewLine + cause;
-        if (level >= LogLevel.Warning)
-            Console.Error.WriteLine(line);
-
+        var message = format(state, cause);
+        var whole = cause is null ? message : message + Environment.NewLine + cause;
         lock (gate)
         {
-            try
-            {
-                file?.WriteLine(line);
-            }
-            catch (IOException)
-            {
-                // A full disk ends the log, not the game.
-                file = null;
-            }
+            var repeat = Count($"{level} {whole}", level, message);
+            if (repeat.Times <= WrittenInFull)
+                Write(level, whole);
+            else if (IsPowerOfTen(repeat.Times))
+                Tell(repeat, "so far");
         }
     }
 
@@ -47,8 +49,76 @@ internal sealed class AppLog(string folder) : ILogger, IDisposable
     {
         lock (gate)
         {
+            foreach (var repeat in repeats.Values.Where(repeat => repeat.Times > Math.Max(WrittenInFull, repeat.Told)))
+                Tell(repeat, "in all");
             file?.Dispose();
             file = null;
         }
+    }
+
+    private static bool IsPowerOfTen(int number)
+    {
+        while (number % 10 == 0)
+            number /= 10;
+        return number == 1;
+    }
+
+    private Repeat Count(string key, LogLevel level, string message)
+    {
+        if (!repeats.TryGetValue(key, out var repeat))
+        {
+            if (repeats.Count >= MostRemembered)
+                Forget();
+            repeats[key] = repeat = new Repeat(level, message);
+        }
+        repeat.Times++;
+        return repeat;
+    }
+
+    private void Forget()
+    {
+        foreach (var (key, repeat) in repeats)
+        {
+            if (repeat.Times == 1)
+                repeats.Remove(key);
+        }
+        if (repeats.Count >= MostRemembered)
+            repeats.Clear();
+    }
+
+    private void Tell(Repeat repeat, string when)
+    {
+        repeat.Told = repeat.Times;
+        Write(repeat.Level, $"{repeat.Message} ({repeat.Times} times {when})");
+    }
+
+    private void Write(LogLevel level, string text)
+    {
+        if (++lines > MostLines)
+            return;
+
+        var line = $"{(DateTime.UtcNow - started).TotalSeconds:0.000} {level}: {text}";
+        if (level >= LogLevel.Warning)
+            Console.Error.WriteLine(line);
+        try
+        {
+            file?.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A full disk ends the log, not the game.
+            file = null;
+        }
+    }
+
+    private sealed class Repeat(LogLevel level, string message)
+    {
+        public LogLevel Level => level;
+
+        public string Message => message;
+
+        public int Times { get; set; }
+
+        public int Told { get; set; }
     }
 }

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Http;
 
 namespace Pluvo.Server;
 
@@ -20,6 +22,13 @@ internal readonly struct Fields(JsonElement json)
         catch (JsonException)
         {
             throw Refusal.Malformed("The body is not JSON.");
+        }
+        catch (IOException failure) when (
+            failure is not (BadHttpRequestException or ConnectionResetException) && !cancel.IsCancellationRequested)
+        {
+            // A body whose framing is broken, such as a chunk size too large to count, is the caller's fault; the server
+            // names most such faults itself, with their status, and a caller that has gone is the router's to ignore.
+            throw Refusal.Malformed("The body could not be read.");
         }
     }
 

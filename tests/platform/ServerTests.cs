@@ -14,6 +14,7 @@ public sealed class ServerTests : IAsyncLifetime
 {
     private readonly TemporaryFolder folder = new();
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly ConcurrentQueue<Exception> errors = new();
     private PluvoServer server = null!;
 
     public static TheoryData<string, string, int> BadRequests => new()
@@ -41,7 +42,8 @@ public sealed class ServerTests : IAsyncLifetime
     public async Task InitializeAsync()
     {
         Directory.CreateDirectory(folder["served"]);
-        server = await PluvoServer.StartAsync(new() { ContentFolder = folder["served"], DataFolder = folder["served-data"] });
+        server = await PluvoServer.StartAsync(
+            new() { ContentFolder = folder["served"], DataFolder = folder["served-data"], OnError = errors.Enqueue });
     }
 
     public async Task DisposeAsync()
@@ -113,7 +115,10 @@ public sealed class ServerTests : IAsyncLifetime
     [InlineData("DELETE /open.bin", "", 405)]
     [InlineData("GET /api/login", "", 405)]
     [InlineData("POST /api/events", "Content-Length: 70000\r\n", 413)]
-    public async Task Only_the_content_folder_is_served_and_huge_bodies_are_not_read(string line, string headers, int status)
+    [InlineData("POST /api/events", "Transfer-Encoding: chunked\r\n\r\nFFFFFFFFFFFFFFFFFF\r\n", 400)]
+    [InlineData("POST /api/login", "Transfer-Encoding: chunked\r\n\r\n80000000\r\n{}\r\n0\r\n", 400)]
+    [InlineData("POST /api/login", "Transfer-Encoding: chunked\r\n\r\n2;x\r\n{}\r\nzz\r\n", 400)]
+    public async Task Only_the_content_folder_is_served_and_huge_or_broken_bodies_are_refused(string line, string headers, int status)
     {
         Directory.CreateDirectory(folder["served-data"]);
         File.WriteAllText(folder["served-data/secret"], "secret");
@@ -130,6 +135,7 @@ public sealed class ServerTests : IAsyncLifetime
         await socket.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"{line} HTTP/1.1\r\nHost: a\r\n{headers}\r\n"));
 
         Assert.StartsWith($"HTTP/1.1 {status}", await new StreamReader(socket.GetStream()).ReadLineAsync());
+        Assert.Empty(errors);
     }
 
     [Theory]
