@@ -31,7 +31,7 @@ public sealed class AssetBundleManager : Component
 
     private Request? www;
     private Node? bundleController;
-    private Node? lostPanel;
+    private readonly List<Node> lostPanels = [];
 
     public static AssetBundleManager? instance { get => field.Live; set; }
 
@@ -57,19 +57,24 @@ public sealed class AssetBundleManager : Component
         AssetBundleInstance = null;
     }
 
-    /// <summary>Shows the lost-connection panel, unless it is there already.</summary>
+    /// <summary>Shows a lost-connection panel, over any that is there already.</summary>
     public void NoInternet()
     {
-        if (lostPanel.Live is null && Node.Find("Canvas") is { } canvas)
-            lostPanel = lostInternetConnection?.Copy(under: canvas);
+        if (Node.Find("Canvas") is not { } canvas || lostInternetConnection?.Copy(under: canvas) is not { } panel)
+            return;
+
+        // The screen is dimmed once: a panel over another only pops in.
+        if (lostPanels.Any(shown => shown.IsAlive) && panel.GetOrNull<Popup>() is { } window)
+            window.Dimmer.Colour = Colour.Clear;
+        lostPanels.Add(panel);
     }
 
     /// <summary>Starts obtaining the package, or starts over.</summary>
     public void DownloadBundleFromServer()
     {
         StopLoading();
-        lostPanel.Live?.Destroy();
-        lostPanel = null;
+        lostPanels.ForEach(panel => panel.Live?.Destroy());
+        lostPanels.Clear();
         Run(CRDownloadBundleFromServer());
     }
 
@@ -187,13 +192,20 @@ public sealed class AssetBundleManager : Component
         www = request;
         float stalled = 0;
         float lastProgress = request.Progress;
+        bool isReported = false;
         while (!request.IsDone)
         {
             ShowProgress(request.Progress);
             stalled = request.Progress == lastProgress ? stalled + Time.UnscaledDelta : 0;
             lastProgress = request.Progress;
-            if (!Services.Reachability.IsVerified && stalled >= timeOfNoInternet)
+
+            // Said once: if the request fails after all, a second panel comes over this one.
+            if (!isReported && !Services.Reachability.IsVerified && stalled >= timeOfNoInternet)
+            {
                 NoInternet();
+                isReported = true;
+            }
+
             yield return Wait.Frame;
         }
 

@@ -109,6 +109,25 @@ public class LaunchTests
     }
 
     [Fact]
+    public void AStallThatEndsInFailureBringsASecondPanelAndTheGameCanStillBeReached()
+    {
+        using var app = SampleGame.App().GoHome();
+        app.Network.Stall();
+        app.WaitUntil(() => !Services.Reachability.IsVerified).TapTile(Game).WaitForScene(SampleGame.Loader);
+        app.WaitUntil(() => Node.FindAll<Popup>().Count == 1, timeout: 9).Wait(1).Shot("delivery-9-loader-stalled");
+
+        app.Network.Refuse("/games/");
+        app.WaitUntil(() => Node.FindAll<Popup>().Count == 2, timeout: 2).Wait(0.15f).Shot("delivery-9-loader-failing");
+        app.Wait(1).Shot("delivery-9-loader-failed");
+        Assert.Equal(0, Services.Packages.SpaceUsed);
+        app.Wait(3);
+        Assert.Equal((2, SampleGame.Loader), (Node.FindAll<Popup>().Count, app.Scene));
+
+        app.Network.Restore();
+        app.Tap("retry").WaitForScene(SampleGame.Opening).Tap("home").WaitForScene("home").ExpectNothingLeftBehind();
+    }
+
+    [Fact]
     public void ADamagedOfflineCopyIsDownloadedAgainAndOnlyTheManagerIgnoresCase()
     {
         using var app = SampleGame.App().GoHome().WithFavourites(Game.ToUpperInvariant());
