@@ -17,14 +17,46 @@ internal sealed class ContentFiles(string folder)
             throw new Refusal(StatusCodes.Status405MethodNotAllowed, "Files take GET.");
 
         var file = Path.GetFullPath(Path.Join(root, path));
-        if (path.Contains("/.") || !file.StartsWith(root, StringComparison.Ordinal) || !File.Exists(file) || !IsInside(file))
+        if (path.Contains("/.") || !file.StartsWith(root, StringComparison.Ordinal))
             throw Refusal.NotFound("No such file.");
 
-        await using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, 0);
+        await using var stream = Open(file) ?? throw Refusal.NotFound("No such file.");
         context.Response.ContentType = "application/octet-stream";
         context.Response.ContentLength = stream.Length;
         if (wantsBody)
             await stream.CopyToAsync(context.Response.Body, 32 * 1024, context.RequestAborted);
+    }
+
+    /// <summary>
+    /// The file, open, if what was opened lies inside the folder. The check is made on the open file, not on its name
+    /// again, so a link put in its place meanwhile cannot lead outside.
+    /// </summary>
+    private FileStream? Open(string file)
+    {
+        FileStream stream;
+        try
+        {
+            stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, 0);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+
+        if (WhereOpened(stream, file) is { } real && IsInside(real))
+            return stream;
+        stream.Dispose();
+        return null;
+    }
+
+    /// <summary>Where the open file really lies, as the system tells it; elsewhere, where its name leads now.</summary>
+    private static string? WhereOpened(FileStream stream, string file)
+    {
+        if (!OperatingSystem.IsLinux())
+            return RealPath(file);
+
+        var handle = stream.SafeFileHandle.DangerousGetHandle();
+        return new FileInfo($"/proc/self/fd/{handle}").LinkTarget;
     }
 
     /// <summary>The path with every link in it followed, or null when one leads nowhere.</summary>
@@ -51,7 +83,7 @@ internal sealed class ContentFiles(string folder)
     }
 
     // The folder itself may be a link, or lie below one.
-    private bool IsInside(string file) =>
-        RealPath(root) is { } inside && RealPath(file) is { } real &&
+    private bool IsInside(string real) =>
+        RealPath(root) is { } inside &&
         real.StartsWith(Path.TrimEndingDirectorySeparator(inside) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 }

@@ -138,6 +138,48 @@ public sealed class ServerTests : IAsyncLifetime
         Assert.Empty(errors);
     }
 
+    [Fact]
+    public async Task A_file_swapped_for_a_link_outside_while_it_is_asked_for_never_serves_the_outside()
+    {
+        Directory.CreateDirectory(folder["served-data"]);
+        File.WriteAllText(folder["served-data/secret"], "secret");
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+
+        // As fast as it can: the name is a file inside, then a link to the secret, then a file again, each put in place at once.
+        var swapping = Task.Run(() =>
+        {
+            var (file, link, swapped) = (folder["served/.file"], folder["served/.link"], folder["served/swapped.bin"]);
+            while (!stop.IsCancellationRequested)
+            {
+                File.WriteAllText(file, "inside");
+                File.Move(file, swapped, overwrite: true);
+                File.CreateSymbolicLink(link, folder["served-data/secret"]);
+                File.Move(link, swapped, overwrite: true);
+            }
+        });
+        var answers = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Task.Run(async () =>
+        {
+            var seen = new Dictionary<string, int>();
+            while (!stop.IsCancellationRequested)
+            {
+                using var response = await client.GetAsync(new Uri(server.Address, "swapped.bin"));
+                var what = response.IsSuccessStatusCode ? await response.Content.ReadAsStringAsync() : $"{(int)response.StatusCode}";
+                seen[what] = seen.GetValueOrDefault(what) + 1;
+            }
+            return seen;
+        })));
+        await swapping;
+
+        var seen = answers.SelectMany(counts => counts)
+            .GroupBy(pair => pair.Key)
+            .ToDictionary(group => group.Key, group => group.Sum(pair => pair.Value));
+        Assert.False(
+            seen.ContainsKey("secret"), $"The secret was served {seen.GetValueOrDefault("secret")} times in {seen.Values.Sum()}.");
+        Assert.Equal(["404", "inside"], seen.Keys.Order());
+        Assert.InRange(seen["inside"], 100, int.MaxValue);
+        Assert.Empty(errors);
+    }
+
     [Theory]
     [InlineData("random bytes")]
     [InlineData("cut short")]
