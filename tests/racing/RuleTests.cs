@@ -1,3 +1,5 @@
+using Pluvo.Common;
+
 namespace qz032tarquela.Tests;
 
 public sealed class RuleTests
@@ -118,6 +120,23 @@ public sealed class RuleTests
         Assert.Contains($"car_{Drivers.Keys[driver]}", shown);
         Assert.Contains(Pluvo.Common.Cast.Head(Drivers.Animals[driver], Pluvo.Common.Face.Happy).ShortName, shown);
         Assert.Contains($"{place}_map_1", shown);
+    }
+
+    [Fact]
+    public void The_road_choice_has_one_way_back_which_asks_first_once_the_championship_has_begun()
+    {
+        using var app = new TestApp(new RacingModule()).OpenScene(RacingModule.Open, RacingModule.BaseName);
+        foreach (bool begun in (bool[])[false, true])
+        {
+            if (begun)
+                Child.Progress.BeatedCurrentRoad();
+            app.OpenScene(RacingModule.RoadSelect).Wait(0.7f);
+            var ways = Node.FindAll<Button>().Where(way => way.Face?.Sprite == Icon.Back.Round && app.CanTap(way.Node));
+            Assert.Equal("to the start", Assert.Single(ways).Node.Name);
+            app.Tap("to the start");
+            Assert.Equal(begun, app.CanTap("quit-yes"));
+            (begun ? app.Tap("quit-yes") : app).Reach(RacingModule.Open);
+        }
     }
 
     [Fact]

@@ -1,11 +1,10 @@
 namespace qz032tarquela;
 
-/// <summary>The road selection's ways out. The driver can be changed only until the championship has begun.</summary>
+/// <summary>
+/// The road selection's one way back, to the opening scene, where another driver can be chosen until the championship has
+/// begun.
+/// </summary>
 public sealed class RoadSelectController : ChampionshipMenu
 {
-    public Node backButton = null!;
-
-    protected override void OnStart() => backButton.Active = !data.HasProgress();
-
     protected override void LoadOpen() => sceneChanger.LoadOpenFromSelection();
 }

@@ -26,7 +26,8 @@ internal static class SelectionScenes
 
     public static void BuildRoads(Scene scene)
     {
-        var (changer, hud) = (scene.Changer(), scene.Hud);
+        var hud = scene.Hud;
+        scene.Changer();
         var menu = scene.Add<RoadSelectController>();
         Heading(scene, "select_track_background", "Escolha a pista", "select_track_breadcrumbs");
         Colour[] colours = [Palette.Leaf, Palette.Sky, Palette.Violet];
@@ -45,7 +46,6 @@ internal static class SelectionScenes
             card.Button.Clicked += choice.RoadSelected;
         }
 
-        menu.backButton = hud.Button(Icon.Back, Anchor.BottomLeft, changer.LoadCharacterSelection).Node;
         hud.Button(Icon.Back, Anchor.TopLeft, menu.GoToOpen).Named("to the start");
         hud.MenuCorner();
         menu.windowQuit = hud.QuitQuestion(menu.QuitCheck);
