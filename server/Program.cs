@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Net;
 using System.Net.Sockets;
 
@@ -17,9 +18,17 @@ internal static class Program
         var perAddress = Count(
             "--most-per-address", "Connections open at once from one address.", fallback.MostConnectionsPerAddress);
         var logins = Count("--logins-per-minute", "Logins that one address may make a minute.", fallback.LoginsPerMinute);
+        var proxies = new Option<IPNetwork[]>("--trusted-proxy")
+        {
+            HelpName = "ADDRESS",
+            Description = "A proxy in front, such as 10.0.0.5 or 10.0.0.0/24, whose X-Forwarded-For names the client " +
+                "whom the limits count. It may be given more than once; from anyone else the header is ignored.",
+            DefaultValueFactory = _ => [],
+            CustomParser = Networks,
+        };
         var command = new RootCommand("Serves Pluvo Games' content, backend, analytics and advert.")
         {
-            content, data, listen, connections, perAddress, logins,
+            content, data, listen, connections, perAddress, logins, proxies,
         };
         command.SetAction((given, stop) => Serve(
             given.GetRequiredValue(listen),
@@ -30,6 +39,7 @@ internal static class Program
                 MostConnections = given.GetRequiredValue(connections),
                 MostConnectionsPerAddress = given.GetRequiredValue(perAddress),
                 LoginsPerMinute = given.GetRequiredValue(logins),
+                TrustedProxies = given.GetRequiredValue(proxies),
                 OnError = Console.Error.WriteLine,
                 OnNotice = Console.Error.WriteLine,
             },
@@ -49,6 +59,22 @@ internal static class Program
                 given.AddError($"{name} must be at least 1.");
         });
         return option;
+    }
+
+    /// <summary>Addresses, each a network of its own, and networks.</summary>
+    private static IPNetwork[] Networks(ArgumentResult argument)
+    {
+        var networks = new List<IPNetwork>();
+        foreach (var text in argument.Tokens.Select(token => token.Value))
+        {
+            if (IPAddress.TryParse(text, out var address))
+                networks.Add(new IPNetwork(address, address.GetAddressBytes().Length * 8));
+            else if (IPNetwork.TryParse(text, out var network))
+                networks.Add(network);
+            else
+                argument.AddError($"--trusted-proxy takes an address or a network, such as 10.0.0.0/24, not '{text}'.");
+        }
+        return [.. networks];
     }
 
     private static async Task<int> Serve(string listen, ServerOptions options, CancellationToken stop)

@@ -25,6 +25,12 @@ public sealed record ServerOptions
     /// <summary>How long a connection may wait without a whole request head before it is closed.</summary>
     public TimeSpan IdleTime { get; init; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// The proxies, or their networks, whose X-Forwarded-For names the client whom a request counts against. From anyone
+    /// else the header is ignored; by default, from everyone.
+    /// </summary>
+    public IReadOnlyList<IPNetwork> TrustedProxies { get; init; } = [];
+
     /// <summary>Logins, account creation among them, that one client address may make a minute, and at once.</summary>
     public int LoginsPerMinute { get; init; } = 60;
 

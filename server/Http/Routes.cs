@@ -1,9 +1,14 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
+using IPNetwork = System.Net.IPNetwork;
 
 namespace Pluvo.Server;
 
@@ -16,6 +21,7 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
     private readonly Statistics statistics = new(database);
     private readonly EventLog events = new(database);
     private readonly Allowance logins = new(options.LoginsPerMinute);
+    private readonly ForwardedHeadersMiddleware? forwarded = Forwarding(options.TrustedProxies);
 
     public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
@@ -28,6 +34,7 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
     {
         try
         {
+            forwarded?.ApplyForwarders(context);
             var path = context.Request.Path.Value ?? "/";
             if (path == "/ping.txt")
                 await context.Response.WriteAsync("pluvo");
@@ -88,6 +95,23 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
         if (logEvent)
             events.Add([new ReceivedEvent("backend", "UpdateStats", null, null)]);
         return new() { ["messageValue"] = "Statistics updated" };
+    }
+
+    /// <summary>Takes the client's address from a trusted proxy's X-Forwarded-For; none when no proxy is trusted.</summary>
+    private static ForwardedHeadersMiddleware? Forwarding(IReadOnlyList<IPNetwork> proxies)
+    {
+        if (proxies.Count == 0)
+            return null;
+
+        // Only the last address counts: the one that the proxy added. Those before it are the caller's to invent.
+        var settings = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = 1 };
+
+        // By default the loopback is trusted too; here only the proxies named are.
+        settings.KnownProxies.Clear();
+        settings.KnownIPNetworks.Clear();
+        foreach (var proxy in proxies)
+            settings.KnownIPNetworks.Add(proxy);
+        return new ForwardedHeadersMiddleware(_ => Task.CompletedTask, NullLoggerFactory.Instance, Options.Create(settings));
     }
 
     private static bool IsCallerGone(HttpContext context, Exception failure) =>

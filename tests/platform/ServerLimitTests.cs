@@ -6,10 +6,11 @@ using Pluvo.Server;
 
 namespace Pluvo.Platform.Tests;
 
-/// <summary>The server under a flood, on loopback: 127.0.0.1, .2 and .3 are three callers.</summary>
+/// <summary>The server under a flood, on loopback: 127.0.0.1, .2 and .3 are three callers, and .4 a proxy in front.</summary>
 public sealed class ServerLimitTests : IAsyncLifetime
 {
     private const int PerAddress = 4;
+    private const string Proxy = "127.0.0.4";
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(3);
 
     private readonly TemporaryFolder folder = new();
@@ -26,6 +27,7 @@ public sealed class ServerLimitTests : IAsyncLifetime
             MostConnectionsPerAddress = PerAddress,
             IdleTime = IdleTime,
             LoginsPerMinute = 3,
+            TrustedProxies = [new IPNetwork(IPAddress.Parse(Proxy), 32)],
         });
     }
 
@@ -80,6 +82,30 @@ public sealed class ServerLimitTests : IAsyncLifetime
         Assert.Equal("pluvo", await Probe("127.0.0.1"));
     }
 
+    [Fact]
+    public async Task Through_the_trusted_proxy_each_client_it_names_has_an_allowance_and_from_others_the_name_is_ignored()
+    {
+        (string Caller, string? ForwardedFor, int Status)[] logins =
+        [
+            .. Enumerable.Repeat((Proxy, (string?)"10.0.0.1", 200), 3),
+            (Proxy, "10.0.0.1", 429),
+            (Proxy, "10.0.0.2", 200),
+
+            // The proxy adds the address that it sees after any that the caller sent; only that one is believed.
+            (Proxy, "10.0.0.2, 10.0.0.1", 429),
+            (Proxy, "10.0.0.1, 10.0.0.3", 200),
+            (Proxy, null, 200),
+            .. Enumerable.Repeat(("127.0.0.2", (string?)"10.0.0.5", 200), 3),
+            ("127.0.0.2", "10.0.0.6", 429),
+        ];
+
+        var statuses = new List<int>();
+        foreach (var (caller, forwardedFor, _) in logins)
+            statuses.Add(int.Parse((await LogIn(caller, "device", forwardedFor)).Split(' ')[1]));
+
+        Assert.Equal(logins.Select(login => login.Status), statuses);
+    }
+
     private async Task<TcpClient> Connect(string caller)
     {
         var socket = new TcpClient(new IPEndPoint(IPAddress.Parse(caller), 0));
@@ -112,10 +138,12 @@ public sealed class ServerLimitTests : IAsyncLifetime
         return answer.Length == 0 ? null : answer[(answer.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..];
     }
 
-    private Task<string> LogIn(string caller, string customId)
+    private Task<string> LogIn(string caller, string customId, string? forwardedFor = null)
     {
         var body = $$"""{"titleId":"T","customId":"{{customId}}","createAccount":true}""";
-        return Ask(caller, $"POST /api/login HTTP/1.0\r\nHost: a\r\nContent-Length: {body.Length}\r\n\r\n{body}");
+        var forwarded = forwardedFor is null ? "" : $"X-Forwarded-For: {forwardedFor}\r\n";
+        return Ask(
+            caller, $"POST /api/login HTTP/1.0\r\nHost: a\r\n{forwarded}Content-Length: {body.Length}\r\n\r\n{body}");
     }
 
     private async Task<string> Ask(string caller, string request)
