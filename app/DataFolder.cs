@@ -21,7 +21,8 @@ internal static class DataFolder
         FileStream claim;
         try
         {
-            claim = new FileStream(marker, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // Unbuffered, so that a write that the disk refused is not tried again when the stream is let go.
+            claim = new FileStream(marker, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0);
         }
         catch (UnauthorizedAccessException failure)
         {

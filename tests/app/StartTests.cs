@@ -1,5 +1,6 @@
 using Pluvo.Desktop;
 using Pluvo.Host;
+using Pluvo.Platform.Tests;
 
 namespace Pluvo.App.Tests;
 
@@ -53,6 +54,21 @@ public class StartTests
         }
 
         static IOException Full() => Assert.IsAssignableFrom<IOException>(Record.Exception(() => File.WriteAllBytes("/dev/full", [1])));
+    }
+
+    [Fact]
+    public void AFirstStartOnAFullDiskIsExplainedInABox()
+    {
+        using var disk = new SmallDisk();
+        disk.Fill();
+
+        var failure = Assert.Throws<StartException>(() => DataFolder.Claim(disk["data"]));
+        Assert.Equal(FolderTrouble.Full, failure.Explanation);
+
+        using var app = new RealApp(["--data", disk["data"]]);
+        var (code, _, errors) = app.WaitForExit();
+        Assert.Contains("No space left on device", Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal(1, code);
     }
 
     [Fact]
