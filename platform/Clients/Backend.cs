@@ -21,6 +21,15 @@ public sealed class Backend
 
     public bool IsLoggedIn => token is not null;
 
+    /// <summary>
+    /// The server asked for a pause, after too many logins from this address for instance, and it is not over: calls made now
+    /// fail at once, as they do with no server at all.
+    /// </summary>
+    public bool IsAway => http.AreServicesAway;
+
+    /// <summary>Answers once the server may be called again: in the next frame, unless it asked for a pause that is not over.</summary>
+    public Request<bool> WhenBack() => http.WhenServicesBack();
+
     /// <summary>A client with a login of its own, for a game that must not take the profile's account from the hub.</summary>
     public Backend Separate() => new(http) { TitleId = TitleId };
 

@@ -26,11 +26,11 @@ public sealed class Http
     private readonly Wire wire;
     private readonly NetworkConditions? conditions;
     private readonly List<IExchange> exchanges = [];
+    private readonly List<TaskCompletionSource<bool>> waitingForServices = [];
 
-    // Unscaled seconds since the start, on the main thread; the pause that a reply asked for comes from another.
+    // Unscaled seconds since the start, on the main thread.
     private double clock;
     private double servicesAwayUntil;
-    private double askedPause;
 
     internal Http(PlatformOptions options)
     {
@@ -60,19 +60,38 @@ public sealed class Http
     /// </summary>
     internal Request<T> Post<T>(Call call, Func<JsonObject, T> read)
     {
-        if (clock < servicesAwayUntil)
+        if (AreServicesAway)
             return Request.Fail<T>($"The server is away for {servicesAwayUntil - clock:0} s more.");
 
-        return Send(call, reply =>
+        // Written away from the main thread, read on it once the answer is in, and so before the caller hears of it.
+        double askedPause = 0;
+        var outcome = Send(call, reply =>
         {
             if (reply.Status == TooManyRequests)
             {
                 var seconds = reply.RetryAfter?.TotalSeconds ?? DefaultPause;
-                Interlocked.Exchange(ref askedPause, Math.Clamp(seconds, 1, LongestPause));
+                askedPause = Math.Clamp(seconds, 1, LongestPause);
                 throw new HttpRequestException($"The server asks for a pause of {seconds:0} s.");
             }
             return read(JsonNode.Parse(reply.Content) as JsonObject ?? throw new InvalidDataException("The answer is no object."));
         }).Outcome;
+        return outcome.Then(_ => servicesAwayUntil = Math.Max(servicesAwayUntil, clock + askedPause));
+    }
+
+    /// <summary>Whether a server has asked for a pause that is not over: services called now fail at once.</summary>
+    internal bool AreServicesAway => clock < servicesAwayUntil;
+
+    /// <summary>Answers once services may be called again: in the next frame, unless a pause is not over.</summary>
+    internal Request<bool> WhenServicesBack()
+    {
+        if (!AreServicesAway)
+            return Request.Answer(true);
+
+        var back = new TaskCompletionSource<bool>();
+        waitingForServices.Add(back);
+        var request = Request.Follow(back.Task);
+        request.IsParked = true;
+        return request;
     }
 
     /// <summary>Starts a request, whose reply is digested away from the main thread.</summary>
@@ -87,8 +106,11 @@ public sealed class Http
     internal void Step(float seconds)
     {
         clock += seconds;
-        if (Interlocked.Exchange(ref askedPause, 0) is > 0 and var pause)
-            servicesAwayUntil = Math.Max(servicesAwayUntil, clock + pause);
+        if (!AreServicesAway && waitingForServices.Count > 0)
+        {
+            waitingForServices.ForEach(back => back.TrySetResult(true));
+            waitingForServices.Clear();
+        }
 
         for (var i = 0; i < exchanges.Count; i++)
         {

@@ -27,6 +27,10 @@ public sealed class NetworkConditions
     /// <summary>The server is absent: requests fail at once.</summary>
     public void Refuse(string matching = "") => rules.Add((matching, new() { Refuses = true }));
 
+    /// <summary>The server has had too much from this address: it answers 429 and asks for a pause of so many seconds.</summary>
+    public void Busy(int seconds, string matching = "") => rules.Add(
+        (matching, new() { Reply = new(429, "Too many logins from this address."u8.ToArray()) { RetryAfter = TimeSpan.FromSeconds(seconds) } }));
+
     /// <summary>Something else answers in the server's place.</summary>
     public void Answer(int status, byte[] body, string matching = "") =>
         rules.Add((matching, new() { Reply = new(status, body) }));

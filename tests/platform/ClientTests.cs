@@ -51,14 +51,19 @@ public sealed class ClientTests : PlatformRig
         Result(Services.Backend.LogIn("ana"));
         var game = Services.Backend.Separate();
 
-        Assert.Contains("pause of 60 s", Finish(game.LogIn("bia")).Error);
+        var refused = game.LogIn("bia");
+        refused.Then(_ => Assert.True(game.IsAway, "The pause began after the caller heard of the refusal."));
+        Assert.Contains("pause of 60 s", Finish(refused).Error);
+        var back = Services.Backend.WhenBack();
         Network.ForgetRequests();
         Pass(59);
         Assert.Contains("away", Finish(Services.Backend.GetUserData()).Error);
         Assert.Contains("away", Finish(game.LogIn("bia")).Error);
         Assert.Empty(Network.Requests);
+        Assert.False(back.IsDone);
 
         Pass(1);
+        Assert.Equal((true, false), (back.IsDone, Services.Backend.IsAway));
         Assert.Empty(Result(Services.Backend.GetUserData()));
     }
 
