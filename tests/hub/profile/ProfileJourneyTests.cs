@@ -68,6 +68,26 @@ public class ProfileJourneyTests
     }
 
     [Fact]
+    public void ALoginRefusedForAWhileIsMadeAgainOnceThePauseIsOverAndWhatCameBetweenIsLost()
+    {
+        using var app = new TestApp();
+        app.Network.Busy(30, "/api/login");
+        app.ToNameStep().Network.Restore();
+        Assert.Contains(app.LogLines, line => line.Contains("Login refused") && line.Contains("pause of 30 s"));
+
+        app.Tap("name").Type("Inês").ToAgeStep().FinishForm();
+        Assert.Equal("fail", Key("BackendStatus"));
+        Assert.Equal(2, app.LogLines.Count(line => line.Contains("Got error setting user data The server is away")));
+        Assert.DoesNotContain(app.Network.Requests, address => address.Contains("user-data"));
+
+        app.WaitUntil(() => Key("BackendStatus") == "ok", timeout: 30);
+        Assert.Equal(2, app.Network.Requests.Count(address => address.EndsWith("/api/login")));
+        Assert.Contains("Logged in after the pause.", app.LogLines);
+        app.OpenProfile().Choose("Avatar", "Avt 002").LeaveProfile();
+        Assert.Equal(new Dictionary<string, string> { ["Avatar"] = "avatar-capivara" }, app.BackendCopy());
+    }
+
+    [Fact]
     public void TheNameIsGivenByKeyboardAlone()
     {
         using var app = new TestApp();

@@ -15,24 +15,40 @@ public sealed class ProfileSync : Component
         (HubKeys.UseControl, HubDefaults.UseControl),
     ];
 
+    private bool wasRefused;
+
     private static bool IsNewInstall => Services.Keys.LoadInt(HubKeys.AppState, AppStates.NewInstall) == AppStates.NewInstall;
 
     // Answers are taken by callbacks, not by a routine: a slow login outlasts the splash, and must still be recorded.
     protected override void OnStart()
     {
         Services.Social.SignIn().Then(signIn => Log.Info(signIn.Result ? "Authentication successful" : "Authentication failed"));
-        Services.Backend.LogIn(Services.Device.Id).Then(OnLogin);
+        LogIn();
     }
+
+    private void LogIn() => Services.Backend.LogIn(Services.Device.Id).Then(OnLogin);
 
     private void OnLogin(Request<string> login)
     {
         if (login.Error is not null)
         {
-            Log.Info(login.Error);
             Services.Keys.Save(HubKeys.BackendStatus, "fail");
+            if (!Services.Backend.IsAway)
+            {
+                Log.Info(login.Error);
+                return;
+            }
+
+            // Other devices behind the same address may have logged in just before. The server says when it takes this one;
+            // until then it counts as absent, and nothing that is sent to it is kept.
+            Log.Warning($"Login refused: {login.Error} Logging in again once the pause is over.");
+            wasRefused = true;
+            Services.Backend.WhenBack().Then(_ => LogIn());
             return;
         }
 
+        if (wasRefused)
+            Log.Info("Logged in after the pause.");
         Services.Keys.Save(HubKeys.BackendId, login.Result!);
         Services.Keys.Save(HubKeys.BackendStatus, "ok");
         if (IsNewInstall)
