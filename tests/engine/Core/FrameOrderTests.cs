@@ -14,6 +14,8 @@ public sealed class FrameOrderTests : TestWorld
         "| button start | button down | button up, button click")]
     [InlineData("released over a neighbour",
         "| left start, right start | left down | | left up")]
+    [InlineData("released over a neighbour, too near for a drag",
+        "| left start, right start | left down | | left up")]
     [InlineData("destroyed, and spawning as it dies",
         "dying create, dying enable, dying loaded | dying start, dying physics, dying frame, dying late"
         + " | dying physics, dying frame, dying late, dying disable, dying destroy, orphan create, orphan enable,"
@@ -35,14 +37,17 @@ public sealed class FrameOrderTests : TestWorld
                 break;
 
             case "released over a neighbour":
+            case "released over a neighbour, too near for a drag":
+                // Side by side, they meet at x = 640; the near release is 10 pixels from the press, short of a drag.
                 Load(scene =>
                 {
                     var canvas = scene.Canvas();
-                    Touched.On(canvas.Element("left", -200, 0, 200, 200).Add<Image>().Node, diary);
-                    Touched.On(canvas.Element("right", 200, 0, 200, 200).Add<Image>().Node, diary);
+                    Touched.On(canvas.Element("left", -100, 0, 200, 200).Add<Image>().Node, diary);
+                    Touched.On(canvas.Element("right", 100, 0, 200, 200).Add<Image>().Node, diary);
                 });
                 Frames(1);
-                Press(InputEvent.Down(new(440, 360)), InputEvent.Move(new(840, 360)), InputEvent.Up(new(840, 360)));
+                var (from, to) = situation.EndsWith("drag") ? (635, 645) : (540, 740);
+                Press(InputEvent.Down(new(from, 360)), InputEvent.Move(new(to, 360)), InputEvent.Up(new(to, 360)));
                 break;
 
             case "destroyed, and spawning as it dies":
