@@ -11,24 +11,30 @@ internal struct Fingerprint : IEquatable<Fingerprint>
     private const ulong Start = 14695981039346656037;
     private const ulong Prime = 1099511628211;
 
-    private ulong value;
+    /// <summary>The sum kept as its difference from the sum of nothing, so that a fingerprint left unset is empty too.</summary>
+    private ulong fromStart;
 
-    public static Fingerprint Empty => new() { value = Start };
+    /// <summary>The sum of nothing: what an unset fingerprint holds.</summary>
+    public static Fingerprint Empty => default;
 
-    public readonly bool IsEmpty => value == 0;
+    public readonly bool IsEmpty => fromStart == 0;
 
-    public static bool operator ==(Fingerprint one, Fingerprint other) => one.value == other.value;
+    private readonly ulong Sum => fromStart ^ Start;
 
-    public static bool operator !=(Fingerprint one, Fingerprint other) => one.value != other.value;
+    public static bool operator ==(Fingerprint one, Fingerprint other) => one.fromStart == other.fromStart;
+
+    public static bool operator !=(Fingerprint one, Fingerprint other) => one.fromStart != other.fromStart;
 
     public void Add(ulong part)
     {
         // Each byte is stirred in on its own, so that parts that differ in any one byte give different sums.
+        ulong sum = Sum;
         for (int shift = 0; shift < 64; shift += 8)
-            value = (value ^ (part >> shift & 0xff)) * Prime;
+            sum = (sum ^ (part >> shift & 0xff)) * Prime;
+        fromStart = sum ^ Start;
     }
 
-    public void Add(Fingerprint part) => Add(part.value);
+    public void Add(Fingerprint part) => Add(part.Sum);
 
     public void Add(float part) => Add((ulong)BitConverter.SingleToUInt32Bits(part));
 
@@ -57,9 +63,9 @@ internal struct Fingerprint : IEquatable<Fingerprint>
         Add(part.Persp2);
     }
 
-    public readonly bool Equals(Fingerprint other) => value == other.value;
+    public readonly bool Equals(Fingerprint other) => fromStart == other.fromStart;
 
     public override readonly bool Equals(object? other) => other is Fingerprint fingerprint && Equals(fingerprint);
 
-    public override readonly int GetHashCode() => value.GetHashCode();
+    public override readonly int GetHashCode() => fromStart.GetHashCode();
 }

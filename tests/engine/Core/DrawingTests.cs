@@ -51,6 +51,18 @@ public sealed class DrawingTests : TestWorld
     }
 
     [Fact]
+    public void A_fingerprint_of_nothing_is_empty_whether_made_or_left_unset()
+    {
+        Fingerprint made = Fingerprint.Empty, unset = default;
+        Assert.True(made.IsEmpty && unset.IsEmpty && made == unset);
+
+        made.Add(0UL);
+        unset.Add(0UL);
+        Assert.False(made.IsEmpty || made == Fingerprint.Empty);
+        Assert.Equal(made, unset);
+    }
+
+    [Fact]
     public void A_frame_is_drawn_only_when_something_seen_has_changed()
     {
         var flag = TwoColours(SKColors.Red, SKColors.Blue);
