@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pluvo.Kit.Tests;
 
 public sealed class StyleTests : IDisposable
@@ -9,16 +11,25 @@ public sealed class StyleTests : IDisposable
     [Fact]
     public void SampleScreensAreDrawn()
     {
-        Open(SampleScreens.Title).Wait(1).Shot("title");
+        using var bare = Open(scene => scene.Backdrop("ui/meadow")).Wait(1).Picture();
+        Open(SampleScreens.Title).Wait(1);
+        Shown("title", bare);
         Open(SampleScreens.Play).Wait(0.9f);
         Effects.Sparkles(new Vector2(300, 300));
         Effects.Float("+10", new Vector2(300, 330));
         Effects.Puff(new Vector2(1050, 280));
-        app.Wait(0.25f).Shot("play").Tap("pause").Wait(1).Shot("pause");
-        Open(SampleScreens.Results).Wait(1.3f).Shot("results");
-        Open(SampleScreens.Characters).Wait(1).Shot("characters");
-        Open(SampleScreens.Levels).Wait(1).Shot("levels");
-        Open(SampleScreens.Form).Wait(1).Tap("name").Type("João").Shot("form");
+        app.Wait(0.25f);
+        Shown("play", bare);
+        app.Tap("pause").Wait(1);
+        Shown("pause", bare);
+        Open(SampleScreens.Results).Wait(1.3f);
+        Shown("results", bare);
+        Open(SampleScreens.Characters).Wait(1);
+        Shown("characters", bare);
+        Open(SampleScreens.Levels).Wait(1);
+        Shown("levels", bare);
+        Open(SampleScreens.Form).Wait(1).Tap("name").Type("João");
+        Shown("form", bare);
     }
 
     [Fact]
@@ -188,6 +199,34 @@ public sealed class StyleTests : IDisposable
         pause.Close();
         app.Wait(1);
         Assert.Equal((0.5f, true), (animation.Speed, particles.IsEmitting));
+    }
+
+    /// <summary>
+    /// Takes the shot, and fails unless the screen holds a good many colours and much of it differs from the bare backdrop:
+    /// a screen left blank, or with little on the backdrop, is not drawn.
+    /// </summary>
+    private void Shown(string name, SKBitmap bare)
+    {
+        app.Shot(name);
+        using var picture = app.Picture();
+        var (colours, differing, sampled) = (new Dictionary<int, int>(), 0, 0);
+        for (int y = 0; y < picture.Height; y += 4)
+        {
+            for (int x = 0; x < picture.Width; x += 4, sampled++)
+            {
+                SKColor shown = picture.GetPixel(x, y), backdrop = bare.GetPixel(x, y);
+                int colour = shown.Red >> 4 << 8 | shown.Green >> 4 << 4 | shown.Blue >> 4;
+                colours[colour] = colours.GetValueOrDefault(colour) + 1;
+                int apart = Math.Abs(shown.Red - backdrop.Red) + Math.Abs(shown.Green - backdrop.Green)
+                    + Math.Abs(shown.Blue - backdrop.Blue);
+                differing += apart > 24 ? 1 : 0;
+            }
+        }
+
+        // A colour counts where it covers a two-thousandth of the screen; the bare backdrop alone has some forty.
+        int many = colours.Values.Count(count => count * 2000 >= sampled);
+        Assert.True(many >= 16 && differing >= sampled / 10,
+            $"The {name} screen is all but blank: {many} colours, {differing * 100 / sampled} % drawn on the backdrop.");
     }
 
     private TestApp Open(Action<Scene> build)
