@@ -229,7 +229,9 @@ public class StartUpTests
     {
         using var app = SampleGame.App();
         app.Network.Answer(200, File.ReadAllBytes(Path.Combine(app.ServedFolder, "packages", "avatars")), "/packages/tags");
-        app.WaitFor("retry").Edit(Catalogues.PackageList, _ => "\n<assetBundleControlCollection />");
+        app.WaitFor("retry");
+        Assert.Contains("The package \"tags\" did not arrive: it has another name", app.LogLines);
+        app.Edit(Catalogues.PackageList, _ => "\n<assetBundleControlCollection />");
         app.Tap("retry").WaitForScene(HubScenes.Splash);
     }
 
