@@ -5,7 +5,8 @@ internal static class AtomicFile
 {
     public const string Unfinished = ".unfinished";
 
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    /// <param name="previous">Where the content that this replaces is kept, if anywhere.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, string? previous = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         // The draft's name must meet no other writer's, in this process or another; it touches nothing that a run repeats.
@@ -20,7 +21,11 @@ internal static class AtomicFile
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(draft, path, overwrite: true);
+            // The old copy is linked to its new name before the new one takes its place, so the file is never missing.
+            if (previous is not null && File.Exists(path))
+                File.Replace(draft, path, previous);
+            else
+                File.Move(draft, path, overwrite: true);
         }
         finally
         {

@@ -6,31 +6,43 @@ namespace Pluvo.Platform;
 
 /// <summary>
 /// A key store on disk: one JSON object, written away from the main thread. Its values are texts, integers, arrays of texts
-/// and arrays of entries, and are never changed once made, so the writer needs no copy of them.
+/// and arrays of entries, and are never changed once made, so the writer needs no copy of them. The copy that each write
+/// replaces is kept beside it, to fall back on should the file be damaged.
 /// </summary>
 internal sealed class KeyFile(string path)
 {
+    public const string Previous = ".previous";
+
     private readonly Lock turn = new();
     private Entries? waiting;
     private Task writing = Task.CompletedTask;
     private Exception? failure;
 
+    /// <summary>The file was damaged and what it held came from the copy before it, so it should be written again.</summary>
+    public bool IsRestored { get; private set; }
+
+    /// <summary>
+    /// A file that is missing is a new store. One that is damaged is set aside, and the copy that it replaced stands in.
+    /// </summary>
     public Entries Read()
     {
         if (!File.Exists(path))
             return [];
 
-        try
+        string name = Path.GetFileName(path);
+        if (TryRead(path, out var entries, out var damage))
+            return entries;
+
+        File.Move(path, path + ".damaged", overwrite: true);
+        if (File.Exists(path + Previous) && TryRead(path + Previous, out entries, out _))
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            return ReadEntries(document.RootElement);
+            Log.Warning($"{name} is damaged and was set aside, and its last sound copy was taken instead: {damage}");
+            IsRestored = true;
+            return entries;
         }
-        catch (Exception damage) when (damage is JsonException or InvalidOperationException or FormatException)
-        {
-            Log.Warning($"{Path.GetFileName(path)} is damaged and was set aside: {damage.Message}");
-            File.Move(path, path + ".damaged", overwrite: true);
-            return [];
-        }
+
+        Log.Warning($"{name} is damaged and was set aside: {damage}");
+        return [];
     }
 
     /// <summary>Returns at once. A state still waiting for the disk gives way to the newer one.</summary>
@@ -68,11 +80,26 @@ internal sealed class KeyFile(string path)
 
         try
         {
-            AtomicFile.Write(path, buffer.WrittenSpan);
+            AtomicFile.Write(path, buffer.WrittenSpan, path + Previous);
         }
         catch (Exception cause) when (AtomicFile.IsDiskFailure(cause))
         {
             failure = cause;
+        }
+    }
+
+    private static bool TryRead(string file, out Entries entries, out string? damage)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+            (entries, damage) = (ReadEntries(document.RootElement), null);
+            return true;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        {
+            (entries, damage) = ([], failure.Message);
+            return false;
         }
     }
 

@@ -18,6 +18,7 @@ public sealed class KeyStore : IDisposable
         file = new KeyFile(Path.GetFullPath(path));
         foreach (var (key, value) in file.Read())
             values[key] = value;
+        isChanged = file.IsRestored;
     }
 
     public IReadOnlyCollection<string> Names => values.Keys;

@@ -98,6 +98,33 @@ public sealed class KeyStoreTests : PlatformRig
         Assert.Equal(content, File.ReadAllText(Folder["keys.json.damaged"]));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"AppState\": 2, \"Favorites\": [\"memo")]
+    public void A_damaged_file_costs_at_most_the_last_change(string damage)
+    {
+        var path = Folder["data/files/keys.json"];
+        Services.Keys.Save("AppState", 2);
+        Services.Keys.Save("Name", "Bia");
+        Services.Keys.Flush();
+        Services.Keys.Save("Favorites", ["memory"]);
+        Services.Keys.Flush();
+        Services.Keys.Save("Favorites", ["memory", "racing"]);
+        Services.Keys.Flush();
+        File.WriteAllText(path, damage);
+
+        Restart();
+
+        Assert.Equal((2, "Bia"), (Services.Keys.LoadInt("AppState"), Services.Keys.LoadString("Name")));
+        Assert.Equal(["memory"], Services.Keys.LoadList("Favorites"));
+        Assert.Equal(damage, File.ReadAllText(path + ".damaged"));
+
+        // The restored keys are written again, so the next start finds a sound file and loses nothing more.
+        Step();
+        Services.Keys.Flush();
+        Assert.Equal(["memory"], new KeyStore(path).LoadList("Favorites"));
+    }
+
     [Fact]
     public void Values_that_no_store_writes_are_left_out_and_the_rest_kept()
     {
