@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Pluvo.Platform;
 
 /// <summary>What the host tells the platform about the world outside.</summary>
@@ -12,8 +14,11 @@ public sealed record PlatformOptions
     /// <summary>A server to use in place of the embedded one.</summary>
     public Uri? Server { get; init; }
 
-    /// <summary>The embedded server's loopback port. Requests wait for it, so the server may still be starting.</summary>
-    public Task<int>? EmbeddedPort { get; init; }
+    /// <summary>
+    /// Where the embedded server listens: its own socket, or an address and port. Requests wait for it, so the server may
+    /// still be starting.
+    /// </summary>
+    public Task<EndPoint>? EmbeddedServer { get; init; }
 
     /// <summary>Hands a checked web or mail address to the system, and answers whether a program will take it.</summary>
     public Func<Uri, bool>? OpenLink { get; init; }

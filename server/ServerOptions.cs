@@ -16,6 +16,13 @@ public sealed record ServerOptions
     /// <summary>0 takes any free port.</summary>
     public int Port { get; init; }
 
+    /// <summary>
+    /// Listens on a socket in a new folder that only this user can open, instead of on <see cref="Address"/>: for the app's
+    /// own server, which no other program on the machine can then reach, and so none can crowd out. The folder goes with the
+    /// server.
+    /// </summary>
+    public bool IsPrivate { get; init; }
+
     /// <summary>Connections open at once, from everyone. Those beyond it are closed as they come.</summary>
     public int MostConnections { get; init; } = 512;
 

@@ -1,3 +1,4 @@
+using System.Net;
 using Pluvo.Hub;
 using Pluvo.Platform;
 using Pluvo.Server;
@@ -80,6 +81,7 @@ public sealed class AppHost : IDisposable
     {
         ContentFolder = options.ServedFolder ?? content.Served,
         DataFolder = ServerData(options),
+        IsPrivate = true,
         OnError = failure => Log.Error("The server failed to answer.", failure),
         OnNotice = line => Log.Warning(line),
     });
@@ -95,7 +97,7 @@ public sealed class AppHost : IDisposable
                 DataFolder = options.DataFolder,
                 ReadOnlyFolder = options.ReadOnlyFolder ?? content.Data,
                 Server = options.Server,
-                EmbeddedPort = serverApart?.Port ?? (Server is null ? null : PortOf(Server)),
+                EmbeddedServer = serverApart?.EndPoint ?? (Server is null ? null : EndPointOf(Server)),
                 OpenLink = options.OpenLink,
                 Network = options.Network,
             });
@@ -107,7 +109,7 @@ public sealed class AppHost : IDisposable
                 FolderTrouble.Explain(options.DataFolder, failure));
         }
 
-        static async Task<int> PortOf(Task<PluvoServer> server) => (await server.ConfigureAwait(false)).Port;
+        static async Task<EndPoint> EndPointOf(Task<PluvoServer> server) => (await server.ConfigureAwait(false)).EndPoint;
     }
 
     private void AskForFirstScene(HostOptions options)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using System.Reflection;
 using Pluvo.Server;
 
@@ -18,7 +19,7 @@ public sealed class ServerProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
     private readonly Process process;
-    private readonly TaskCompletionSource<int> port = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource<EndPoint> endPoint = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private bool isClosing;
 
     private ServerProcess(Process process)
@@ -36,8 +37,8 @@ public sealed class ServerProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
-    /// <summary>The port it listens on, once it does. It fails as a request does when the server cannot start.</summary>
-    public Task<int> Port => port.Task;
+    /// <summary>The socket it listens on, once it does. It fails as a request does when the server cannot start.</summary>
+    public Task<EndPoint> EndPoint => endPoint.Task;
 
     /// <summary>Starts the server in the background; nothing waits for it here.</summary>
     public static ServerProcess Start(string contentFolder, string dataFolder)
@@ -65,6 +66,7 @@ public sealed class ServerProcess : IDisposable
             {
                 ContentFolder = contentFolder,
                 DataFolder = dataFolder,
+                IsPrivate = true,
                 OnError = failure => Console.Error.WriteLine($"failed to answer: {failure.Message}"),
                 OnNotice = Console.Error.WriteLine,
             }).GetAwaiter().GetResult();
@@ -77,7 +79,7 @@ public sealed class ServerProcess : IDisposable
 
         using (server)
         {
-            Console.Out.WriteLine(server.Port.ToString(CultureInfo.InvariantCulture));
+            Console.Out.WriteLine(server.EndPoint.ToString());
             Console.Out.Flush();
             using var input = Console.OpenStandardInput();
             var buffer = new byte[64];
@@ -102,6 +104,7 @@ public sealed class ServerProcess : IDisposable
             // It has already gone.
         }
         process.Dispose();
+        TidyAfter();
     }
 
     /// <summary>The program and the arguments that run this app again, whether it was started by its own name or not.</summary>
@@ -115,15 +118,36 @@ public sealed class ServerProcess : IDisposable
 
     private void Read(string? line)
     {
-        if (line is not null && int.TryParse(line, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
-            port.TrySetResult(number);
+        if (line is not null && Path.IsPathFullyQualified(line) && Path.GetFileName(line) == PluvoServer.SocketName)
+            endPoint.TrySetResult(new UnixDomainSocketEndPoint(line));
     }
 
     private void Ended()
     {
-        if (port.TrySetException(new HttpRequestException("The app's server did not start.")))
+        if (endPoint.TrySetException(new HttpRequestException("The app's server did not start.")))
+        {
             Log.Warning("The app's server did not start; the app goes on with what it has.");
+        }
         else if (!isClosing)
+        {
             Log.Warning("The app's server has stopped; the app goes on with what it has.");
+            TidyAfter();
+        }
+    }
+
+    /// <summary>A server that was killed leaves its socket behind, alone in its folder.</summary>
+    private void TidyAfter()
+    {
+        if (!endPoint.Task.IsCompletedSuccessfully || endPoint.Task.Result.ToString() is not { } socket)
+            return;
+        try
+        {
+            File.Delete(socket);
+            Directory.Delete(Path.GetDirectoryName(socket)!);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // It had tidied up itself, or something else is in there.
+        }
     }
 }

@@ -1,4 +1,6 @@
+using System.Net;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 
 namespace Pluvo.Platform;
 
@@ -11,6 +13,7 @@ internal sealed class Wire(PlatformOptions options) : IDisposable
     {
         UseCookies = false,
         UseProxy = options.Server is { IsLoopback: false },
+        ConnectCallback = (context, cancel) => Connect(options, context.DnsEndPoint, cancel),
     }));
 
     /// <param name="progress">Told the bytes received so far, and how many are coming if the server said.</param>
@@ -18,7 +21,7 @@ internal sealed class Wire(PlatformOptions options) : IDisposable
     {
         // The client is made while the embedded server may still be starting.
         var invoker = client.Value;
-        using var message = new HttpRequestMessage(HttpMethod.Get, await Live(call.Address, cancel));
+        using var message = new HttpRequestMessage(HttpMethod.Get, Live(call.Address));
         if (call.Json is { } json)
         {
             message.Method = HttpMethod.Post;
@@ -67,19 +70,35 @@ internal sealed class Wire(PlatformOptions options) : IDisposable
         return count == body.Length ? body : body[..count];
     }
 
-    /// <summary>Stored addresses keep the fixed name; where it leads is decided on each run.</summary>
-    private async Task<Uri> Live(Uri address, CancellationToken cancel)
-    {
-        if (address.Host != Http.EmbeddedHost)
-            return address;
+    /// <summary>
+    /// Stored addresses keep the fixed name; where it leads is decided on each run. Without another server, the name itself
+    /// is kept, and its connections go to the embedded server.
+    /// </summary>
+    private Uri Live(Uri address) => address.Host == Http.EmbeddedHost && options.Server is { } server
+        ? new Uri(server.AbsoluteUri.TrimEnd('/') + address.PathAndQuery)
+        : address;
 
-        var server = options.Server;
-        if (server is null)
+    private static async ValueTask<Stream> Connect(PlatformOptions options, DnsEndPoint name, CancellationToken cancel)
+    {
+        EndPoint target = name;
+        if (name.Host == Http.EmbeddedHost && options.Server is null)
         {
-            var port = options.EmbeddedPort ?? throw new HttpRequestException("There is no server.");
-            server = new Uri($"http://127.0.0.1:{await port.WaitAsync(cancel)}");
+            var embedded = options.EmbeddedServer ?? throw new HttpRequestException("There is no server.");
+            target = await embedded.WaitAsync(cancel);
         }
 
-        return new Uri(server.AbsoluteUri.TrimEnd('/') + address.PathAndQuery);
+        var socket = target is UnixDomainSocketEndPoint
+            ? new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified)
+            : new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            await socket.ConnectAsync(target, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 }

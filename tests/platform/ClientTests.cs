@@ -47,7 +47,7 @@ public sealed class ClientTests : PlatformRig
             DataFolder = Folder["strict"],
             LoginsPerMinute = 1,
         });
-        Restart(Task.FromResult(strict.Port));
+        Restart(Task.FromResult(strict.EndPoint));
         Result(Services.Backend.LogIn("ana"));
         var game = Services.Backend.Separate();
 

@@ -14,12 +14,12 @@ public sealed class HttpTests : PlatformRig
     [Fact]
     public void A_request_waits_for_the_embedded_server_to_start()
     {
-        var port = new TaskCompletionSource<int>();
-        Restart(port.Task);
+        var embedded = new TaskCompletionSource<EndPoint>();
+        Restart(embedded.Task);
         var download = Services.Http.Get(Http.Server + "a/file.bin");
 
         Assert.False(World.Current.Inbox.Settle(TimeSpan.FromMilliseconds(100)));
-        port.SetResult(Server.Port);
+        embedded.SetResult(Server.EndPoint);
 
         Assert.Equal(Content, Result(download));
     }
@@ -27,7 +27,7 @@ public sealed class HttpTests : PlatformRig
     [Fact]
     public void Stored_addresses_lead_to_another_server_when_one_is_given()
     {
-        Restart(new TaskCompletionSource<int>().Task, new Uri(Server.Address, "a"));
+        Restart(new TaskCompletionSource<EndPoint>().Task, new Uri(Server.Address, "a"));
 
         Assert.Equal(Content, Result(Services.Http.Get(Http.Server + "file.bin")));
         Assert.Equal(Content, Result(Services.Http.Get("/file.bin")));

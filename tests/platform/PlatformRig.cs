@@ -1,3 +1,4 @@
+using System.Net;
 using Pluvo.Server;
 
 namespace Pluvo.Platform.Tests;
@@ -10,7 +11,7 @@ public abstract class PlatformRig : IDisposable
     protected PlatformRig()
     {
         Server = StartServer();
-        Boot(Task.FromResult(Server.Port));
+        Boot(Task.FromResult(Server.EndPoint));
     }
 
     protected TemporaryFolder Folder { get; } = new();
@@ -31,10 +32,10 @@ public abstract class PlatformRig : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Restart(Task<int>? port = null, Uri? server = null)
+    protected void Restart(Task<EndPoint>? embedded = null, Uri? server = null)
     {
         world.Dispose();
-        Boot(port ?? Task.FromResult(Server.Port), server);
+        Boot(embedded ?? Task.FromResult(Server.EndPoint), server);
     }
 
     protected void Serve(string name, byte[] content) => new FileFolder(Folder["served"]).Write(name, content);
@@ -69,13 +70,13 @@ public abstract class PlatformRig : IDisposable
     private PluvoServer StartServer() =>
         PluvoServer.StartAsync(new() { ContentFolder = Folder["served"], DataFolder = Folder["server"] }).Result;
 
-    private void Boot(Task<int> port, Uri? server = null)
+    private void Boot(Task<EndPoint> embedded, Uri? server = null)
     {
         world = new World(new WorldSettings { TimeOfDay = () => Now, ReportsWiring = true });
         PlatformServices.StartIn(world, new PlatformOptions
         {
             DataFolder = Folder["data"],
-            EmbeddedPort = port,
+            EmbeddedServer = embedded,
             Server = server,
             Network = Network,
             OpenLink = link =>

@@ -106,6 +106,49 @@ public sealed class ServerLimitTests : IAsyncLifetime
         Assert.Equal(logins.Select(login => login.Status), statuses);
     }
 
+    [Fact]
+    public async Task A_private_server_listens_only_where_its_user_alone_can_reach_it_and_tidies_up()
+    {
+        var own = await PluvoServer.StartAsync(new()
+        {
+            ContentFolder = folder["served"],
+            DataFolder = folder["private"],
+            MostConnectionsPerAddress = 1,
+            IsPrivate = true,
+        });
+        var socket = Assert.IsType<UnixDomainSocketEndPoint>(own.EndPoint).ToString();
+        var privateFolder = Path.GetDirectoryName(socket)!;
+        try
+        {
+            if (!OperatingSystem.IsWindows())
+            {
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+                    File.GetUnixFileMode(privateFolder));
+            }
+            Assert.Equal(0, own.Port);
+
+            // Many callers at once, none of them with an address to be counted by.
+            using var client = new HttpClient(new SocketsHttpHandler
+            {
+                ConnectCallback = async (_, cancel) =>
+                {
+                    var caller = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                    await caller.ConnectAsync(own.EndPoint, cancel);
+                    return new NetworkStream(caller, ownsSocket: true);
+                },
+            });
+            var answers = await Task.WhenAll(
+                Enumerable.Range(0, 3 * PerAddress).Select(_ => client.GetStringAsync("http://own/ping.txt")));
+            Assert.All(answers, answer => Assert.Equal("pluvo", answer));
+        }
+        finally
+        {
+            await own.DisposeAsync();
+        }
+
+        Assert.False(Directory.Exists(privateFolder));
+    }
+
     private async Task<TcpClient> Connect(string caller)
     {
         var socket = new TcpClient(new IPEndPoint(IPAddress.Parse(caller), 0));
