@@ -73,6 +73,11 @@ internal sealed unsafe class OpenGlSurface : ISurface
     {
         if (target is null || target.Width != width || target.Height != height)
         {
+            // The frame buffer keeps the size that the window had when it was last swapped, or when the context was made,
+            // and a copied part is placed by that height: only a swap has it take the window's size, from the next drawing
+            // on. What the swap shows is covered at once.
+            if (parts is not null)
+                SDL_GL_SwapWindow(window);
             ReleaseTarget();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pluvo.App.Tests;
@@ -46,6 +47,22 @@ internal sealed class VirtualScreen : IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// What the screen shows of an area once the server has carried out all that one of its clients asked: drawing is sent to
+    /// it, not done while the client waits.
+    /// </summary>
+    public SKBitmap Picture(nint client, SKRectI area)
+    {
+        XSync(client, discard: 0);
+        using var whole = Picture();
+        using var part = new SKBitmap();
+        Assert.True(whole.ExtractSubset(part, area), $"{area} is not on the screen.");
+        return part.Copy();
+    }
+
+    /// <summary>Windows that this process opens from now on go to this screen.</summary>
+    public void UseInThisProcess() => Assert.Equal(0, SetEnvironment("DISPLAY", Display, overwrite: 1));
+
     public void Dispose()
     {
         server.Kill();
@@ -53,4 +70,11 @@ internal sealed class VirtualScreen : IDisposable
         server.Dispose();
         folder.Delete(recursive: true);
     }
+
+    /// <summary>The native environment, which the window library reads, and the framework's own copy does not reach.</summary>
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string value, int overwrite);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(nint display, int discard);
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Pluvo.Desktop;
 using Pluvo.Hub;
 using qz001memor;
@@ -16,7 +15,7 @@ public class WholeFrameTests
     public void NoSceneShowsBeforeItsPicturesAreIn()
     {
         using var screen = new VirtualScreen(1280, 720);
-        Assert.Equal(0, SetEnvironment("DISPLAY", screen.Display, overwrite: 1));
+        screen.UseInThisProcess();
         using var app = new TestApp(Games.All()).GoHome();
         app.Restart();
 
@@ -31,10 +30,6 @@ public class WholeFrameTests
         var bare = shown.Select((frame, index) => (frame.Scene, frame.Bare, index)).Where(frame => frame.Bare > MostBare);
         Assert.True(!bare.Any(), $"Frames without their pictures: {string.Join(", ", bare)}");
     }
-
-    /// <summary>The native environment, which the window library reads, and the framework's own copy does not reach.</summary>
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetEnvironment(string name, string value, int overwrite);
 
     /// <summary>The share of the frame that is just the camera's own colour.</summary>
     private static double BareShare(SKBitmap frame, SKColor bare)

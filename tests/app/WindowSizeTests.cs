@@ -1,0 +1,103 @@
+using Pluvo.Desktop;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Pluvo.App.Tests;
+
+/// <summary>A real window made smaller and larger, again and again, as a parent drags its corner.</summary>
+public unsafe class WindowSizeTests
+{
+    private static readonly (int Width, int Height)[] Sizes =
+        [(1280, 720), (1280, 560), (1000, 700), (1600, 900), (1200, 600), (1280, 720), (1000, 700), (1600, 900)];
+
+    /// <summary>Frames compared at each size, once the window knows it.</summary>
+    private const int FramesASize = 5;
+
+    /// <summary>OpenGL and the raster draw an edge a little apart: a few pixels in ten thousand.</summary>
+    private const double MostWrong = 0.0005;
+
+    /// <summary>
+    /// Every frame that the screen shows is the frame drawn whole at the window's size, margins and all, however the window
+    /// was drawn and shown before: once with OpenGL, which shows only the parts that changed, and once without.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryShownFrameIsTheWholeFrameOfItsSize(bool withOpenGl)
+    {
+        using var screen = new VirtualScreen(1920, 1080);
+        screen.UseInThisProcess();
+        if (!withOpenGl)
+            SDL_SetHint(SDL_HINT_OPENGL_LIBRARY, "absent.so");
+        try
+        {
+            using var app = new TestApp().GoHome().Wait(1);
+            using var window = new AppWindow(followDisplay: false);
+            Assert.Equal(withOpenGl, !app.LogLines.Any(line => line.Contains("without OpenGL")));
+            using var whole = new Renderer(app.World);
+            var shown = SDL_GetWindows()![0];
+            var client = SDL_GetPointerProperty(SDL_GetWindowProperties(shown), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+            screen.Do("search", "--name", AppWindow.Title, "windowmove", "--sync", "0", "0");
+
+            foreach (var (width, height) in Sizes)
+            {
+                if (SizeOf(shown) != (width, height))
+                    screen.Do("search", "--name", AppWindow.Title, "windowsize", "--sync", $"{width}", $"{height}");
+                int compared = 0;
+                for (int frame = 0; compared < FramesASize; frame++)
+                {
+                    Assert.True(frame < 600, $"The window never showed {FramesASize} frames at {width}x{height}.");
+                    app.Step();
+                    window.Poll(null);
+                    if (!window.Show(app.World) || SizeOf(shown) != (width, height))
+                        continue;
+                    using var onScreen = screen.Picture(client, new SKRectI(0, 0, width, height));
+                    using var drawn = DrawWhole(whole, width, height);
+                    var wrong = Mismatch(drawn, onScreen);
+                    if (wrong > MostWrong)
+                    {
+                        TestApp.Keep($"window-size-{width}x{height}-shown", onScreen);
+                        TestApp.Keep($"window-size-{width}x{height}-drawn", drawn);
+                    }
+                    Assert.True(wrong <= MostWrong, $"At {width}x{height}, frame {frame}: {wrong:P1} of the window is not as drawn.");
+                    compared++;
+                }
+            }
+        }
+        finally
+        {
+            SDL_ResetHint(SDL_HINT_OPENGL_LIBRARY);
+        }
+    }
+
+    private static (int, int) SizeOf(SDL_Window* window)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return (width, height);
+    }
+
+    private static SKBitmap DrawWhole(Renderer renderer, int width, int height)
+    {
+        var picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+        renderer.Draw(canvas, width, height);
+        return picture;
+    }
+
+    /// <summary>The share of pixels that differ by more than the two ways of drawing the same edge do.</summary>
+    private static double Mismatch(SKBitmap one, SKBitmap other)
+    {
+        const int Most = 48;
+        var a = one.GetPixelSpan();
+        var b = other.GetPixelSpan();
+        int wrong = 0;
+        for (int at = 0; at < a.Length; at += 4)
+        {
+            if (Math.Abs(a[at] - b[at]) > Most || Math.Abs(a[at + 1] - b[at + 1]) > Most || Math.Abs(a[at + 2] - b[at + 2]) > Most)
+                wrong++;
+        }
+        return wrong / (a.Length / 4.0);
+    }
+}
