@@ -53,4 +53,13 @@ public sealed partial class TestApp
         }
         return drawn;
     }
+
+    /// <summary>Runs the app for a while and lists the objects that have moved, turned or changed size meanwhile.</summary>
+    public List<Node> Moving(float seconds = 3)
+    {
+        var before = World.Nodes.ToDictionary(node => node, node => (node.Position, node.Angle, node.Scale));
+        Wait(seconds);
+        return [.. before.Where(pair => pair.Key.IsAlive && (pair.Key.Position, pair.Key.Angle, pair.Key.Scale) != pair.Value)
+            .Select(pair => pair.Key)];
+    }
 }
