@@ -23,26 +23,31 @@ public sealed class BumperTests
         app.Find<PowerupManager>().CancelCalls();
 
         float time = game.timeSeconds;
-        Ram();
+        Ram(app, car, rival);
         Assert.Equal((50, true), (game.points, rival.Hit));
         Assert.Equal(time + 2, game.timeSeconds, 0.3f);
         Assert.True(rival.Get<Body>().Velocity.X > 2);
 
-        Ram();
+        Ram(app, car, rival);
         Assert.Equal(50, game.points);
         car.Active = false;
         app.Wait(rival.timeToEnableAgain + 0.1f);
         car.Active = true;
-        Ram();
+        Ram(app, car, rival);
         Assert.Equal(100, game.points);
+    }
 
-        void Ram()
-        {
-            (car.XY, rival.Node.XY) = (new(-3, -1), new(3, -1));
-            app.Step(2);
-            (car.XY, car.Angle, rival.Node.XY) = (new(0, -1), 0, new(1.2f, -1));
-            app.Step(4);
-        }
+    [Fact]
+    public void A_bumped_rival_recovers_behind_the_pause()
+    {
+        using var app = Child.InArena().Wait(2);
+        var game = app.Find<BumperCarManager>();
+        var rival = game.aiCars[0];
+        Ram(app, game.carPlayer.Node, rival);
+        Assert.True(rival.Hit);
+
+        app.Tap("pause").Wait(rival.timeToEnableAgain + 0.1f);
+        Assert.False(rival.Hit);
     }
 
     [Fact]
@@ -62,5 +67,14 @@ public sealed class BumperTests
         Assert.Equal((place, cruise + 1), (car.Node.XY, car.m_cart.moveVelocity));
         app.Tap("play").Wait(1.1f);
         Assert.Equal(cruise, car.m_cart.moveVelocity);
+    }
+
+    /// <summary>Puts the child's car a little behind the rival, heading for it, and lets them meet.</summary>
+    private static void Ram(TestApp app, Node car, SimpleAICarBehaviour rival)
+    {
+        (car.XY, rival.Node.XY) = (new(-3, -1), new(3, -1));
+        app.Step(2);
+        (car.XY, car.Angle, rival.Node.XY) = (new(0, -1), 0, new(1.2f, -1));
+        app.Step(4);
     }
 }

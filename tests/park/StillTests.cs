@@ -1,8 +1,8 @@
 namespace Pluvo.Games.Park.Tests;
 
 /// <summary>
-/// Behind its pause, a ride holds still: the cars neither drive, turn nor smoke, and the fair's scenery stays put, so no
-/// new frame is drawn.
+/// Behind its pause a ride keeps only the motion that goes on whatever the ride does: the rival cars stand still but turn
+/// toward their targets, and the fair's clouds and wheel go round. All else holds still, the cars' smoke too.
 /// </summary>
 public sealed class StillTests
 {
@@ -10,21 +10,30 @@ public sealed class StillTests
 
     [Theory]
     [MemberData(nameof(Rides))]
-    public void Nothing_moves_behind_the_pause(string ride)
+    public void Behind_the_pause_only_what_goes_on_regardless_moves(string ride)
     {
         using var app = ride == Bumper.Game ? Child.InArena() : Child.InCoaster();
         app.Wait(3).Tap("pause").Wait(1.5f);
-        var before = app.World.Nodes.ToDictionary(node => node, node => (node.Position, node.Angle, node.Scale));
-        app.Wait(3);
+        Func<Node, bool>[] movers = ride == Bumper.Game
+            ? [node => node.Has<SimpleAICarBehaviour>()]
+            : [node => node.Has<CloudBGBehaviour>(), node => node.Has<RotateAround>()];
+        var rivals = Node.FindAll<SimpleAICarBehaviour>();
+        var places = rivals.ConvertAll(rival => rival.Node.XY);
 
-        var moved = before.Where(pair => (pair.Key.Position, pair.Key.Angle, pair.Key.Scale) != pair.Value)
-            .Select(pair => pair.Key.Path).ToList();
-        Assert.Empty(moved);
-
-        Assert.Equal(0, app.FramesDrawnAnew());
+        var moved = app.Moving();
+        Assert.All(movers, mover => Assert.Contains(moved, node => mover(node)));
+        Assert.All(moved, node => Assert.True(Above(node).Any(above => movers.Any(mover => mover(above))), node.Path));
+        Assert.Equal(places, rivals.ConvertAll(rival => rival.Node.XY));
+        Assert.DoesNotContain(Node.FindAll<ParticleEmitter>(), particles => particles.IsEmitting);
 
         // The cars smoke again once the ride goes on.
         app.Tap("play").Wait(0.5f);
         Assert.Equal(ride == Bumper.Game, Node.FindAll<ParticleEmitter>().Any(particles => particles.IsEmitting));
+    }
+
+    private static IEnumerable<Node> Above(Node node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            yield return at;
     }
 }

@@ -1,6 +1,6 @@
 namespace qz012kelmo;
 
-/// <summary>Drifts left, by so much a frame, and comes in again from the right. It stays put while the screen rests.</summary>
+/// <summary>Drifts left by so much a frame, whatever the clock does, and comes in again from the right.</summary>
 public sealed class Clouds : Component
 {
     public float speed;
@@ -13,7 +13,7 @@ public sealed class Clouds : Component
 
     protected override void OnFrame()
     {
-        if (Node.Y >= Camera.Main.HalfHeight * 3 || Rest.Holds)
+        if (Node.Y >= Camera.Main.HalfHeight * 3)
             return;
 
         if (Node.X > -edgeX)

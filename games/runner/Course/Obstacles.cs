@@ -1,6 +1,6 @@
 namespace qz006rustq;
 
-/// <summary>Swings an obstacle to and fro, also while the run is held, but not while the screen rests.</summary>
+/// <summary>Swings an obstacle to and fro, whatever the run is doing: also behind the pause and during a tutorial.</summary>
 public sealed class Obstacles : Component
 {
     public const int UpAndDown = 0;
@@ -24,9 +24,6 @@ public sealed class Obstacles : Component
 
     protected override void OnFrame()
     {
-        if (Rest.Holds)
-            return;
-
         time += Time.Delta;
         move(behavior);
         if (time > SwingSeconds)

@@ -59,10 +59,11 @@ public sealed class SimpleAICarBehaviour : Component
 
     protected override void OnStart() => Run(Wander());
 
-    // Neither the steering nor the cooldown goes on while the ride is paused.
+    // Neither the steering nor the cooldown minds the ride's pause: behind it the car stands still and turns toward its
+    // target, and the time for which it stays hit goes on.
     protected override void OnFrame()
     {
-        if (controller.pause || GlobalGameState.IsPaused)
+        if (controller.pause)
             return;
 
         if (goToTarget)

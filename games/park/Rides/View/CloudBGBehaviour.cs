@@ -1,6 +1,6 @@
 namespace Pluvo.Games.Park;
 
-/// <summary>Drifts left from one marker to another, over and over, pause or not, but not while the screen rests.</summary>
+/// <summary>Drifts left from one marker to another, over and over, also behind the pause.</summary>
 public sealed class CloudBGBehaviour : Component
 {
     public float moveSpeed = 30;
@@ -9,9 +9,6 @@ public sealed class CloudBGBehaviour : Component
 
     protected override void OnFrame()
     {
-        if (Rest.Holds)
-            return;
-
         Node.X -= moveSpeed * Time.Delta;
         if (Node.X <= finalX.X)
             Node.X = startX.X;

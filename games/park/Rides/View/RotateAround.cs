@@ -1,13 +1,9 @@
 namespace Pluvo.Games.Park;
 
-/// <summary>Turns its object steadily, in degrees a second. It stays put while the screen rests.</summary>
+/// <summary>Turns its object steadily, in degrees a second, every frame: also behind the pause.</summary>
 public sealed class RotateAround : Component
 {
     public float speed = 90;
 
-    protected override void OnFrame()
-    {
-        if (!Rest.Holds)
-            Node.Angle += speed * Time.Delta;
-    }
+    protected override void OnFrame() => Node.Angle += speed * Time.Delta;
 }
