@@ -32,7 +32,12 @@ public sealed class SequenceShow : Component
         line.Points.Clear();
         for (int i = 0; i < dots.Length; i++)
         {
-            dots[i].Node["face"].Scale = i == joined ? 1.14f + 0.1f * MathF.Sin(Time.Now * 8) : 1;
+            // The beckoning holds while the screen rests.
+            var face = dots[i].Node["face"];
+            if (i != joined)
+                face.Scale = 1;
+            else if (!Rest.Holds)
+                face.Scale = 1.14f + 0.1f * MathF.Sin(Time.Now * 8);
             if (i < joined)
                 line.Points.Add(dots[i].Node.XY);
         }

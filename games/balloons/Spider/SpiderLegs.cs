@@ -1,13 +1,15 @@
 namespace qz008pamin;
 
-/// <summary>Runs the spider's legs while she walks, and lets them idle while she stands.</summary>
+/// <summary>Runs the spider's legs while she walks, and lets them idle while she stands, or hold if the screen rests.</summary>
 public sealed class SpiderLegs : Component
 {
+    private const float Idling = 0.2f;
+
     private Vector2 before;
 
     protected override void OnLateFrame()
     {
-        Get<StatePlayer>().Speed = Node.XY == before ? 0.2f : 1;
+        Get<StatePlayer>().Speed = Node.XY != before ? 1 : Rest.Holds ? 0 : Idling;
         before = Node.XY;
     }
 }
