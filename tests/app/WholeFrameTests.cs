@@ -1,3 +1,4 @@
+using Pluvo.Common;
 using Pluvo.Desktop;
 using Pluvo.Hub;
 using qz001memor;
@@ -21,7 +22,8 @@ public class WholeFrameTests
 
         List<(string Scene, double Bare)> shown = [];
         using var window = new AppWindow(followDisplay: false);
-        window.Showing = picture => shown.Add((app.Scene, BareShare(picture, Camera.Main.Background.ToSkia())));
+        // A sheet that covers the whole screen while a scene comes in is a picture of its own, whatever its colour.
+        window.Showing = picture => shown.Add((app.Scene, IsCovered() ? 0 : BareShare(picture, Camera.Main.Background.ToSkia())));
         app.FrameEnded += () => window.Show(app.World);
         app.WaitForScene(HubScenes.Home).Wait(1.5f).LaunchFromHub(MemoryModule.BaseName).Wait(1);
 
@@ -30,6 +32,8 @@ public class WholeFrameTests
         var bare = shown.Select((frame, index) => (frame.Scene, frame.Bare, index)).Where(frame => frame.Bare > MostBare);
         Assert.True(!bare.Any(), $"Frames without their pictures: {string.Join(", ", bare)}");
     }
+
+    private static bool IsCovered() => Node.FindAll<ScreenFade>().Any(fade => fade.Node.IsActive && fade.Sheet.Alpha >= 1);
 
     /// <summary>The share of the frame that is just the camera's own colour.</summary>
     private static double BareShare(SKBitmap frame, SKColor bare)
