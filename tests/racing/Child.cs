@@ -22,9 +22,8 @@ internal static class Child
         return app.OpenScene(RacingModule.Game).Start();
     }
 
-    /// <summary>Lets go this far before a bend of this many degrees or more, until past its second node or slow.</summary>
+    /// <summary>Lets go this far before a sharp bend, until past its second node or slow.</summary>
     private const float LookAhead = 6;
-    private const float SharpTurn = 80;
     private const float SlowEnough = 7;
     private const float RoadHalfWidth = 3.3f;
 
@@ -69,6 +68,19 @@ internal static class Child
             });
         }
 
+        /// <summary>Holds on, and lets go while the sign over the car is up: each time this late, as a slow child would.</summary>
+        public TestApp FollowTheSigns(float lateBy = 0.5f)
+        {
+            var sign = Road.Player.Get<BendWarning>();
+            var (seen, seenAt) = (false, double.NegativeInfinity);
+            return app.Drive(_ =>
+            {
+                if (sign.IsShown != seen)
+                    (seen, seenAt) = (sign.IsShown, app.Seconds);
+                return app.Seconds - seenAt >= lateBy ? !seen : seen;
+            });
+        }
+
         /// <summary>Holds on or lets go, as the child wants, every other frame, to the line or until then.</summary>
         private TestApp Drive(Func<Car, bool> holds, Func<bool>? until = null)
         {
@@ -93,7 +105,7 @@ internal static class Child
     private static bool Careful(Car car)
     {
         var nodes = Road.path.nodes;
-        var sharp = SharpCorners(nodes);
+        var sharp = BendWarning.SharpCorners(nodes.ConvertAll(node => node.XY));
         int count = nodes.Count, next = car.currentNode;
         bool slow = car.Get<Body>().Velocity.Length() < SlowEnough;
         if (!slow && Node.FindAll<SnowBall>().Exists(ball => IsInTheWay(car, ball.Node)))
@@ -119,32 +131,5 @@ internal static class Child
     {
         var seen = car.Node.ToLocal(thing.Position);
         return seen.X is > 0 and < LookAhead * 1.5f && Math.Abs(seen.Y) < RoadHalfWidth;
-    }
-
-    /// <summary>The nodes at which the road turns, in bends that turn by <see cref="SharpTurn"/> or more.</summary>
-    private static bool[] SharpCorners(List<Node> nodes)
-    {
-        const float straight = 5;
-        int count = nodes.Count;
-        var turns = new float[count];
-        for (int i = 0; i < count; i++)
-        {
-            var (before, at, after) = (nodes[(i - 1 + count) % count].XY, nodes[i].XY, nodes[(i + 1) % count].XY);
-            turns[i] = Math.Abs(Maths.Turn((at - before).Angle, (after - at).Angle));
-        }
-
-        var sharp = new bool[count];
-        for (int first = 0; first < count; first++)
-        {
-            if (turns[first] < straight || turns[(first - 1 + count) % count] >= straight)
-                continue;
-            var (end, total) = (first, 0f);
-            while (turns[end % count] >= straight)
-                total += turns[end++ % count];
-            for (int i = first; i < end && total >= SharpTurn; i++)
-                sharp[i % count] = true;
-        }
-
-        return sharp;
     }
 }

@@ -64,6 +64,28 @@ public sealed class Playthroughs
         app.Tap("back").Tap("quit-yes").Reach(RacingModule.Open).LeaveBy("home");
     }
 
+    [Fact]
+    public void On_the_forest_one_who_holds_on_skids_into_the_verge_and_one_who_lets_go_at_the_signs_wins()
+    {
+        using var app = Child.Launch().ChooseDriver(0).ChooseRoad("Floresta").Start();
+        var (road, car) = (Child.Road, Child.Road.Player);
+        app.Accelerate().WaitUntil(() => car.Get<BendWarning>().IsShown, 10).Wait(0.3f).Shot("21-sign");
+        app.WaitUntil(() => car.isOffRoad, 60).Wait(0.35f).Shot("22-verge");
+        Assert.Contains("ingame_verge", app.SoundsHeard);
+        Assert.NotEqual(0, car.Get<CarShow>().skids.Count);
+        app.WaitUntil(() => car.hasFinished, 120).Release();
+        float held = car.arrivalTime;
+        app.SeeResults();
+        Assert.NotEqual(FinalPlace.First, Results.playerFinalPlace);
+
+        app.Tap("replay").Reach(RacingModule.Game).Start().FollowTheSigns(lateBy: 0.5f);
+        float careful = Child.Road.Player.arrivalTime;
+        app.SeeResults();
+        Assert.Equal(FinalPlace.First, Results.playerFinalPlace);
+        Assert.True(careful < held - 3, $"held on: {held:0.00} s; let go at the signs: {careful:0.00} s");
+        app.Tap("back").Tap("quit-yes").Reach(RacingModule.Open).LeaveBy("home");
+    }
+
     [Fact, Bench]
     public void A_race_on_a_second_visit()
     {

@@ -115,7 +115,7 @@ public sealed class RuleTests
         using var app = new TestApp(new RacingModule()).OpenScene(RacingModule.Open, RacingModule.BaseName);
         Child.Progress.SetCurrentRoad(road);
         Child.Progress.SetCurrentCharacter(driver);
-        app.OpenScene(RacingModule.Game).Wait(0.6f).Shot($"17-how-to-{place}");
+        app.OpenScene(RacingModule.Game).Wait(0.6f).Shot($"17-how-to-{place}").Wait(3).Shot($"17-how-to-{place}-let-go");
         var shown = Node.Find("slide")!.SelfAndDescendants().Select(piece => piece.GetOrNull<Image>()?.Sprite?.ShortName).ToList();
         Assert.Contains($"car_{Drivers.Keys[driver]}", shown);
         Assert.Contains(Pluvo.Common.Cast.Head(Drivers.Animals[driver], Pluvo.Common.Face.Happy).ShortName, shown);

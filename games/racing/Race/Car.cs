@@ -31,7 +31,6 @@ public sealed class Car : Component
 
     private List<Node> nodes = [];
     private Body rigidBody = null!;
-    private Road currentRoad = null!;
     private Node endNode = null!;
     private Routine? bump;
     private float distanceToNode;
@@ -42,6 +41,9 @@ public sealed class Car : Component
 
     /// <summary>The driver's index.</summary>
     public int spriteId { get; private set; }
+
+    /// <summary>Unset until <see cref="CarSetup"/>.</summary>
+    public Road currentRoad { get; private set; } = null!;
 
     public int timesPathCompleted { get; private set; }
 

@@ -1,9 +1,16 @@
 namespace qz032tarquela;
 
-/// <summary>Brings a car to life: its driver's head stays upright and shows how things go, and its wheels raise dust.</summary>
+/// <summary>
+/// Brings a car to life: its driver's head stays upright and shows how things go, and its wheels raise dust. In the verge it
+/// wobbles, throws more dust, leaves tyre marks and, for the child's car, skids aloud.
+/// </summary>
 public sealed class CarShow : Component
 {
     private const float SeatOffset = -0.3f;
+
+    /// <summary>The skid is heard from this speed on, once in so many seconds at most.</summary>
+    private const float SkidSpeed = 3;
+    private const float SkidPause = 0.8f;
 
     public Car car = null!;
     public Node seat = null!;
@@ -11,7 +18,12 @@ public sealed class CarShow : Component
     public Node dizziness = null!;
     public ParticleEmitter dust = null!;
 
+    /// <summary>Tyre marks, left in the verge.</summary>
+    public ParticleEmitter skids = null!;
+
     private Face? shown;
+    private bool wasOffRoad;
+    private float lastSkid = float.NegativeInfinity;
 
     protected override void OnLateFrame()
     {
@@ -23,7 +35,16 @@ public sealed class CarShow : Component
         head.FlipX = heading.X < -0.1f;
         car.picture.Node.Angle = car.speedDebuff || car.isOffRoad ? 7 * wobble * Math.Min(1, 3 * effort) : 0;
         dizziness.Active = car.speedDebuff;
-        dust.Rate = effort * (car.isOffRoad ? 40 : 14);
+        float speed = car.isOffRoad ? car.Get<Body>().Velocity.Length() : 0;
+        dust.Rate = car.isOffRoad ? 20 + 30 * effort : 14 * effort;
+        skids.Rate = speed > 0.5f ? 25 + speed * 8 : 0;
+        if (car.isOffRoad && !wasOffRoad && !car.AI && speed > SkidSpeed && Time.Now - lastSkid > SkidPause)
+        {
+            SoundController.instance.Play(Cues.Verge);
+            lastSkid = Time.Now;
+        }
+
+        wasOffRoad = car.isOffRoad;
 
         var face = car.speedDebuff || car.isOffRoad ? Face.Surprised : Face.Normal;
         if (car.hasFinished)

@@ -82,9 +82,9 @@ internal static class RaceScene
 
     private static void Windows(Node hud, VisualController view, GameplayController race)
     {
-        var tutorial = hud.HiddenWindow("tutorial", "Segure para acelerar!", 800, 590);
+        var tutorial = hud.HiddenWindow("tutorial", "Segure e solte nas curvas!", 800, 590);
         var pictures = tutorial.Node.Add<TutorialPopup>();
-        pictures.images = [Assets.Sprite("tutorial_press_1"), Assets.Sprite("tutorial_press_2")];
+        pictures.images = Array.ConvertAll(["tutorial_press_1", "tutorial_press_2", "tutorial_let_go_1", "tutorial_let_go_2"], Assets.Sprite);
         (pictures.target, pictures.animationTime) = (Slide(tutorial.Body, pictures.images[0]), 1.1f);
         tutorial.Body.Button(Icon.Play, (0, -176), race.ToogleTutorial, size: 136).Named("start");
         tutorial.Body.KeyCap("espaço", (235, -176), 200);

@@ -56,7 +56,8 @@ internal static class RoadTemplates
         var road = root.Add<Road>();
         (road.roadID, road.roadBG, road.laps) = (id, plan.Ground, plan.Laps);
         road.path = root.Child("path").Add<Path>();
-        foreach (var point in circuit.Trace(NodeSpacing))
+        var points = circuit.Trace(NodeSpacing);
+        foreach (var point in points)
             road.path.Node.Child("node", point);
 
         road.startingPoints = [.. new[] { 2.2f, 0, -2.2f }.Select(lane => root.Child("grid", circuit.PointAt(-2.8f, lane)))];
@@ -70,6 +71,7 @@ internal static class RoadTemplates
         finish.Add<HitBox>(line => (line.Size, line.Trigger) = (new(1, 16), true));
         finish.Sprite($"{plan.Key}_track_start", order: RoadOrder + 1);
         Verges(root, circuit);
+        Warn(root.Child("bend signs"), points);
         Pave(root.Child("paving"), plan);
         Plant(root.Child("scenery"), plan, road.spawner.penguin);
         return root;
@@ -104,7 +106,15 @@ internal static class RoadTemplates
         show.head.Node.Scale = 1.85f / show.head.Sprite!.WorldSize.Y;
         show.dizziness = show.seat.Sprite("dizzy", 0, 1.1f, order: 3).Node.Swaying(12);
         if (rivalSpeed is null)
-            show.seat.Sprite("marker", 0, 1.7f, order: SkyOrder + 2).Node.Bobbing(0.1f);
+        {
+            var warning = root.Add<BendWarning>();
+            warning.car = car;
+            warning.marker = show.seat.Sprite("marker", 0, 1.7f, order: SkyOrder + 2).Node.Bobbing(0.1f);
+            warning.sign = show.seat.Sprite("let_go", 0, 2.5f, order: SkyOrder + 3).Node.Pulsing(0.08f, 0.5f);
+            warning.sign.Scale = 0.95f;
+            warning.sign.Active = false;
+        }
+
         show.dust = root.Child("exhaust", -1.5f, 0).Add<ParticleEmitter>(dust =>
         {
             (dust.Sprites, dust.Colours, dust.SortingOrder) = ([Assets.Sprite("ui/fx/puff")], [plan.Dust], -1);
@@ -112,6 +122,13 @@ internal static class RoadTemplates
             dust.Size = (0.5f, 0.9f);
             dust.Speed = (0.2f, 0.8f);
             dust.Box = new(0.1f, 1.2f);
+        });
+        show.skids = root.Child("skids", -0.9f, 0).Add<ParticleEmitter>(marks =>
+        {
+            (marks.Sprites, marks.Colours, marks.SortingOrder) = ([Assets.Sprite("skid")], [Colour.White], RoadOrder + 2);
+            (marks.Life, marks.Size, marks.Speed) = (3, (1.3f, 1.7f), 0);
+            marks.Box = new(0.2f, 1.4f);
+            marks.ColourOverLife = [new(1, 1, 1, 0.6f), new(1, 1, 1, 0.45f), new(1, 1, 1, 0)];
         });
         return root;
     }
@@ -128,6 +145,22 @@ internal static class RoadTemplates
             var verge = root.Child("verge");
             verge.Tag = Car.OffRoadTag;
             verge.Add<HitPolygon>(area => (area.Points, area.Trigger) = (points, true));
+        }
+    }
+
+    /// <summary>A sign on the outside of the road, a node before each sharp bend, where the sign over the car shows.</summary>
+    private static void Warn(Node signs, Vector2[] path)
+    {
+        const float aside = Circuit.HalfWidth + 1.5f;
+        var sharp = BendWarning.SharpCorners(path);
+        for (int i = 0; i < path.Length; i++)
+        {
+            var before = path[(i - 1 + path.Length) % path.Length];
+            if (!sharp[i] || sharp[(i - 1 + path.Length) % path.Length])
+                continue;
+            int side = Math.Sign(BendWarning.TurnAt(path, i));
+            var at = before - Maths.Direction((path[i] - before).Angle + 90) * side * aside;
+            signs.Sprite("bend_sign", at.X, at.Y, SceneryOrder + 2).FlipX = side < 0;
         }
     }
 

@@ -20,6 +20,7 @@ internal static class SoundTemplate
         table.AddEntry(Cues.FinishLine, AudioType.InGame, "ingame_finish_line_flag");
         table.AddEntry(Cues.SnowRelease, AudioType.InGame, "ingame_snow_release", volume: 0.4f);
         table.AddEntry(Cues.SnowHit, AudioType.InGame, "ingame_snow_hit");
+        table.AddEntry(Cues.Verge, AudioType.InGame, "ingame_verge", volume: 0.7f);
         table.AddEntry(Cues.RaceTune, AudioType.InGame, "race_music", volume: 0.8f, loop: true);
     }
 }

@@ -16,5 +16,6 @@ public static class Cues
     public const string FinishLine = "ingame-flag/finish-line";
     public const string SnowRelease = "ingame-snow-release";
     public const string SnowHit = "ingame-snow-hit";
+    public const string Verge = "ingame-verge";
     public const string RaceTune = "ingame-tune";
 }
