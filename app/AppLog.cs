@@ -13,6 +13,10 @@ internal sealed class AppLog(string folder) : ILogger, IDisposable
     // A fault that repeats every frame must not fill the disk.
     private const int MostLines = 10_000;
 
+    // Taken from the disk as the log opens, so that a disk that fills up later still has room to say so in the log. A whole
+    // run's log is seldom larger; the last run's log gives its own back as this one replaces it.
+    private const int Reserve = 256 * 1024;
+
     private const int WrittenInFull = 3;
 
     // Lines remembered for counting. Beyond it, those seen once are forgotten first.
@@ -21,7 +25,7 @@ internal sealed class AppLog(string folder) : ILogger, IDisposable
     private readonly DateTime started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
     private readonly Lock gate = new();
     private readonly Dictionary<string, Repeat> repeats = [];
-    private StreamWriter? file = new(Path.Combine(folder, "pluvo.log")) { AutoFlush = true };
+    private StreamWriter? file = new(Open(Path.Combine(folder, "pluvo.log"))) { AutoFlush = true };
     private int lines;
 
     public bool IsEnabled(LogLevel level) => level >= LogLevel.Information;
@@ -42,6 +46,21 @@ internal sealed class AppLog(string folder) : ILogger, IDisposable
                 Write(level, whole);
             else if (IsPowerOfTen(repeat.Times))
                 Tell(repeat, "so far");
+        }
+    }
+
+    /// <summary>With its reserve if the disk has room for it, else without.</summary>
+    private static FileStream Open(string path)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, PreallocationSize = Reserve };
+        try
+        {
+            return new FileStream(path, options);
+        }
+        catch (IOException)
+        {
+            options.PreallocationSize = 0;
+            return new FileStream(path, options);
         }
     }
 

@@ -18,15 +18,15 @@ public sealed class PlatformServices
         AtomicFile.Sweep(Files.Root, SearchOption.AllDirectories);
         AtomicFile.Sweep(root.PathOf("packages"), SearchOption.TopDirectoryOnly);
 
-        Keys = new KeyStore(Files.PathOf(KeysFile));
-        preferences = new KeyStore(root.PathOf("preferences.json"));
-        settings = new KeyStore(root.PathOf("platform.json"));
+        Keys = new KeyStore(Files.PathOf(KeysFile), Room);
+        preferences = new KeyStore(root.PathOf("preferences.json"), Room);
+        settings = new KeyStore(root.PathOf("platform.json"), Room);
         Preferences = new Preferences(preferences);
         Shipped = new FileFolder(options.ReadOnlyFolder);
         Device = new Device(root);
         Links = new Links(options.OpenLink);
         Http = new Http(options);
-        Packages = new PackageCache(root.PathOf("packages"), Http, settings);
+        Packages = new PackageCache(root.PathOf("packages"), Http, settings, Room);
         Backend = new Backend(Http);
         outbox = new EventOutbox(Http);
         Analytics = new Analytics(outbox);
@@ -35,6 +35,8 @@ public sealed class PlatformServices
     }
 
     public KeyStore Keys { get; }
+
+    public DiskRoom Room { get; } = new();
 
     /// <summary>Opens the services on the data folder and gives them to the world, which steps them and closes them.</summary>
     /// <exception cref="IOException">The data folder cannot be used.</exception>
@@ -85,9 +87,10 @@ public sealed class PlatformServices
         Http.Step(seconds);
         reachability?.Step(seconds);
         outbox.Step(seconds);
-        Keys.Commit();
-        preferences.Commit();
-        settings.Commit();
+        Keys.Commit(seconds);
+        preferences.Commit(seconds);
+        settings.Commit(seconds);
+        Room.Step();
     }
 
     internal void Close()

@@ -7,6 +7,9 @@ public static class Services
 
     public static Preferences Preferences => Current.Preferences;
 
+    /// <summary>Whether the disk has room for what changes, and who to tell when it has none.</summary>
+    public static DiskRoom Room => Current.Room;
+
     /// <summary>The app's data folder, where the key store's own file is too.</summary>
     public static FileFolder Files => Current.Files;
 

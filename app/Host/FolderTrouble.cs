@@ -1,3 +1,5 @@
+using Pluvo.Platform;
+
 namespace Pluvo.Host;
 
 /// <summary>What to tell the family, who opened the app from a menu and see no terminal, when its data folder will not do.</summary>
@@ -10,16 +12,11 @@ public static class FolderTrouble
         "O disco está cheio, e o Pluvo Games precisa de um pouco de espaço para guardar o perfil e os jogos.\n\n"
         + "Libere algum espaço e abra o jogo outra vez.";
 
-    // The numbers that the system gives a write to a full disk: on Linux and macOS, and the two on Windows.
-    private const int NoSpace = 28;
-    private const int DiskFull = unchecked((int)0x80070070);
-    private const int HandleDiskFull = unchecked((int)0x80070027);
-
     public static string Unwritable(string folder) =>
         $"O Pluvo Games não consegue guardar nada na pasta dos seus dados:\n\n{folder}\n\n"
         + "Verifique se essa pasta existe e se é permitido gravar nela, e abra o jogo outra vez.";
 
     /// <summary>Why a folder that failed with this could not be used.</summary>
     public static string Explain(string folder, Exception failure) =>
-        failure is IOException { HResult: NoSpace or DiskFull or HandleDiskFull } ? Full : Unwritable(folder);
+        DiskRoom.IsDiskFull(failure) ? Full : Unwritable(folder);
 }

@@ -26,7 +26,8 @@ internal static class Storing
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"\"{name}\" could not be stored: {failure.Message}");
+            if (!Services.Room.Lacked($"\"{name}\"", failure))
+                Log.Warning($"\"{name}\" could not be stored: {failure.Message}");
             return false;
         }
     }

@@ -16,12 +16,14 @@ public sealed class PackageCache
     private readonly string folder;
     private readonly Http http;
     private readonly KeyStore settings;
+    private readonly DiskRoom room;
 
-    internal PackageCache(string folder, Http http, KeyStore settings)
+    internal PackageCache(string folder, Http http, KeyStore settings, DiskRoom room)
     {
         this.folder = folder;
         this.http = http;
         this.settings = settings;
+        this.room = room;
         ClearUnused(ExpirySeconds);
     }
 
@@ -101,7 +103,8 @@ public sealed class PackageCache
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
-            Log.Warning($"A package could not be cached: {failure.Message}");
+            if (!room.Lacked("a package", failure))
+                Log.Warning($"A package could not be cached: {failure.Message}");
             return inMemory;
         }
     }

@@ -9,7 +9,7 @@ namespace Pluvo.Platform;
 /// and arrays of entries, and are never changed once made, so the writer needs no copy of them. The copy that each write
 /// replaces is kept beside it, to fall back on should the file be damaged.
 /// </summary>
-internal sealed class KeyFile(string path)
+internal sealed class KeyFile(string path, DiskRoom? room)
 {
     public const string Previous = ".previous";
 
@@ -81,6 +81,7 @@ internal sealed class KeyFile(string path)
         try
         {
             AtomicFile.Write(path, buffer.WrittenSpan, path + Previous);
+            room?.Kept(this);
         }
         catch (Exception cause) when (AtomicFile.IsDiskFailure(cause))
         {

@@ -8,14 +8,22 @@ namespace Pluvo.Platform;
 /// </summary>
 public sealed class KeyStore : IDisposable
 {
+    // How long a state that the disk refused waits before it is written again unasked.
+    private const float RetrySeconds = 3;
+
     private readonly OrderedDictionary<string, object> values = [];
     private readonly KeyFile file;
+    private readonly string name;
+    private readonly DiskRoom? room;
     private bool isChanged;
     private bool isUnsaved;
+    private float unsavedFor;
 
-    public KeyStore(string path)
+    /// <param name="room">Told of a full disk instead of the log, which would hear of it at every save.</param>
+    public KeyStore(string path, DiskRoom? room = null)
     {
-        file = new KeyFile(Path.GetFullPath(path));
+        (name, this.room) = (Path.GetFileName(path), room);
+        file = new KeyFile(Path.GetFullPath(path), room);
         foreach (var (key, value) in file.Read())
             values[key] = value;
         isChanged = file.IsRestored;
@@ -95,15 +103,16 @@ public sealed class KeyStore : IDisposable
 
     public void Dispose() => Flush();
 
-    /// <summary>Starts writing what has changed. Called once a frame.</summary>
-    internal void Commit()
+    /// <summary>Starts writing what has changed, or again what the disk refused. Called once a frame.</summary>
+    internal void Commit(float seconds = 0)
     {
         ReportFailure();
+        if (isUnsaved && (unsavedFor += seconds) >= RetrySeconds)
+            isChanged = true;
         if (!isChanged)
             return;
 
-        isChanged = false;
-        isUnsaved = false;
+        (isChanged, isUnsaved, unsavedFor) = (false, false, 0);
         file.Write([.. values]);
     }
 
@@ -113,7 +122,8 @@ public sealed class KeyStore : IDisposable
             return;
 
         isUnsaved = true;
-        Log.Error("The keys could not be saved.", failure);
+        if (room?.Lacked(name, failure, file) != true)
+            Log.Error("The keys could not be saved.", failure);
     }
 
     private void Put(string key, object value)

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Pluvo.Platform.Tests;
 
 namespace Pluvo.App.Tests;
 
@@ -48,5 +49,19 @@ public class LogTests
         }
 
         static string WithoutTime(string line) => line.StartsWith("System.", StringComparison.Ordinal) ? line : line[(line.IndexOf(' ') + 1)..];
+    }
+
+    [Fact]
+    public void A_disk_that_fills_up_later_leaves_the_log_room()
+    {
+        using var disk = new SmallDisk();
+        using (var log = new AppLog(disk.Root))
+        {
+            disk.Fill();
+            for (int line = 0; line < 200; line++)
+                log.LogWarning($"Line {line} of a run that goes on while the disk is full.");
+        }
+
+        Assert.Equal(200, File.ReadAllLines(disk["pluvo.log"]).Length);
     }
 }

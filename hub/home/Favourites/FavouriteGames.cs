@@ -20,7 +20,8 @@ public static class FavouriteGames
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The offline copy of \"{id}\" was not stored: {fault.Message}");
+            if (!Services.Room.Lacked($"the offline copy of \"{id}\"", fault))
+                Log.Warning($"The offline copy of \"{id}\" was not stored: {fault.Message}");
             return false;
         }
 

@@ -19,6 +19,9 @@ public class SqliteHelper : IDisposable
         PlayerFavDb.TABLE_NAME, PlayerHasDb.TABLE_NAME, SearchResBd.TABLE_NAME,
     ];
 
+    // SQLite's own number for a write that found the disk full.
+    private const int DatabaseFull = 13;
+
     // Whether this run has looked at the file yet: once is enough, and costs next to nothing.
     private static bool isChecked;
 
@@ -83,10 +86,18 @@ public class SqliteHelper : IDisposable
     /// <summary>Runs a query whose values are bound to $0, $1 and so on.</summary>
     protected IDataReader Query(string sql, params string?[] values) => Prepare(sql, values).ExecuteReader();
 
+    /// <summary>On a full disk the change is let go: all that the store holds is made again at the next start.</summary>
     protected void Execute(string sql, params string?[] values)
     {
         using var command = Prepare(sql, values);
-        command.ExecuteNonQuery();
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode == DatabaseFull)
+        {
+            Services.Room.Full(database_name, failure);
+        }
     }
 
     protected long Count(string sql, params string?[] values)

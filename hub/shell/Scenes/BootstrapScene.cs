@@ -11,5 +11,6 @@ internal static class BootstrapScene
         scene.Add<SceneLoaderCallBacks>();
         scene.Add<AppRatingController>();
         scene.StartAnalytics();
+        DiskFullNotice.Watch();
     }
 }
