@@ -52,8 +52,9 @@ public sealed partial class TestApp
     public TestApp Wait(float seconds) => Step(FramesIn(seconds));
 
     /// <summary>
-    /// Leaves the app alone, as a child who looks away does: "home at rest", "paused game" or "open window". Under the bench,
-    /// this is where it measures what a resting screen costs the machine.
+    /// Leaves the app alone, as a child who looks away does: "home at rest", "paused game", "open window", or "moving pause"
+    /// (one behind which something goes on whatever the game does). Under the bench, this is where it measures what a
+    /// resting screen costs the machine.
     /// </summary>
     public TestApp Rest(string what)
     {

@@ -72,7 +72,12 @@ public sealed class Playthroughs
     public void The_first_level_on_a_second_visit()
     {
         using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(RunnerModule.BaseName);
-        app.StartAs(Animal.Jaguar).Win().LeaveBy("home");
+        app.StartAs(Animal.Jaguar).Win().Tap("next").Step(3);
+
+        // The second level's obstacles swing, and go on swinging behind the pause.
+        app.Play(Child.Carefully, () => Node.FindAll<Obstacles>().Exists(obstacle =>
+            obstacle.behavior != Obstacles.Still && Screen.Area.Contains(app.PointOf(obstacle.Node))));
+        app.Tap("pause").Wait(1).Rest("moving pause").Tap("play").LeaveBy("home");
     }
 
     [Fact]

@@ -11,7 +11,7 @@ internal static class PlayBench
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     // What the whole process may spend, in percent of one core: in play, at home with nothing touched, and paused or with a
-    // window open.
+    // window open. A pause behind which something goes on whatever the game does may spend what play may.
     private const double PlayBudget = 100;
     private const double HomeBudget = 50;
     private const double RestBudget = 10;
@@ -50,7 +50,7 @@ internal static class PlayBench
         var kept = Figure.PrintRow(TestProject.Name, figures);
         foreach (var (what, share) in meter.Rests)
         {
-            var budget = what == "home at rest" ? HomeBudget : RestBudget;
+            var budget = what == "home at rest" ? HomeBudget : what.StartsWith("moving pause") ? PlayBudget : RestBudget;
             kept &= Figure.PrintRow(
                 $"  {what}", [.. figures.SkipLast(1).Select(figure => figure with { Value = null }), new("cpu", share, budget, "%")]);
         }
