@@ -53,7 +53,7 @@ public sealed partial class TestApp
 
     /// <summary>
     /// Leaves the app alone, as a child who looks away does: "home at rest", "paused game", "open window", or "moving pause"
-    /// (one behind which something goes on whatever the game does). Under the bench, this is where it measures what a
+    /// (one behind which something goes on whatever the game does; any name that begins with "moving"). Under the bench, this is where it measures what a
     /// resting screen costs the machine.
     /// </summary>
     public TestApp Rest(string what)

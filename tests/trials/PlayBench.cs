@@ -50,7 +50,7 @@ internal static class PlayBench
         var kept = Figure.PrintRow(TestProject.Name, figures);
         foreach (var (what, share) in meter.Rests)
         {
-            var budget = what == "home at rest" ? HomeBudget : what.StartsWith("moving pause") ? PlayBudget : RestBudget;
+            var budget = what == "home at rest" ? HomeBudget : what.StartsWith("moving") ? PlayBudget : RestBudget;
             kept &= Figure.PrintRow(
                 $"  {what}", [.. figures.SkipLast(1).Select(figure => figure with { Value = null }), new("cpu", share, budget, "%")]);
         }
