@@ -78,6 +78,7 @@ public sealed class ServerProcess : IDisposable
         }
 
         using (server)
+        using (new SpareMemory())
         {
             Console.Out.WriteLine(server.EndPoint.ToString());
             Console.Out.Flush();
