@@ -67,7 +67,7 @@ public sealed class PluvoServer : IAsyncDisposable, IDisposable
         }
         else
         {
-            var perAddress = new ConnectionBound(options.MostConnectionsPerAddress);
+            var perAddress = new ConnectionBound(options.MostConnectionsPerAddress, options.TrustedProxies);
             settings.Listen(options.Address, options.Port, listen => (bound = listen).Use(perAddress.Around));
         }
 

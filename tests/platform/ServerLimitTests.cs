@@ -67,6 +67,24 @@ public sealed class ServerLimitTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task The_trusted_proxy_may_hold_more_than_one_address_may_but_not_more_than_everyone()
+    {
+        var flood = new List<TcpClient>();
+        try
+        {
+            for (var i = 0; i < 3 * PerAddress; i++)
+                flood.Add(await Connect(Proxy));
+
+            var open = await Task.WhenAll(flood.Select(socket => IsOpenAfter(socket, IdleTime / 3)));
+            Assert.Equal(2 * PerAddress, open.Count(isOpen => isOpen));
+        }
+        finally
+        {
+            flood.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
     public async Task Logins_beyond_the_allowance_of_an_address_are_told_when_to_come_back()
     {
         var answers = new List<string>();
