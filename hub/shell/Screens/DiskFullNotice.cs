@@ -52,7 +52,7 @@ public sealed class DiskFullNotice : Component
         (box.Feedback.Sound, box.Feedback.Face.PopsFrom) = ("sfx/bubble", 0.5f);
         box.Face = box.Feedback.Face.Node.Skin("ui/panel");
         var face = box.Face.Node;
-        notice.pluvo = face.PluvoPuppet(62, new(-Width / 2 + 80, 10));
+        notice.pluvo = face.PluvoPuppet(62, new(-Width / 2 + 80, 4));
         notice.words = face.Text("", (56, 0), 30, width: Width - 200, lines: 2);
         return notice;
     }
