@@ -123,7 +123,7 @@ public sealed class RuleTests
     }
 
     [Fact]
-    public void The_road_choice_has_one_way_back_which_asks_first_once_the_championship_has_begun()
+    public void The_road_choice_has_one_way_back_to_the_start_and_one_to_the_drivers_until_the_championship_has_begun()
     {
         using var app = new TestApp(new RacingModule()).OpenScene(RacingModule.Open, RacingModule.BaseName);
         foreach (bool begun in (bool[])[false, true])
@@ -131,8 +131,15 @@ public sealed class RuleTests
             if (begun)
                 Child.Progress.BeatedCurrentRoad();
             app.OpenScene(RacingModule.RoadSelect).Wait(0.7f);
-            var ways = Node.FindAll<Button>().Where(way => way.Face?.Sprite == Icon.Back.Round && app.CanTap(way.Node));
-            Assert.Equal("to the start", Assert.Single(ways).Node.Name);
+            var ways = Node.FindAll<Button>().Where(way => app.CanTap(way.Node) && way.Face?.Sprite is { } face &&
+                (face == Icon.Back.Round || face == Icon.Profile.Round)).ToList();
+            Assert.Equal(begun ? ["to the start"] : ["drivers", "to the start"], ways.Select(way => way.Node.Name).Order());
+            Assert.Equal(ways.Count, ways.Select(way => way.Face!.Sprite).Distinct().Count());
+            if (!begun)
+            {
+                app.Tap("drivers").Reach(RacingModule.CharacterSelect);
+                app.OpenScene(RacingModule.RoadSelect).Wait(0.7f);
+            }
             app.Tap("to the start");
             Assert.Equal(begun, app.CanTap("quit-yes"));
             (begun ? app.Tap("quit-yes") : app).Reach(RacingModule.Open);

@@ -26,8 +26,7 @@ internal static class SelectionScenes
 
     public static void BuildRoads(Scene scene)
     {
-        var hud = scene.Hud;
-        scene.Changer();
+        var (changer, hud) = (scene.Changer(), scene.Hud);
         var menu = scene.Add<RoadSelectController>();
         Heading(scene, "select_track_background", "Escolha a pista", "select_track_breadcrumbs");
         Colour[] colours = [Palette.Leaf, Palette.Sky, Palette.Violet];
@@ -46,6 +45,8 @@ internal static class SelectionScenes
             card.Button.Clicked += choice.RoadSelected;
         }
 
+        // Back to the drivers wears the drivers' own face, so that it is not taken for the way back to the start.
+        menu.backButton = hud.Button(Icon.Profile, Anchor.BottomLeft, changer.LoadCharacterSelection).Named("drivers").Node;
         hud.Button(Icon.Back, Anchor.TopLeft, menu.GoToOpen).Named("to the start");
         hud.MenuCorner();
         menu.windowQuit = hud.QuitQuestion(menu.QuitCheck);
