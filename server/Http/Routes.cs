@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Data.Sqlite;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Options;
@@ -15,6 +16,9 @@ namespace Pluvo.Server;
 /// <summary>Hands each request to the service or the file that it names.</summary>
 internal sealed class Routes(ServerOptions options, Database database) : IHttpApplication<HttpContext>
 {
+    // What SQLite answers when a write finds no room.
+    private const int DiskFull = 13;
+
     private readonly ContentFiles content = new(options.ContentFolder);
     private readonly Players players = new(database);
     private readonly UserData userData = new(database);
@@ -50,6 +54,12 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
         catch (BadHttpRequestException refusal)
         {
             await Refuse(context, refusal.StatusCode, refusal.Message);
+        }
+        catch (SqliteException full) when (full.SqliteErrorCode == DiskFull)
+        {
+            // Not the server's fault, and nothing a trace would explain: a line says it, and the caller may try again later.
+            options.OnNotice?.Invoke("The server's disk is full: what it is sent is not kept until there is room.");
+            await Refuse(context, StatusCodes.Status507InsufficientStorage, "The server's disk is full.");
         }
         catch (Exception failure) when (!IsCallerGone(context, failure))
         {

@@ -55,9 +55,26 @@ public sealed class ButtonOkToFavorite : Component
         var check = Package.FromBytesAsync(download.Result);
         yield return Wait.For(check);
         check.Result?.Unload();
-        if (check.Result is null || !FavouriteGames.TryAdd(manager.gameId, download.Result!))
+        if (check.Result is null)
         {
-            Log.Warning($"The favourite was not added: {download.Error ?? check.Error ?? "it could not be stored"}");
+            Log.Warning($"The favourite was not added: {download.Error ?? check.Error}");
+            NoInternet();
+            yield break;
+        }
+
+        if (!FavouriteGames.TryAdd(manager.gameId, download.Result!))
+        {
+            // The disk's state is heard at the end of the frame. A full disk is no fault of the connection: the family is
+            // told what it is, and the game goes on as it was.
+            yield return Wait.Frame;
+            if (Services.Room.IsShort)
+            {
+                DiskFullNotice.Remind();
+                TellGameAndClose();
+                yield break;
+            }
+
+            Log.Warning("The favourite was not added: it could not be stored");
             NoInternet();
             yield break;
         }

@@ -16,7 +16,7 @@ public sealed class DiskFullNotice : Component
 
     // Over the windows and the game, under the fade between scenes.
     private const int Order = 900;
-    private const float Width = 900;
+    private const float Width = 720;
     private const float Height = 108;
 
     public Label words = null!;
@@ -28,6 +28,9 @@ public sealed class DiskFullNotice : Component
         Services.Room.Changed -= OnRoomChanged;
         Services.Room.Changed += OnRoomChanged;
     }
+
+    /// <summary>Says again that the disk is full, for a change that was asked for and could not be kept.</summary>
+    public static void Remind() => (Node.Find<DiskFullNotice>() ?? Build()).Say(isShort: true);
 
     /// <summary>Shows the words for the disk as it is now, and gives them time to be read.</summary>
     public void Say(bool isShort)
@@ -53,7 +56,7 @@ public sealed class DiskFullNotice : Component
         box.Face = box.Feedback.Face.Node.Skin("ui/panel");
         var face = box.Face.Node;
         notice.pluvo = face.PluvoPuppet(62, new(-Width / 2 + 80, 4));
-        notice.words = face.Text("", (56, 0), 30, width: Width - 200, lines: 2);
+        notice.words = face.Text("", (50, 0), 26, width: Width - 170, lines: 2);
         return notice;
     }
 

@@ -1,4 +1,6 @@
+using Pluvo.Hub.Tests.Home;
 using Pluvo.Platform.Tests;
+using static Pluvo.Hub.Tests.Home.HomeRig;
 
 namespace Pluvo.Hub.Tests.Shell;
 
@@ -41,5 +43,24 @@ public class DiskFullTests
 
         app.Restart().WaitForScene(HubScenes.Home);
         Assert.Equal("Caio Lucas", Services.Keys.LoadString(HubKeys.Name));
+    }
+
+    [Fact]
+    public void AFavouriteThatTheFullDiskCannotKeepIsToldAsSuchAndTheGameGoesOn()
+    {
+        using var disk = new SmallDisk(megabytes: 32);
+        using var app = SampleGame.App(options => options with { DataFolder = disk["data"] }).GoHome().Settled();
+        string id = HomeRig.GamesShown()[0];
+        app.Launch(id);
+        disk.Fill();
+
+        app.OpenDialog().Tap("add favourite").WaitFor($"{DiskFullNotice.Name}/notice").Wait(0.5f).Shot("disk full favourite");
+
+        Assert.Equal(DiskFullNotice.FullWords, app.Find<DiskFullNotice>().words.Text);
+        Assert.False(app.CanTap("understood"));
+        Assert.Null(Node.FindTagged("CanvasFav"));
+        Assert.Empty(FavouriteGames.Ids);
+        Assert.Single(app.LogLines, line => line.Contains(Warning));
+        app.Tap($"{DiskFullNotice.Name}/notice").Leave();
     }
 }
