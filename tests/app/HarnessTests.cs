@@ -1,4 +1,5 @@
 using Pluvo.Platform;
+using SkiaSharp;
 
 namespace Pluvo.App.Tests;
 
@@ -28,6 +29,29 @@ public class HarnessTests
         using var app = Room.Open().Tap("peeping");
 
         Assert.Equal(["peeping"], Score.Taps);
+    }
+
+    /// <summary>
+    /// Three pixels in a hundred are off: by 190, by 10 and by 20. The pictures keep their channels in different orders, as a
+    /// drawn frame and a screen's do.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, 0.03)]
+    [InlineData(10, 1, 0.02)]
+    [InlineData(20, 1, 0.01)]
+    [InlineData(0, 5, 0.5)]
+    public void PicturesApartCountTheirPixelsApart(int tolerance, int every, double share)
+    {
+        using var drawn = new SKBitmap(10, 10, SKColorType.Rgba8888, SKAlphaType.Premul);
+        drawn.Erase(new SKColor(10, 20, 30));
+        using var shown = new SKBitmap(10, 10, SKColorType.Bgra8888, SKAlphaType.Premul);
+        shown.Erase(new SKColor(10, 20, 30));
+        shown.SetPixel(0, 0, new SKColor(200, 20, 30));
+        shown.SetPixel(5, 5, new SKColor(10, 20, 40));
+        shown.SetPixel(9, 9, new SKColor(10, 0, 30));
+
+        Assert.Equal(share, PixelsApart.Share(drawn, shown, tolerance, every), 6);
+        Assert.Equal(share, PixelsApart.Share(shown, new Colour(10 / 255f, 20 / 255f, 30 / 255f), tolerance, every), 6);
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using Pluvo.Common;
 using Pluvo.Desktop;
 using Pluvo.Hub;
 using qz001memor;
-using SkiaSharp;
 
 namespace Pluvo.App.Tests;
 
@@ -23,7 +22,7 @@ public class WholeFrameTests
         List<(string Scene, double Bare)> shown = [];
         using var window = new AppWindow(followDisplay: false);
         // A sheet that covers the whole screen while a scene comes in is a picture of its own, whatever its colour.
-        window.Showing = picture => shown.Add((app.Scene, IsCovered() ? 0 : BareShare(picture, Camera.Main.Background.ToSkia())));
+        window.Showing = picture => shown.Add((app.Scene, IsCovered() ? 0 : 1 - PixelsApart.Share(picture, Camera.Main.Background)));
         app.FrameEnded += () => window.Show(app.World);
         app.WaitForScene(HubScenes.Home).Wait(1.5f).LaunchFromHub(MemoryModule.BaseName).Wait(1);
 
@@ -34,17 +33,4 @@ public class WholeFrameTests
     }
 
     private static bool IsCovered() => Node.FindAll<ScreenFade>().Any(fade => fade.Node.IsActive && fade.Sheet.Alpha >= 1);
-
-    /// <summary>The share of the frame that is just the camera's own colour.</summary>
-    private static double BareShare(SKBitmap frame, SKColor bare)
-    {
-        var pixels = frame.GetPixelSpan();
-        int count = 0;
-        for (int at = 0; at < pixels.Length; at += 4)
-        {
-            if (pixels[at] == bare.Red && pixels[at + 1] == bare.Green && pixels[at + 2] == bare.Blue)
-                count++;
-        }
-        return count / (pixels.Length / 4.0);
-    }
 }

@@ -17,6 +17,9 @@ public unsafe class WindowSizeTests
     /// <summary>OpenGL and the raster draw an edge a little apart: a few pixels in ten thousand.</summary>
     private const double MostWrong = 0.0005;
 
+    /// <summary>How far apart, in any channel, the two ways of drawing the same edge put a pixel.</summary>
+    private const int EdgeApart = 48;
+
     /// <summary>
     /// Every frame that the screen shows is the frame drawn whole at the window's size, margins and all, however the window
     /// was drawn and shown before: once with OpenGL, which shows only the parts that changed, and once without.
@@ -54,7 +57,7 @@ public unsafe class WindowSizeTests
                         continue;
                     using var onScreen = screen.Picture(client, new SKRectI(0, 0, width, height));
                     using var drawn = DrawWhole(whole, width, height);
-                    var wrong = Mismatch(drawn, onScreen);
+                    var wrong = PixelsApart.Share(drawn, onScreen, EdgeApart);
                     if (wrong > MostWrong)
                     {
                         TestApp.Keep($"window-size-{width}x{height}-shown", onScreen);
@@ -84,20 +87,5 @@ public unsafe class WindowSizeTests
         using var canvas = new SKCanvas(picture);
         renderer.Draw(canvas, width, height);
         return picture;
-    }
-
-    /// <summary>The share of pixels that differ by more than the two ways of drawing the same edge do.</summary>
-    private static double Mismatch(SKBitmap one, SKBitmap other)
-    {
-        const int Most = 48;
-        var a = one.GetPixelSpan();
-        var b = other.GetPixelSpan();
-        int wrong = 0;
-        for (int at = 0; at < a.Length; at += 4)
-        {
-            if (Math.Abs(a[at] - b[at]) > Most || Math.Abs(a[at + 1] - b[at + 1]) > Most || Math.Abs(a[at + 2] - b[at + 2]) > Most)
-                wrong++;
-        }
-        return wrong / (a.Length / 4.0);
     }
 }

@@ -207,26 +207,24 @@ public sealed class StyleTests : IDisposable
     /// </summary>
     private void Shown(string name, SKBitmap bare)
     {
+        const int Every = 4;
         app.Shot(name);
         using var picture = app.Picture();
-        var (colours, differing, sampled) = (new Dictionary<int, int>(), 0, 0);
-        for (int y = 0; y < picture.Height; y += 4)
+        var (colours, sampled) = (new Dictionary<int, int>(), 0);
+        for (int y = 0; y < picture.Height; y += Every)
         {
-            for (int x = 0; x < picture.Width; x += 4, sampled++)
+            for (int x = 0; x < picture.Width; x += Every, sampled++)
             {
-                SKColor shown = picture.GetPixel(x, y), backdrop = bare.GetPixel(x, y);
+                var shown = picture.GetPixel(x, y);
                 int colour = shown.Red >> 4 << 8 | shown.Green >> 4 << 4 | shown.Blue >> 4;
                 colours[colour] = colours.GetValueOrDefault(colour) + 1;
-                int apart = Math.Abs(shown.Red - backdrop.Red) + Math.Abs(shown.Green - backdrop.Green)
-                    + Math.Abs(shown.Blue - backdrop.Blue);
-                differing += apart > 24 ? 1 : 0;
             }
         }
 
         // A colour counts where it covers a two-thousandth of the screen; the bare backdrop alone has some forty.
         int many = colours.Values.Count(count => count * 2000 >= sampled);
-        Assert.True(many >= 16 && differing >= sampled / 10,
-            $"The {name} screen is all but blank: {many} colours, {differing * 100 / sampled} % drawn on the backdrop.");
+        var drawn = PixelsApart.Share(picture, bare, tolerance: 12, every: Every);
+        Assert.True(many >= 16 && drawn >= 0.1, $"The {name} screen is all but blank: {many} colours, {drawn:P0} drawn on the backdrop.");
     }
 
     private TestApp Open(Action<Scene> build)

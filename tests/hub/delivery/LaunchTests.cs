@@ -246,18 +246,5 @@ public class LaunchTests
         return seen;
     }
 
-    private static bool IsAllSky(SKBitmap picture)
-    {
-        var (red, green, blue) = (Palette.Sky.R * 255, Palette.Sky.G * 255, Palette.Sky.B * 255);
-        for (int y = 0; y < picture.Height; y += 12)
-        {
-            for (int x = 0; x < picture.Width; x += 12)
-            {
-                var pixel = picture.GetPixel(x, y);
-                if (Math.Abs(pixel.Red - red) + Math.Abs(pixel.Green - green) + Math.Abs(pixel.Blue - blue) > 6)
-                    return false;
-            }
-        }
-        return true;
-    }
+    private static bool IsAllSky(SKBitmap picture) => PixelsApart.Share(picture, Palette.Sky, tolerance: 3, every: 12) == 0;
 }
