@@ -43,6 +43,9 @@ internal static class Program
         using var log = new AppLog(options.DataFolder);
         Log.Sink = log;
 
+        // Before the host's thread starts: the C library's environment is not safe to change while another thread reads it.
+        Rasterizer.ChooseThreads();
+
         // The host is made while the window opens, which the system wants done on this thread.
         var starting = Task.Run(() => new AppHost(options));
         using var window = OpenWindow(starting);

@@ -22,6 +22,7 @@ public sealed unsafe class AppWindow : IDisposable
     public AppWindow(bool followDisplay = true)
     {
         NativeHeap.ReturnLargeBlocks();
+        Rasterizer.ChooseThreads();
         StartVideo();
         OpenGlSurface.Prepare();
         window = SDL_CreateWindow(Title, Screen.Width, Screen.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
