@@ -44,7 +44,7 @@ public sealed class Playthroughs
     public void The_hook_and_the_shield_on_a_second_visit()
     {
         using var app = Visit.NewApp().LaunchFromHub(ClimberModule.BaseName).Tap("home").WaitForScene("home");
-        var climber = app.LaunchFromHub(ClimberModule.BaseName).ToSelection().Choose(HeroClass.Speed);
+        var climber = app.LaunchFromHub(ClimberModule.BaseName).Wait(1).Rest("opening screen").ToSelection().Choose(HeroClass.Speed);
         climber.Until(() => climber.Stage.player!.hookOn).Step(6).Shot("09-hook");
         climber.Until(() => climber.Stage.level > 1 && !climber.Stage.player!.hookOn);
 

@@ -45,8 +45,8 @@ public sealed class Playthroughs
     [Fact, Bench]
     public void A_quick_game_on_a_second_visit_is_left_during_the_bonus()
     {
-        using var app = Launch().Tap("home").WaitForScene("home").LaunchFromHub(Match3Module.BaseName).GoToTheSelection();
-        app.Choose("Tico").SkipTutorial().Play(1, () => Game.totalTime > 40 && Game.GetBonus());
+        using var app = Launch().Tap("home").WaitForScene("home").LaunchFromHub(Match3Module.BaseName).Wait(1).Rest("opening screen");
+        app.GoToTheSelection().Choose("Tico").Wait(1).Rest("tutorial window").SkipTutorial().Play(1, () => Game.totalTime > 40 && Game.GetBonus());
         app.Tap("home").LeaveBy("check");
     }
 

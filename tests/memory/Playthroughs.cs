@@ -22,7 +22,8 @@ public sealed class Playthroughs
     [Fact, Bench]
     public void A_perfect_game_on_a_second_visit()
     {
-        using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(MemoryModule.BaseName).GoToTheBoard();
+        using var app = Child.Launch().Tap("home").WaitForScene("home").LaunchFromHub(MemoryModule.BaseName);
+        app.Wait(1).Rest("opening screen").GoToTheBoard();
         Child.Pairs().ForEach(pair => app.Match(pair));
         app.WaitForScene(MemoryModule.Final).Wait(2).LeaveBy("home");
     }

@@ -22,7 +22,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     private readonly List<double> frameTimes = [];
     private readonly List<double> logicTimes = [];
     private readonly List<double> loadTimes = [];
-    private readonly List<(string What, double Share)> rests = [];
+    private readonly List<(string What, double Share, double Rate)> rests = [];
     private long allocated;
     private long lastFrameEnd;
     private int sceneAge;
@@ -39,8 +39,11 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     /// <summary>The process's time on every core over the first seconds of a game's play, in percent of one core.</summary>
     public double? PlaySpending { get; private set; }
 
-    /// <summary>The same over each rest that the playthroughs took, by what rested.</summary>
-    public IReadOnlyList<(string What, double Share)> Rests => rests;
+    /// <summary>Frames run a second, in real time, over the same seconds.</summary>
+    public double? PlayRate { get; private set; }
+
+    /// <summary>The same two over each rest that the playthroughs took, by what rested.</summary>
+    public IReadOnlyList<(string What, double Share, double Rate)> Rests => rests;
 
     public double? FrameTime(double share) => Percentile(frameTimes, share);
 
@@ -79,7 +82,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
 
         resting = new Spending(SpendingSeconds);
         app.Wait(SpendingSeconds);
-        rests.Add((what, resting.Share));
+        rests.Add((what, resting.Share, resting.Rate));
         resting = null;
     }
 
@@ -130,7 +133,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
 
     private void TakePlaySpending()
     {
-        PlaySpending = play!.Share;
+        (PlaySpending, PlayRate) = (play!.Share, play.Rate);
         (play, hasMeasuredPlay) = (null, true);
     }
 
@@ -158,16 +161,21 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         private readonly long start = Stopwatch.GetTimestamp();
         private long due = Stopwatch.GetTimestamp();
         private int counted;
+        private int run;
 
         /// <summary>In percent of one core, until now.</summary>
         public double Share =>
             100 * (Process.GetCurrentProcess().TotalProcessorTime - startTime) / Stopwatch.GetElapsedTime(start);
+
+        /// <summary>Frames run a second until now: sixty, unless they took longer than a step.</summary>
+        public double Rate => run / Stopwatch.GetElapsedTime(start).TotalSeconds;
 
         /// <summary>Sleeps until the next step is due. Behind by more than a few, it gives up the lost time, as the app does.</summary>
         public void WaitForStep()
         {
             var step = (long)(Stopwatch.Frequency * World.FrameTime);
             var now = Stopwatch.GetTimestamp();
+            run++;
             if (now - due > StepClock.MostStepsAtOnce * step)
                 due = now;
             if (due > now)

@@ -10,11 +10,15 @@ internal static class PlayBench
     private const BindingFlags AnyMethod =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    // What the whole process may spend, in percent of one core: in play, at home with nothing touched, and paused or with a
-    // window open. A pause behind which something goes on whatever the game does may spend what play may.
+    // What the whole process may spend, in percent of one core: in play, and paused or with a window open. Home at rest may
+    // spend what the floor does, and a lively opening screen, a tutorial window or a pause behind which something goes on
+    // whatever the game does three times that.
     private const double PlayBudget = 100;
-    private const double HomeBudget = 50;
     private const double RestBudget = 10;
+    private const double LivelyFloors = 3;
+
+    /// <summary>Frames a second, in real time; the figure is rounded.</summary>
+    private const double Rate = 59.5;
 
     public static bool Run(Assembly tests, bool heading)
     {
@@ -25,6 +29,7 @@ internal static class PlayBench
             throw new PlayException($"tests/{TestProject.Name} has no playthrough marked [Bench].");
 
         using var window = new AppWindow(followDisplay: false);
+        var floor = Floor.Measured ?? Floor.Measure(window);
         var meter = new FrameMeter(window, drawsEveryFrame: Environment.GetEnvironmentVariable("EVERY_FRAME") == "1");
         TestApp.RunFrame = meter.RunFrame;
         TestApp.Resting = meter.Rest;
@@ -43,17 +48,21 @@ internal static class PlayBench
             new("allocated", meter.BytesAFrame, 2048, "B"),
             new("load", meter.LoadSeconds, 0.4, "s"),
             new("memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, 320, "MB"),
+            new("fps", meter.PlayRate, Rate, "", IsFloor: true),
             new("cpu", meter.PlaySpending, PlayBudget, "%"),
         ];
         if (heading)
             Figure.PrintHeading(figures);
         var kept = Figure.PrintRow(TestProject.Name, figures);
-        foreach (var (what, share) in meter.Rests)
+        foreach (var (what, share, rate) in meter.Rests)
         {
-            var budget = what == "home at rest" ? HomeBudget : what.StartsWith("moving") ? PlayBudget : RestBudget;
-            kept &= Figure.PrintRow(
-                $"  {what}", [.. figures.SkipLast(1).Select(figure => figure with { Value = null }), new("cpu", share, budget, "%")]);
+            var budget = what == "home at rest" ? floor : IsLively(what) ? LivelyFloors * floor : RestBudget;
+            Figure[] rest = [new("fps", rate, Rate, "", IsFloor: true), new("cpu", share, budget, "%")];
+            kept &= Figure.PrintRow($"  {what}", [.. figures.SkipLast(2).Select(figure => figure with { Value = null }), .. rest]);
         }
         return kept;
     }
+
+    private static bool IsLively(string rest) =>
+        rest.StartsWith("moving", StringComparison.Ordinal) || rest is "opening screen" or "tutorial window";
 }

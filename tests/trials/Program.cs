@@ -13,6 +13,7 @@ internal static class Program
             var passed = arguments switch
             {
                 ["engine"] => EngineBench.Run(),
+                ["floor", var keptIn] => Floor.Run(keptIn),
                 ["start", var app] => StartBench.Run(app),
                 ["server", var server, .. var options] => ServerBench.Run(server, options),
                 ["bench", var tests, .. var rest] => PlayBench.Run(Load(tests), heading: rest is ["--heading"]),
