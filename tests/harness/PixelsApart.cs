@@ -15,7 +15,7 @@ public static class PixelsApart
     public static double Share(SKBitmap one, SKBitmap other, int tolerance = 0, int every = 1)
     {
         if ((one.Width, one.Height) != (other.Width, other.Height))
-            throw new ArgumentException($"A picture of {one.Width}x{one.Height} is compared with one of {other.Width}x{other.Height}.");
+            throw new ArgumentException($"A picture of {one.Width}x{one.Height} beside one of {other.Width}x{other.Height}.");
         using var theirs = InOneLayout(other);
         return Share(one, theirs.Bitmap.GetPixelSpan(), isOneColour: false, tolerance, every);
     }
@@ -50,11 +50,11 @@ public static class PixelsApart
     /// <summary>A channel as the drawing rounds it.</summary>
     private static byte Byte(float share) => (byte)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
 
-    /// <summary>The picture as blue, green, red and alpha bytes, rows packed; copied only when it is laid out otherwise.</summary>
+    /// <summary>The picture as blue, green, red and alpha bytes, rows packed; copied only if it is laid out otherwise.</summary>
     private static Layout InOneLayout(SKBitmap picture) =>
         picture.ColorType == SKColorType.Bgra8888 && picture.RowBytes == picture.Width * 4
             ? new Layout(picture, IsCopy: false)
-            : new Layout(picture.Copy(SKColorType.Bgra8888) ?? throw new ArgumentException("The picture cannot be read."), IsCopy: true);
+            : new Layout(picture.Copy(SKColorType.Bgra8888) ?? throw new ArgumentException("No pixels to read."), IsCopy: true);
 
     private readonly record struct Layout(SKBitmap Bitmap, bool IsCopy) : IDisposable
     {

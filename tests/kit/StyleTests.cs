@@ -224,7 +224,8 @@ public sealed class StyleTests : IDisposable
         // A colour counts where it covers a two-thousandth of the screen; the bare backdrop alone has some forty.
         int many = colours.Values.Count(count => count * 2000 >= sampled);
         var drawn = PixelsApart.Share(picture, bare, tolerance: 12, every: Every);
-        Assert.True(many >= 16 && drawn >= 0.1, $"The {name} screen is all but blank: {many} colours, {drawn:P0} drawn on the backdrop.");
+        Assert.True(many >= 16 && drawn >= 0.1,
+            $"The {name} screen is all but blank: {many} colours, {drawn:P0} drawn on the backdrop.");
     }
 
     private TestApp Open(Action<Scene> build)

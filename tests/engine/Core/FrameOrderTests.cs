@@ -5,63 +5,75 @@ public sealed class FrameOrderTests : TestWorld
 {
     private readonly List<string> diary = [];
 
-    [Theory]
-    [InlineData("born in a frame callback",
-        "parent create, parent enable"
-        + " | parent start, parent physics, parent frame, child create, child enable, child start, parent late, child late"
-        + " | parent physics, child physics, parent frame, child frame, parent late, child late")]
-    [InlineData("pressed during a scene's first frame",
-        "| button start | button down | button up, button click")]
-    [InlineData("released over a neighbour",
-        "| left start, right start | left down | | left up")]
-    [InlineData("released over a neighbour, too near for a drag",
-        "| left start, right start | left down | | left up")]
-    [InlineData("destroyed, and spawning as it dies",
-        "dying create, dying enable, dying loaded | dying start, dying physics, dying frame, dying late"
-        + " | dying physics, dying frame, dying late, dying disable, dying destroy, orphan create, orphan enable,"
-        + " orphan disable, orphan destroy | left: Main Camera")]
-    public void Callbacks_come_in_the_promised_order(string situation, string expected)
+    /// <summary>Each situation: what happens in it, and the diary that it must leave.</summary>
+    private static readonly Dictionary<string, (Action<FrameOrderTests> Play, string Expected)> Situations = new()
     {
-        switch (situation)
-        {
-            case "born in a frame callback":
-                var parent = Diarist.On(new Node("parent"), diary);
-                parent.Write += what => _ = what == "frame" && Node.Find("child") is null ? Diarist.On(new Node("child"), diary) : null;
-                Frames(2);
-                break;
+        ["born in a frame callback"] = (test => test.BornInAFrameCallback(),
+            "parent create, parent enable"
+            + " | parent start, parent physics, parent frame, child create, child enable, child start, parent late, child late"
+            + " | parent physics, child physics, parent frame, child frame, parent late, child late"),
+        ["pressed during a scene's first frame"] = (test => test.PressedDuringTheFirstFrame(),
+            "| button start | button down | button up, button click"),
+        ["released over a neighbour"] = (test => test.ReleasedOverANeighbour(from: 540, to: 740),
+            "| left start, right start | left down | | left up"),
+        // Ten pixels from the press, short of a drag.
+        ["released over a neighbour, too near for a drag"] = (test => test.ReleasedOverANeighbour(from: 635, to: 645),
+            "| left start, right start | left down | | left up"),
+        ["destroyed, and spawning as it dies"] = (test => test.DestroyedAndSpawningAsItDies(),
+            "dying create, dying enable, dying loaded | dying start, dying physics, dying frame, dying late"
+            + " | dying physics, dying frame, dying late, dying disable, dying destroy, orphan create, orphan enable,"
+            + " orphan disable, orphan destroy | left: Main Camera"),
+    };
 
-            case "pressed during a scene's first frame":
-                Load(scene => Touched.On(scene.Canvas().Element("button", 0, 0, 200, 200).Add<Image>().Node, diary));
-                Press(InputEvent.Down(new(640, 360)), InputEvent.Up(new(640, 360)));
-                Frames(1);
-                break;
+    public static TheoryData<string> Names => [.. Situations.Keys];
 
-            case "released over a neighbour":
-            case "released over a neighbour, too near for a drag":
-                // Side by side, they meet at x = 640; the near release is 10 pixels from the press, short of a drag.
-                Load(scene =>
-                {
-                    var canvas = scene.Canvas();
-                    Touched.On(canvas.Element("left", -100, 0, 200, 200).Add<Image>().Node, diary);
-                    Touched.On(canvas.Element("right", 100, 0, 200, 200).Add<Image>().Node, diary);
-                });
-                Frames(1);
-                var (from, to) = situation.EndsWith("drag") ? (635, 645) : (540, 740);
-                Press(InputEvent.Down(new(from, 360)), InputEvent.Move(new(to, 360)), InputEvent.Up(new(to, 360)));
-                break;
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Callbacks_come_in_the_promised_order(string situation)
+    {
+        var (play, expected) = Situations[situation];
 
-            case "destroyed, and spawning as it dies":
-                Load(scene => Diarist.On(scene.Child("dying"), diary).Write += what =>
-                    _ = what == "destroy" ? Diarist.On(new Node("orphan"), diary) : null);
-                Frames(1);
-                World.Registry.Scene("next", _ => { });
-                Scenes.Load("next");
-                Frames(2);
-                diary.Add($"left: {string.Join(", ", World.Nodes.Select(node => node.Name))}");
-                break;
-        }
+        play(this);
 
         Assert.Equal(expected, Written());
+    }
+
+    private void BornInAFrameCallback()
+    {
+        var parent = Diarist.On(new Node("parent"), diary);
+        parent.Write += what => _ = what == "frame" && Node.Find("child") is null ? Diarist.On(new Node("child"), diary) : null;
+        Frames(2);
+    }
+
+    private void PressedDuringTheFirstFrame()
+    {
+        Load(scene => Touched.On(scene.Canvas().Element("button", 0, 0, 200, 200).Add<Image>().Node, diary));
+        Press(InputEvent.Down(new(640, 360)), InputEvent.Up(new(640, 360)));
+        Frames(1);
+    }
+
+    /// <summary>Side by side, the two meet at x = 640; the pointer goes down at one x and is let go at the other.</summary>
+    private void ReleasedOverANeighbour(float from, float to)
+    {
+        Load(scene =>
+        {
+            var canvas = scene.Canvas();
+            Touched.On(canvas.Element("left", -100, 0, 200, 200).Add<Image>().Node, diary);
+            Touched.On(canvas.Element("right", 100, 0, 200, 200).Add<Image>().Node, diary);
+        });
+        Frames(1);
+        Press(InputEvent.Down(new(from, 360)), InputEvent.Move(new(to, 360)), InputEvent.Up(new(to, 360)));
+    }
+
+    private void DestroyedAndSpawningAsItDies()
+    {
+        Load(scene => Diarist.On(scene.Child("dying"), diary).Write += what =>
+            _ = what == "destroy" ? Diarist.On(new Node("orphan"), diary) : null);
+        Frames(1);
+        World.Registry.Scene("next", _ => { });
+        Scenes.Load("next");
+        Frames(2);
+        diary.Add($"left: {string.Join(", ", World.Nodes.Select(node => node.Name))}");
     }
 
     /// <summary>The diary with its frames apart: "a, b | c".</summary>
