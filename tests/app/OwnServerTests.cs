@@ -1,78 +1,70 @@
 using System.Globalization;
-using System.Net;
-using System.Net.Sockets;
 using Pluvo.Platform;
+using Pluvo.Server;
 
 namespace Pluvo.App.Tests;
 
-/// <summary>The app's own server, while other programs on the machine hold open all that they can reach of it.</summary>
+/// <summary>
+/// The app's own server listens on no TCP port, only on a socket in a folder of its user's, so that nothing another program
+/// holds open can stand between the app and its server.
+/// </summary>
 public sealed class OwnServerTests
 {
-    // As many connections as one address may hold, and enough from nine more to pass the bound on everyone together.
-    private const int PerAddress = 64;
-    private const int FromEachOther = 57;
-    private const int OtherAddresses = 9;
+    [Fact]
+    public void TheServerOfTheBuiltAppListensOnNoTcpPort()
+    {
+        using var screen = new VirtualScreen(1280, 720);
+        using var app = new RealApp([], ("DISPLAY", screen.Display));
+        // The splash follows what the server was asked for on a first start.
+        app.WaitUntil(() => app.Log.Contains("Showing splash"), "the splash shows");
+
+        var (ports, sockets) = ListenedOnBy(Assert.Single(app.Children).Id);
+
+        Assert.Empty(ports);
+        Assert.Single(sockets, socket => Path.GetFileName(socket) == PluvoServer.SocketName);
+    }
 
     [Fact]
-    public void TheAppIsAnsweredWhateverOtherProgramsHold()
+    public void TheServerInTheTestsListensOnNoTcpPortAndAnswers()
     {
         using var app = new TestApp();
         _ = app.Server;
-        using var flood = Flood(ListeningPorts());
+        var ping = Services.Http.Get(Http.Server + "ping.txt");
+        app.WaitUntil(() => ping.IsDone);
 
-        // More at once than the app has connections open, so that some must be new.
-        var pings = Enumerable.Range(0, 4).Select(_ => Services.Http.Get(Http.Server + "ping.txt")).ToList();
-        var login = Services.Backend.LogIn("ana");
-        app.WaitUntil(() => login.IsDone && pings.TrueForAll(ping => ping.IsDone));
+        var (ports, sockets) = ListenedOnBy(Environment.ProcessId);
 
-        Assert.All(pings, ping => Assert.Equal("pluvo", ping.Error ?? System.Text.Encoding.ASCII.GetString(ping.Result!)));
-        Assert.Null(login.Error);
+        Assert.Equal("pluvo", ping.Error ?? System.Text.Encoding.ASCII.GetString(ping.Result!));
+        Assert.Empty(ports);
+        Assert.Single(sockets, socket => Path.GetFileName(socket) == PluvoServer.SocketName);
     }
 
-    /// <summary>Every loopback port that this process listens on; the server that a test app starts is its only one.</summary>
-    private static List<int> ListeningPorts()
+    /// <summary>The TCP ports and the local sockets that a process listens on, from the system's tables.</summary>
+    private static (List<int> Ports, List<string> Sockets) ListenedOnBy(int process)
     {
-        const string Listening = "0A";
-        var sockets = Directory.GetFiles("/proc/self/fd")
+        const string TcpListening = "0A";
+        const string UnixListening = "00010000";
+        var own = Directory.GetFiles($"/proc/{process}/fd")
             .Select(descriptor => new FileInfo(descriptor).LinkTarget)
             .OfType<string>()
             .Where(target => target.StartsWith("socket:[", StringComparison.Ordinal))
             .Select(target => target["socket:[".Length..^1])
             .ToHashSet();
-        return
+        List<int> ports =
         [
-            .. from table in new[] { "/proc/self/net/tcp", "/proc/self/net/tcp6" }
-               from line in File.ReadLines(table).Skip(1)
+            .. from table in new[] { "tcp", "tcp6" }
+               from line in File.ReadLines($"/proc/{process}/net/{table}").Skip(1)
                let fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-               where fields[3] == Listening && sockets.Contains(fields[9])
+               where fields[3] == TcpListening && own.Contains(fields[9])
                select int.Parse(fields[1].Split(':')[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture),
         ];
-    }
-
-    /// <summary>Connections held open from 127.0.0.1 and nine more loopback addresses, to each port.</summary>
-    private static Held Flood(List<int> ports)
-    {
-        var held = new Held();
-        foreach (var port in ports)
-        {
-            for (var caller = 1; caller <= 1 + OtherAddresses; caller++)
-            {
-                for (var i = 0; i < (caller == 1 ? PerAddress : FromEachOther); i++)
-                {
-                    var socket = new TcpClient(new IPEndPoint(IPAddress.Parse($"127.0.0.{caller}"), 0));
-                    held.Add(socket);
-                    socket.Connect(IPAddress.Loopback, port);
-                }
-            }
-        }
-
-        // Time for the server to take them in, and to close those beyond its bounds.
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        return held;
-    }
-
-    private sealed class Held : List<TcpClient>, IDisposable
-    {
-        public void Dispose() => ForEach(socket => socket.Dispose());
+        List<string> sockets =
+        [
+            .. from line in File.ReadLines($"/proc/{process}/net/unix").Skip(1)
+               let fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+               where fields.Length > 7 && fields[3] == UnixListening && own.Contains(fields[6])
+               select fields[7],
+        ];
+        return (ports, sockets);
     }
 }
