@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Logging;
-using Pluvo.Platform.Tests;
 
 namespace Pluvo.App.Tests;
 
@@ -51,7 +50,7 @@ public class LogTests
         static string WithoutTime(string line) => line.StartsWith("System.", StringComparison.Ordinal) ? line : line[(line.IndexOf(' ') + 1)..];
     }
 
-    [Fact]
+    [SmallDiskFact]
     public void A_disk_that_fills_up_later_leaves_the_log_room()
     {
         using var disk = new SmallDisk();

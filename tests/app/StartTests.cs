@@ -1,6 +1,5 @@
 using Pluvo.Desktop;
 using Pluvo.Host;
-using Pluvo.Platform.Tests;
 
 namespace Pluvo.App.Tests;
 
@@ -56,7 +55,7 @@ public class StartTests
         static IOException Full() => Assert.IsAssignableFrom<IOException>(Record.Exception(() => File.WriteAllBytes("/dev/full", [1])));
     }
 
-    [Fact]
+    [SmallDiskFact]
     public void AFirstStartOnAFullDiskIsExplainedInABox()
     {
         using var disk = new SmallDisk();

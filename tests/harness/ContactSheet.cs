@@ -11,7 +11,11 @@ internal static class ContactSheet
     private const int Gap = 8;
     private const int CaptionHeight = 26;
 
+    /// <summary>Names a file where a child test run lists the shots it took, for its parent's sheet.</summary>
+    public const string ShotListVariable = "PLUVO_SHOT_LIST";
+
     private static readonly SortedDictionary<string, SKBitmap> cells = new(StringComparer.Ordinal);
+    private static readonly string? shotList = Environment.GetEnvironmentVariable(ShotListVariable);
     private static bool isStale;
 
     private static string Folder => Path.Combine(TestProject.Root, "artifacts", "shots", TestProject.Name);
@@ -20,11 +24,22 @@ internal static class ContactSheet
     public static string Add(string name, SKBitmap picture)
     {
         var path = Save(name, picture);
-        if (cells.TryGetValue(name, out var earlier))
-            earlier.Dispose();
-        cells[name] = picture.Resize(new SKSizeI(CellWidth, CellHeight), new SKSamplingOptions(SKFilterMode.Linear));
-        isStale = true;
+        if (shotList is not null)
+            File.AppendAllLines(shotList, [name]);
+        Place(name, picture);
         return path;
+    }
+
+    /// <summary>Puts on the sheet the shots that a child test run saved.</summary>
+    public static void Take(IEnumerable<string> names)
+    {
+        foreach (var name in names.Distinct())
+        {
+            using var picture = SKBitmap.Decode(Path.Combine(Folder, name + ".png"));
+            if (picture is not null)
+                Place(name, picture);
+        }
+        Write();
     }
 
     /// <summary>Saves a picture beside the screenshots without putting it on the sheet.</summary>
@@ -38,10 +53,10 @@ internal static class ContactSheet
         return path;
     }
 
-    /// <summary>Lays out this run's screenshots in the order of their names.</summary>
+    /// <summary>Lays out this run's screenshots in the order of their names. A child run leaves that to its parent.</summary>
     public static void Write()
     {
-        if (!isStale)
+        if (!isStale || shotList is not null)
             return;
         isStale = false;
 
@@ -61,5 +76,13 @@ internal static class ContactSheet
             canvas.DrawText(name, x, y + CellHeight + font.Size + 2, SKTextAlign.Left, font, paint);
         }
         Save("sheet", sheet);
+    }
+
+    private static void Place(string name, SKBitmap picture)
+    {
+        if (cells.TryGetValue(name, out var earlier))
+            earlier.Dispose();
+        cells[name] = picture.Resize(new SKSizeI(CellWidth, CellHeight), new SKSamplingOptions(SKFilterMode.Linear));
+        isStale = true;
     }
 }

@@ -1,5 +1,4 @@
 using Pluvo.Hub.Tests.Home;
-using Pluvo.Platform.Tests;
 using static Pluvo.Hub.Tests.Home.HomeRig;
 
 namespace Pluvo.Hub.Tests.Shell;
@@ -10,7 +9,7 @@ public class DiskFullTests
     private const string Warning = "The disk is full";
     private const string RoomAgain = "There is room on the disk again";
 
-    [Fact]
+    [SmallDiskFact]
     public void AFullDiskIsToldOnceHarmsNothingKeptAndSavingResumesWithRoom()
     {
         using var disk = new SmallDisk(megabytes: 32);
@@ -45,7 +44,7 @@ public class DiskFullTests
         Assert.Equal("Caio Lucas", Services.Keys.LoadString(HubKeys.Name));
     }
 
-    [Fact]
+    [SmallDiskFact]
     public void AFavouriteThatTheFullDiskCannotKeepIsToldAsSuchAndTheGameGoesOn()
     {
         using var disk = new SmallDisk(megabytes: 32);

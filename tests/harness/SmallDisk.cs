@@ -1,8 +1,11 @@
 using System.Diagnostics;
 
-namespace Pluvo.Platform.Tests;
+namespace Pluvo.Harness;
 
-/// <summary>A disk of its own, a few megabytes large, that a test can fill and empty again. Mounting it takes root.</summary>
+/// <summary>
+/// A disk of its own, a few megabytes large, that a test can fill and empty again. Mounting it takes root, so a test that
+/// makes one is a <see cref="SmallDiskFactAttribute"/>, which gives it a namespace where it is root when the user is not.
+/// </summary>
 public sealed class SmallDisk : IDisposable
 {
     private const string Filler = "filler";
@@ -13,7 +16,7 @@ public sealed class SmallDisk : IDisposable
         if (Run("mount", "-t", "tmpfs", "-o", $"size={megabytes}m", "none", Root) is { } refusal)
         {
             Directory.Delete(Root);
-            throw new InvalidOperationException($"A small disk needs root to be mounted: {refusal}");
+            throw new InvalidOperationException($"A small disk needs root, or a [SmallDiskFact], to be mounted: {refusal}");
         }
     }
 
