@@ -13,6 +13,9 @@ internal static partial class MountNamespace
     /// <summary>What a fact that mounts a disk needs, for its reason to be skipped.</summary>
     public const string Needed = "Needs root, or a user and mount namespace of its own";
 
+    // A reason is said on one line.
+    private const StringSplitOptions Lines = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
+
     private static readonly string[] Unshare = ["--user", "--map-root-user", "--mount"];
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
     private static readonly Lazy<string?> refusal = new(Try);
@@ -85,7 +88,7 @@ internal static partial class MountNamespace
             var output = child.StandardOutput.ReadToEndAsync();
             string errors = child.StandardError.ReadToEnd();
             child.WaitForExit();
-            return child.ExitCode == 0 ? null : $"{errors}{output.Result}".Trim();
+            return child.ExitCode == 0 ? null : string.Join(' ', $"{errors}{output.Result}".Split('\n', Lines));
         }
         catch (Win32Exception failure)
         {
