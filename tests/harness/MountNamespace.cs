@@ -8,7 +8,7 @@ namespace Pluvo.Harness;
 /// A user and mount namespace that a child process has to itself, where a user who is not root is root, but only over what
 /// is mounted there, and what is mounted there is gone once the child ends.
 /// </summary>
-internal static partial class MountNamespace
+public static partial class MountNamespace
 {
     /// <summary>What a fact that mounts a disk needs, for its reason to be skipped.</summary>
     public const string Needed = "Needs root, or a user and mount namespace of its own";

@@ -69,7 +69,7 @@ public sealed class SmallDiskTestCase : XunitTestCase
             var (passed, output) = await MountNamespace.RunTest(TestClass.Assembly.Location, $"{TestClass.FullName}.{TestMethod.Name}");
             if (!passed)
                 aggregator.Add(new ChildFailure($"It failed in a namespace of its own:\n{output}"));
-            return Tuple.Create((decimal)clock.Elapsed.TotalSeconds, passed ? "" : output);
+            return Tuple.Create((decimal)clock.Elapsed.TotalSeconds, "");
         }
     }
 
