@@ -52,6 +52,7 @@ public static partial class MountNamespace
             child.StandardInput.Close();
             var output = child.StandardOutput.ReadToEndAsync();
             var errors = child.StandardError.ReadToEndAsync();
+            string late = "";
             using (var patience = new CancellationTokenSource(Patience))
             {
                 try
@@ -62,9 +63,10 @@ public static partial class MountNamespace
                 {
                     child.Kill(entireProcessTree: true);
                     await child.WaitForExitAsync();
+                    late = $"\nIt was stopped after {Patience.TotalMinutes} minutes.";
                 }
             }
-            string said = (await output + await errors).Trim();
+            string said = (await output + await errors).Trim() + late;
             if (File.Exists(shots))
                 ContactSheet.Take(File.ReadAllLines(shots));
             return (child.ExitCode == 0 && OnePassed().IsMatch(said), said);
