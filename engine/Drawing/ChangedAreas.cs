@@ -3,34 +3,73 @@ using SkiaSharp;
 namespace Pluvo.Engine;
 
 /// <summary>
-/// The parts of a surface that a frame paints again: a few rectangles. Those that touch are joined, and a frame that changes
-/// most of the surface paints all of it.
+/// The parts of a surface that a frame paints again: the rectangles that changed, as they were found, and the few that
+/// are painted for them. Two are joined only where painting their union costs less than painting each, and a frame is
+/// painted whole only where that costs less than its parts.
 /// </summary>
 internal sealed class ChangedAreas
 {
-    /// <summary>Each rectangle walks the frame again: past a dozen, joining them costs less than the pixels it adds.</summary>
-    private const int MostAreas = 12;
+    /// <summary>
+    /// What painting one more part costs beyond its pixels, in pixels' worth: the part walks the frame again, its steps are
+    /// clipped and sent to the rasterizer on their own, and it is copied to the window by a call of its own. Measured with
+    /// software OpenGL at 1280x720 and 60 frames a second, three layers deep: fifty parts cost as much more than one part of
+    /// the same 50,000 pixels as about 110,000 more pixels in one part did, some 2,200 pixels a part; walking a lively
+    /// screen's frame once more, as memory's opening screen, costs the main thread as much again.
+    /// </summary>
+    internal const int PartCost = 4_000;
 
-    /// <summary>Beyond this share of the surface, painting it in parts saves too little to be worth it.</summary>
-    private const float MostShare = 0.6f;
+    /// <summary>
+    /// Joining is settled pair by pair, which costs the square of the parts; past this many, the pair whose union adds the
+    /// least is joined whatever it costs, so that finding the parts never costs more than painting them.
+    /// </summary>
+    private const int MostParts = 32;
 
+    private readonly List<SKRectI> found = [];
     private readonly List<SKRectI> areas = [];
+    private readonly List<int> edges = [];
+    private readonly List<(int Top, int Bottom)> spans = [];
     private SKRectI whole;
+    private long? changedPixels;
 
+    /// <summary>What is painted: the parts, or the whole surface alone.</summary>
     public IReadOnlyList<SKRectI> Areas => areas;
+
+    /// <summary>Every rectangle that changed, as found and before any was joined; the whole surface when all of it did.</summary>
+    public IReadOnlyList<SKRectI> Found => found;
 
     /// <summary>The whole surface is painted.</summary>
     public bool IsAll => areas.Count == 1 && areas[0] == whole;
 
+    /// <summary>The pixels that the rectangles found cover, each counted once.</summary>
+    public long ChangedPixels => changedPixels ??= Covered(found);
+
+    /// <summary>The pixels painted, where parts overlap as often as they are painted.</summary>
+    public long PaintedPixels
+    {
+        get
+        {
+            long sum = 0;
+            foreach (var area in areas)
+                sum += Size(area);
+            return sum;
+        }
+    }
+
     /// <summary>Starts a frame on a surface of this size with nothing changed.</summary>
     public void Begin(int width, int height)
     {
+        found.Clear();
         areas.Clear();
+        changedPixels = null;
         whole = new SKRectI(0, 0, width, height);
     }
 
+    /// <summary>All of the surface has changed, as when it is new.</summary>
     public void All()
     {
+        found.Clear();
+        found.Add(whole);
+        changedPixels = null;
         areas.Clear();
         areas.Add(whole);
     }
@@ -40,45 +79,119 @@ internal sealed class ChangedAreas
         area = SKRectI.Intersect(area, whole);
         if (IsAll || area.Width <= 0 || area.Height <= 0)
             return;
-        for (int i = areas.Count - 1; i >= 0; i--)
+        found.Add(area);
+        changedPixels = null;
+
+        // Into the part that gains the most from taking it, and the grown part into another while that gains too.
+        while (true)
         {
-            if (!areas[i].IntersectsWithInclusive(area))
-                continue;
-            area = SKRectI.Union(area, areas[i]);
-            areas.RemoveAt(i);
-            // The grown rectangle may now touch one already passed.
-            i = areas.Count;
+            var (best, gain) = (-1, 0L);
+            for (int i = 0; i < areas.Count; i++)
+            {
+                long joining = Gain(areas[i], area);
+                if (joining > gain)
+                    (best, gain) = (i, joining);
+            }
+
+            if (best < 0)
+                break;
+            area = SKRectI.Union(area, areas[best]);
+            areas.RemoveAt(best);
         }
 
         areas.Add(area);
-        while (areas.Count > MostAreas)
-            JoinCheapestPair();
-        long size = 0;
-        for (int i = 0; i < areas.Count; i++)
-            size += Size(areas[i]);
-        if (size > MostShare * Size(whole))
-            All();
+        while (areas.Count > MostParts)
+            JoinBestPair(whatever: true);
+    }
+
+    /// <summary>
+    /// Settles the parts once every change is in: parts are joined while some pair costs less joined, as one added early
+    /// may not have been joined with one added late; and the whole surface is painted if that costs less than its parts.
+    /// </summary>
+    public void Settle()
+    {
+        if (areas.Count == 0 || IsAll)
+            return;
+        while (areas.Count > 1 && JoinBestPair(whatever: false))
+        {
+        }
+
+        long cost = 0;
+        foreach (var area in areas)
+            cost += PartCost + Size(area);
+        if (cost >= PartCost + Size(whole))
+        {
+            areas.Clear();
+            areas.Add(whole);
+        }
     }
 
     private static long Size(SKRectI area) => (long)area.Width * area.Height;
 
-    /// <summary>Joins the two rectangles whose union adds the least to what is painted.</summary>
-    private void JoinCheapestPair()
+    /// <summary>What painting two parts as their union saves, in pixels' worth; below zero where it costs more.</summary>
+    private static long Gain(SKRectI one, SKRectI other) =>
+        PartCost + Size(one) + Size(other) - Size(SKRectI.Union(one, other));
+
+    /// <summary>Joins the pair that gains the most, if any gains or whatever it costs. Answers whether it joined.</summary>
+    private bool JoinBestPair(bool whatever)
     {
-        var (best, other, cost) = (0, 1, long.MaxValue);
+        var (best, other, gain) = (-1, -1, whatever ? long.MinValue : 0);
         for (int i = 0; i < areas.Count; i++)
         {
             for (int j = i + 1; j < areas.Count; j++)
             {
-                long added = Size(SKRectI.Union(areas[i], areas[j])) - Size(areas[i]) - Size(areas[j]);
-                if (added < cost)
-                    (best, other, cost) = (i, j, added);
+                long joining = Gain(areas[i], areas[j]);
+                if (joining > gain)
+                    (best, other, gain) = (i, j, joining);
             }
         }
 
+        if (best < 0)
+            return false;
         var joined = SKRectI.Union(areas[best], areas[other]);
         areas.RemoveAt(other);
-        areas.RemoveAt(best);
-        Add(joined);
+        areas[best] = joined;
+        return true;
+    }
+
+    /// <summary>The pixels covered by any of some rectangles, each counted once: column by column between their edges.</summary>
+    private long Covered(List<SKRectI> rectangles)
+    {
+        if (rectangles.Count == 1)
+            return Size(rectangles[0]);
+        edges.Clear();
+        foreach (var area in rectangles)
+        {
+            edges.Add(area.Left);
+            edges.Add(area.Right);
+        }
+
+        edges.Sort();
+        long sum = 0;
+        for (int e = 1; e < edges.Count; e++)
+        {
+            var (left, right) = (edges[e - 1], edges[e]);
+            if (left == right)
+                continue;
+            spans.Clear();
+            foreach (var area in rectangles)
+            {
+                if (area.Left <= left && area.Right >= right)
+                    spans.Add((area.Top, area.Bottom));
+            }
+
+            spans.Sort();
+            long height = 0;
+            int reached = int.MinValue;
+            foreach (var (top, bottom) in spans)
+            {
+                height += Math.Max(0, bottom - Math.Max(top, reached));
+                reached = Math.Max(reached, bottom);
+            }
+
+            sum += height * (right - left);
+        }
+
+        return sum;
     }
 }

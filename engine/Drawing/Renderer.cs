@@ -58,6 +58,7 @@ public sealed class Renderer(World world) : IDisposable
             FindChanges();
         else
             changes.All();
+        changes.Settle();
         drawnSteps.Clear();
         drawnSteps.AddRange(painter.Steps);
         drawnAreas.Clear();
@@ -106,6 +107,19 @@ public sealed class Renderer(World world) : IDisposable
 
     /// <summary>The parts of the surface that the last call of <see cref="DrawChanges"/> drew, when it drew.</summary>
     public IReadOnlyList<SKRectI> Changed => changes.Areas;
+
+    /// <summary>
+    /// Every rectangle that the last call of <see cref="DrawChanges"/> found changed, where a step painted before or paints
+    /// now, before they were joined into <see cref="Changed"/>; the whole surface when it was drawn whole for want of the last
+    /// frame.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Found => changes.Found;
+
+    /// <summary>The pixels that changed in the frame drawn last, those of <see cref="Found"/> each counted once.</summary>
+    public long ChangedPixels => changes.ChangedPixels;
+
+    /// <summary>The pixels that were painted again in the frame drawn last, those of <see cref="Changed"/>.</summary>
+    public long RedrawnPixels => changes.PaintedPixels;
 
     /// <summary>How many of a frame's first steps are drawn from the picture of what stands still.</summary>
     internal int StillSteps => still.Covers;

@@ -96,7 +96,8 @@ public sealed class DrawingTests : TestWorld
             ("a text", () => words.Text = "Olá", "part"),
             ("a group's fade", () => panel.Alpha = 0.5f, "part"),
             ("a picture leaves its clip", () => clipped.SetParent(clipped.Parent!.Parent), "part"),
-            ("the camera moves", () => Camera.Main.Node.X = 1, "all"),
+            // All that the camera shows moves, but for the bare colour beside the ground.
+            ("the camera moves", () => Camera.Main.Node.X = 1, "part"),
             ("the camera's colour", () => Camera.Main.Background = Colour.Black, "all"),
             ("something hidden moves", () => hidden.Node.X = 0, "nothing"),
             ("something hidden shows", () => hidden.Node.Active = true, "part"),
@@ -128,6 +129,38 @@ public sealed class DrawingTests : TestWorld
         Assert.True(renderer.DrawChanges(other, wider.Width, wider.Height));
         renderer.Forget();
         Assert.True(renderer.DrawChanges(other, wider.Width, wider.Height));
+    }
+
+    [Fact]
+    public void Pictures_that_meet_at_a_corner_are_drawn_apart_and_the_frame_is_still_whole()
+    {
+        SpriteView one = null!, other = null!, far = null!;
+        Load(scene =>
+        {
+            scene.Child("ground").Sprite(TwoColours(SKColors.Lime, SKColors.Lime), order: -1).Node.LocalScale = new(12, 7, 1);
+            one = scene.Child("one", -3, 1).Sprite(TwoColours(SKColors.Red, SKColors.Blue));
+            other = scene.Child("other", -2, 0).Sprite(TwoColours(SKColors.Red, SKColors.Blue));
+            far = scene.Child("far", 5, -3).Sprite(TwoColours(SKColors.Red, SKColors.Blue));
+        });
+        Step();
+        using var renderer = new Renderer(World);
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height));
+        Assert.Equal((long)Screen.Width * Screen.Height, renderer.RedrawnPixels);
+
+        foreach (var sprite in new[] { one, other, far })
+            sprite.Colour = Colour.Hex(0x808080);
+        Step();
+        Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true));
+
+        // Each picture where it painted and where it paints, the same hundred pixels square with the soft edge around it.
+        Assert.Equal(6, renderer.Found.Count);
+        Assert.Equal(3, renderer.Changed.Count);
+        Assert.InRange(renderer.ChangedPixels, 3 * 100 * 100, 3 * 105 * 105);
+        Assert.InRange(renderer.RedrawnPixels, renderer.ChangedPixels, renderer.ChangedPixels + 100);
+        using var whole = SKBitmap.Decode(new Renderer(World).Photograph());
+        Assert.True(whole.Bytes.AsSpan().SequenceEqual(picture.Bytes), "the picture is not the whole frame's");
     }
 
     [Fact]
