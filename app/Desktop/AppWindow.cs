@@ -86,6 +86,9 @@ public sealed unsafe class AppWindow : IDisposable
         }
     }
 
+    /// <summary>What draws the world shown last, and counts what its last frame changed and drew again.</summary>
+    public Renderer? Renderer => shown?.Renderer;
+
     /// <summary>Called with each frame just before it is shown: a test's way of seeing every one.</summary>
     internal Action<SKBitmap>? Showing { get; set; }
 

@@ -12,11 +12,12 @@ internal sealed class ChangedAreas
     /// <summary>
     /// What painting one more part costs beyond its pixels, in pixels' worth: the part walks the frame again, its steps are
     /// clipped and sent to the rasterizer on their own, and it is copied to the window by a call of its own. Measured with
-    /// software OpenGL at 1280x720 and 60 frames a second, three layers deep: fifty parts cost as much more than one part of
-    /// the same 50,000 pixels as about 110,000 more pixels in one part did, some 2,200 pixels a part; walking a lively
-    /// screen's frame once more, as memory's opening screen, costs the main thread as much again.
+    /// software OpenGL at 1280x720, 60 frames a second, three layers deep, by the process's time on every core: a part of
+    /// 50,000 pixels costs 13 to 15 % of a core, fifty parts of the same pixels 30 to 35 %, and one of 400,000 pixels 64 to
+    /// 80 %, so a part costs what about 2,200 pixels do. Walking the frame once more without painting costs memory's and
+    /// the climber's opening screens 15 to 20 microseconds, what about 600 pixels do.
     /// </summary>
-    internal const int PartCost = 4_000;
+    internal const int PartCost = 3_000;
 
     /// <summary>
     /// Joining is settled pair by pair, which costs the square of the parts; past this many, the pair whose union adds the

@@ -1,4 +1,6 @@
+using Pluvo.Common;
 using Pluvo.Desktop;
+using qz001memor;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -22,12 +24,15 @@ public unsafe class WindowSizeTests
 
     /// <summary>
     /// Every frame that the screen shows is the frame drawn whole at the window's size, margins and all, however the window
-    /// was drawn and shown before: once with OpenGL, which shows only the parts that changed, and once without.
+    /// was drawn and shown before: once with OpenGL, which shows only the parts that changed, and once without; at home,
+    /// and on memory's opening screen, where many small parts change apart each frame.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void EveryShownFrameIsTheWholeFrameOfItsSize(bool withOpenGl)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void EveryShownFrameIsTheWholeFrameOfItsSize(bool withOpenGl, bool onALivelyScreen)
     {
         using var screen = new VirtualScreen(1920, 1080);
         screen.UseInThisProcess();
@@ -35,7 +40,9 @@ public unsafe class WindowSizeTests
             SDL_SetHint(SDL_HINT_OPENGL_LIBRARY, "absent.so");
         try
         {
-            using var app = new TestApp().GoHome().Wait(1);
+            using var app = onALivelyScreen
+                ? new TestApp(Games.All()).GoHome().LaunchFromHub(MemoryModule.BaseName).WaitForScene(MemoryModule.Open).Wait(1)
+                : new TestApp().GoHome().Wait(1);
             using var window = new AppWindow(followDisplay: false);
             Assert.Equal(withOpenGl, !app.LogLines.Any(line => line.Contains("without OpenGL")));
             using var whole = new Renderer(app.World);
@@ -43,6 +50,7 @@ public unsafe class WindowSizeTests
             var client = SDL_GetPointerProperty(SDL_GetWindowProperties(shown), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
             screen.Do("search", "--name", AppWindow.Title, "windowmove", "--sync", "0", "0");
 
+            int drawnApart = 0;
             foreach (var (width, height) in Sizes)
             {
                 if (SizeOf(shown) != (width, height))
@@ -55,18 +63,23 @@ public unsafe class WindowSizeTests
                     window.Poll(null);
                     if (!window.Show(app.World) || SizeOf(shown) != (width, height))
                         continue;
+                    drawnApart += window.Renderer!.Changed.Count > 1 ? 1 : 0;
                     using var onScreen = screen.Picture(client, new SKRectI(0, 0, width, height));
                     using var drawn = DrawWhole(whole, width, height);
                     var wrong = PixelsApart.Share(drawn, onScreen, EdgeApart);
                     if (wrong > MostWrong)
                     {
-                        TestApp.Keep($"window-size-{width}x{height}-shown", onScreen);
-                        TestApp.Keep($"window-size-{width}x{height}-drawn", drawn);
+                        TestApp.Keep($"window-size-{Scenes.Current}-{width}x{height}-shown", onScreen);
+                        TestApp.Keep($"window-size-{Scenes.Current}-{width}x{height}-drawn", drawn);
                     }
                     Assert.True(wrong <= MostWrong, $"At {width}x{height}, frame {frame}: {wrong:P1} of the window is not as drawn.");
                     compared++;
                 }
             }
+
+            // Else the comparison would not have seen a frame drawn in parts apart.
+            if (onALivelyScreen)
+                Assert.True(drawnApart > Sizes.Length, $"Only {drawnApart} frames were drawn in parts apart.");
         }
         finally
         {
