@@ -57,6 +57,7 @@ public sealed partial class Painter
         if (isTracing)
         {
             trace.Add(degrees);
+            kind.Add(degrees);
             Picture(sprite, area, colour);
             return;
         }

@@ -38,6 +38,10 @@ public sealed partial class Painter
     // that looks the same but is painted inside another clip differs.
     private Fingerprint within;
     private readonly Stack<Fingerprint> withinOutside = new();
+
+    // What a trace's step paints, apart from where and in what colour: so that a step that only moved or faded can be told
+    // from one that changed.
+    private Fingerprint kind;
     private SKRectI paintsOnly = AllOfIt;
 
     private static readonly SKRectI AllOfIt = new(int.MinValue / 2, int.MinValue / 2, int.MaxValue / 2, int.MaxValue / 2);
@@ -114,6 +118,7 @@ public sealed partial class Painter
         {
             Trace(new SKRect(from.X, from.Y, to.X, to.Y), ink);
             trace.Add(width);
+            kind.Add(width);
             var ends = new SKRect(from.X, -from.Y, to.X, -to.Y).Standardized;
             ends.Inflate(width / 2, width / 2);
             Reaches(ends);
@@ -141,6 +146,15 @@ public sealed partial class Painter
 
     /// <summary>For each step of the last trace, the part of the surface that it could paint, in whole pixels.</summary>
     internal List<SKRectI> StepAreas { get; } = [];
+
+    /// <summary>For each step of the last trace, what it paints, apart from where and in what colour.</summary>
+    internal List<Fingerprint> StepKinds { get; } = [];
+
+    /// <summary>Each shape that the last trace painted, in order: its corners on the surface, four a shape.</summary>
+    internal List<SKPoint> ShapeCorners { get; } = [];
+
+    /// <summary>The colour of each shape that the last trace painted, in order.</summary>
+    internal List<SKColor> ShapeInks { get; } = [];
 
     /// <summary>
     /// Until told otherwise, steps that the last trace found outside this part of the surface are not painted. The canvas
@@ -183,6 +197,9 @@ public sealed partial class Painter
         Steps.Clear();
         StepsInMask.Clear();
         StepAreas.Clear();
+        StepKinds.Clear();
+        ShapeCorners.Clear();
+        ShapeInks.Clear();
         reachOutside.Clear();
         withinOutside.Clear();
         within = Fingerprint.Empty;
@@ -207,6 +224,7 @@ public sealed partial class Painter
         if (isTracing)
         {
             trace.Add(colour);
+            kind.Add(colour);
             reached = surfaceArea;
         }
         else if (!Skips)
@@ -221,6 +239,7 @@ public sealed partial class Painter
         if (isTracing)
         {
             trace.Add(colour);
+            kind.Add(colour);
             Reaches(reach);
         }
         else if (!Skips)
@@ -236,6 +255,7 @@ public sealed partial class Painter
         if (isTracing)
         {
             trace.Add(view);
+            kind.Add(view);
             reach = view;
             reach.Intersect(surfaceArea);
             within = trace;
@@ -291,6 +311,7 @@ public sealed partial class Painter
         {
             Trace(clip.Node.Rect.Area.Flipped(), SKColors.Empty);
             trace.Add((ulong)(clip.Mask?.Texture.Serial ?? 0));
+            kind.Add((ulong)(clip.Mask?.Texture.Serial ?? 0));
             if (clip.Mask is { } mask)
                 textures.Touch(mask.Texture);
             reachOutside.Push(reach);
@@ -338,12 +359,13 @@ public sealed partial class Painter
         {
             Steps.Add(trace);
             StepAreas.Add(Whole(reached));
+            StepKinds.Add(kind);
         }
 
         step++;
         if (!isTracing)
             return;
-        trace = Fingerprint.Empty;
+        trace = kind = Fingerprint.Empty;
         trace.Add(within);
         reached = SKRect.Empty;
         StepsInMask.Add(masks > 0);
@@ -399,6 +421,8 @@ public sealed partial class Painter
             Trace(to, colour.WithAlpha(colour.A * opacity).ToSkia());
             trace.Add(from.ToSkia());
             trace.Add((ulong)sprite.Texture.Serial);
+            kind.Add(from.ToSkia());
+            kind.Add((ulong)sprite.Texture.Serial);
             textures.Touch(sprite.Texture);
             return;
         }
@@ -419,6 +443,12 @@ public sealed partial class Painter
         trace.Add(in matrix);
         trace.Add(shape);
         trace.Add(colour);
+        kind.Add(shape);
+        ShapeCorners.Add(matrix.MapPoint(shape.Left, shape.Top));
+        ShapeCorners.Add(matrix.MapPoint(shape.Right, shape.Top));
+        ShapeCorners.Add(matrix.MapPoint(shape.Left, shape.Bottom));
+        ShapeCorners.Add(matrix.MapPoint(shape.Right, shape.Bottom));
+        ShapeInks.Add(colour);
         Reaches(shape);
     }
 

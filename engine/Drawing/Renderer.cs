@@ -11,10 +11,25 @@ public sealed class Renderer(World world) : IDisposable
     private readonly StillLayer still = new();
     private readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     private readonly ChangedAreas changes = new();
+    private readonly Pace pace = new();
     private readonly List<Fingerprint> drawnSteps = [];
     private readonly List<SKRectI> drawnAreas = [];
     private Fingerprint lastDrawn;
     private SKCanvas? lastCanvas;
+    private bool held;
+
+    /// <summary>
+    /// A press, a drag or a key lets the frames after it be held back only once this many have gone by in quiet: what the
+    /// child set going is answered at every frame.
+    /// </summary>
+    private const int QuietFrames = 120;
+
+    /// <summary>
+    /// A frame that differs from the last one drawn only by motion too slow to see step, while the child has been still for a
+    /// while, is not drawn when the one before it was: such motion is drawn thirty times a second. The window's renderer does
+    /// so; a picture in memory is drawn whenever asked.
+    /// </summary>
+    public bool Paces { get; init; }
 
     /// <summary>Where the logical screen lands on a surface of that size, in the surface's pixels from the top left.</summary>
     public static Area Fit(int width, int height)
@@ -51,6 +66,11 @@ public sealed class Renderer(World world) : IDisposable
         var look = painter.EndTrace();
         look.Add((ulong)width << 32 | (uint)height);
         if (look == lastDrawn && canvas == lastCanvas)
+            return false;
+        bool mayHold = Paces && !held && kept && canvas == lastCanvas && !lastDrawn.IsEmpty
+            && world.Input.QuietFrames >= QuietFrames;
+        held = mayHold && pace.IsSlow(painter, width, height);
+        if (held)
             return false;
 
         changes.Begin(width, height);
@@ -102,6 +122,8 @@ public sealed class Renderer(World world) : IDisposable
 
         painter.EndFrame();
         (lastDrawn, lastCanvas) = (look, canvas);
+        if (Paces)
+            pace.Keep(painter, width, height);
         return true;
     }
 

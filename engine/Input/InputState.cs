@@ -32,6 +32,9 @@ public sealed class InputState
 
     internal Vector2 Wheel { get; private set; }
 
+    /// <summary>Frames in a row in which nothing was pressed, held, moved or typed.</summary>
+    internal int QuietFrames { get; private set; }
+
     /// <summary>Queues an event for the next frame.</summary>
     public void Post(InputEvent happened) => events.Enqueue(happened);
 
@@ -45,8 +48,13 @@ public sealed class InputState
         foreach (var pointer in pointers)
             (pointer.WentDown, pointer.WentUp, pointer.Delta) = (false, false, Vector2.Zero);
 
+        var stirred = KeysHeld.Count > 0 || Touches.Count > 0;
         while (takeEvents && events.TryPeek(out var next) && Apply(next))
+        {
             events.Dequeue();
+            stirred = true;
+        }
+        QuietFrames = stirred ? 0 : QuietFrames + 1;
         if (Touches.Count > 0)
             Primary = Touches[0];
         foreach (var pointer in pointers)

@@ -131,6 +131,71 @@ public sealed class DrawingTests : TestWorld
         Assert.True(renderer.DrawChanges(other, wider.Width, wider.Height));
     }
 
+    /// <summary>
+    /// The window's renderer holds back every second frame whose changes are too slow to see step, once the child has been
+    /// still for two seconds; any other change is drawn at once. What is drawn is always the whole frame of that moment.
+    /// </summary>
+    [Fact]
+    public void Motion_too_slow_to_see_step_is_drawn_every_second_frame()
+    {
+        var flag = TwoColours(SKColors.Red, SKColors.Blue);
+        var green = TwoColours(SKColors.Lime, SKColors.Lime);
+        SpriteView cloud = null!, other = null!;
+        Load(scene =>
+        {
+            scene.Child("ground").Sprite(green, order: -1).Node.LocalScale = new(12, 7, 1);
+            cloud = scene.Child("cloud", -3, 0).Sprite(flag);
+            other = scene.Child("other", 3, 0).Sprite(flag);
+        });
+        Play(2.1f);
+
+        // What changes in every frame, and whether that lets every second frame be held back. A unit is 100 pixels.
+        (string Change, Action Make, bool IsSlow)[] changes =
+        [
+            ("a drift of a fifth of a pixel", () => cloud.Node.X += 0.002f, true),
+            ("a breath", () => cloud.Node.Scale *= 1.003f, true),
+            ("a slow turn", () => cloud.Node.Angle += 0.2f, true),
+            ("a slow fade", () => cloud.Alpha -= 0.004f, true),
+            ("a drift as another picture moves", () => (cloud.Node.X, other.Node.Y) = (cloud.Node.X + 0.002f, other.Node.Y + 0.03f), false),
+            ("a step of three pixels", () => cloud.Node.X += 0.03f, false),
+            ("a quick turn", () => cloud.Node.Angle += 3, false),
+            ("a quick fade", () => cloud.Alpha -= 0.04f, false),
+            ("another picture", () => other.Sprite = other.Sprite == flag ? green : flag, false),
+            ("something comes and goes", () => other.Node.Active = !other.Node.Active, false),
+        ];
+        using var renderer = new Renderer(World) { Paces = true };
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height));
+        foreach (var (change, make, isSlow) in changes)
+        {
+            var drawn = Enumerable.Range(0, 8).Count(_ => DrawsAfter(make));
+            Assert.True(drawn == (isSlow ? 4 : 8), $"{change}: {drawn} of 8 frames drawn");
+            (cloud.Alpha, other.Node.Active) = (1, true);
+            DrawsAfter(() => { });
+        }
+
+        // A press is answered at every frame, however slow what it sets going, until the child has been still a while.
+        World.Input.Post(InputEvent.Down(new(10, 10)));
+        World.Input.Post(InputEvent.Up(new(10, 10)));
+        var afterThePress = Enumerable.Range(0, 150).Select(_ => DrawsAfter(() => cloud.Node.X += 0.002f)).ToList();
+        Assert.True(afterThePress.Take(115).All(drew => drew));
+        Assert.Contains(false, afterThePress.Skip(115));
+
+        bool DrawsAfter(Action make)
+        {
+            make();
+            Step();
+            bool drew = renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true);
+            if (drew)
+            {
+                using var whole = SKBitmap.Decode(new Renderer(World).Photograph());
+                Assert.True(whole.Bytes.AsSpan().SequenceEqual(picture.Bytes), "the picture is not the whole frame's");
+            }
+            return drew;
+        }
+    }
+
     [Fact]
     public void Pictures_that_meet_at_a_corner_are_drawn_apart_and_the_frame_is_still_whole()
     {
