@@ -9,6 +9,7 @@ using Microsoft.Data.Sqlite;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Options;
+using IPEndPoint = System.Net.IPEndPoint;
 using IPNetwork = System.Net.IPNetwork;
 
 namespace Pluvo.Server;
@@ -18,6 +19,8 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
 {
     // What SQLite answers when a write finds no room.
     private const int DiskFull = 13;
+
+    private const string ForwardedFor = "X-Forwarded-For";
 
     private readonly ContentFiles content = new(options.ContentFolder);
     private readonly Players players = new(database);
@@ -38,12 +41,13 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
     {
         try
         {
+            var isUnnamed = forwarded is not null && IsUnnamed(context);
             forwarded?.ApplyForwarders(context);
             var path = context.Request.Path.Value ?? "/";
             if (path == "/ping.txt")
                 await context.Response.WriteAsync("pluvo");
             else if (path.StartsWith("/api/", StringComparison.Ordinal))
-                await Answer(context, path["/api/".Length..]);
+                await Answer(context, path["/api/".Length..], isUnnamed);
             else
                 await content.Send(context, path);
         }
@@ -68,12 +72,16 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
         }
     }
 
-    private async Task Answer(HttpContext context, string operation)
+    private async Task Answer(HttpContext context, string operation, bool isUnnamed)
     {
         if (!HttpMethods.IsPost(context.Request.Method))
             throw new Refusal(StatusCodes.Status405MethodNotAllowed, "Services take POST.");
 
-        // Counted before anything is read, so that a flood of logins costs the server little.
+        // Counted before anything is read, so that a flood of logins costs the server little. A login that the proxy sends
+        // for no one in particular has no family to count against: counted as the proxy's own, or all together, one caller
+        // could use up everyone else's turns.
+        if (operation == "login" && isUnnamed)
+            throw Refusal.Malformed("The proxy did not name the caller in X-Forwarded-For.");
         if (operation == "login" && logins.Take(context.Connection.RemoteIpAddress) is { } seconds)
             throw Refusal.TooMany(seconds);
 
@@ -122,6 +130,21 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
         foreach (var proxy in proxies)
             settings.KnownIPNetworks.Add(proxy);
         return new ForwardedHeadersMiddleware(_ => Task.CompletedTask, NullLoggerFactory.Instance, Options.Create(settings));
+    }
+
+    /// <summary>A request through a trusted proxy whose X-Forwarded-For ends in something other than an address, such as "unknown".</summary>
+    private bool IsUnnamed(HttpContext context)
+    {
+        var caller = Client.Address(context.Connection.RemoteIpAddress);
+        if (!context.Request.Headers.TryGetValue(ForwardedFor, out var given)
+            || !options.TrustedProxies.Any(proxy => proxy.Contains(caller)))
+        {
+            return false;
+        }
+
+        // The entry that the proxy added is the last, as the forwarding reads it.
+        var added = string.Join(',', given.ToArray()).Split(',')[^1].Trim();
+        return !IPEndPoint.TryParse(added, out _);
     }
 
     private static bool IsCallerGone(HttpContext context, Exception failure) =>

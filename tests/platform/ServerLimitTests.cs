@@ -107,11 +107,26 @@ public sealed class ServerLimitTests : IAsyncLifetime
         [
             .. Enumerable.Repeat((Proxy, (string?)"10.0.0.1", 200), 3),
             (Proxy, "10.0.0.1", 429),
+            (Proxy, "::ffff:10.0.0.1", 429),
             (Proxy, "10.0.0.2", 200),
 
             // The proxy adds the address that it sees after any that the caller sent; only that one is believed.
             (Proxy, "10.0.0.2, 10.0.0.1", 429),
             (Proxy, "10.0.0.1, 10.0.0.3", 200),
+
+            // A family's IPv6 network is its own /64, in which it may take any address.
+            (Proxy, "2001:db8:1:2::1", 200),
+            (Proxy, "2001:db8:1:2::2", 200),
+            (Proxy, "2001:db8:1:2:ffff:1:2:3", 200),
+            (Proxy, "2001:db8:1:2::70", 429),
+            (Proxy, "[2001:db8:1:2::71]:443", 429),
+            (Proxy, "2001:db8:1:3::1", 200),
+
+            // A login that the proxy names no one for is no one's to count: neither the proxy's own, nor a count shared.
+            (Proxy, "unknown", 400),
+            (Proxy, "10.0.0.3, unknown", 400),
+            (Proxy, "10.0.0.300", 400),
+            (Proxy, "", 400),
             (Proxy, null, 200),
             .. Enumerable.Repeat(("127.0.0.2", (string?)"10.0.0.5", 200), 3),
             ("127.0.0.2", "10.0.0.6", 429),
@@ -122,6 +137,25 @@ public sealed class ServerLimitTests : IAsyncLifetime
             statuses.Add(int.Parse((await LogIn(caller, "device", forwardedFor)).Split(' ')[1]));
 
         Assert.Equal(logins.Select(login => login.Status), statuses);
+    }
+
+    [Fact]
+    public void A_flood_of_new_callers_gives_a_refused_one_no_turns_back_and_is_itself_remembered()
+    {
+        var allowance = new Allowance(perMinute: 3);
+        var refused = IPAddress.Parse("10.9.9.9");
+        for (var i = 0; i < 3; i++)
+            Assert.Null(allowance.Take(refused));
+        Assert.NotNull(allowance.Take(refused));
+
+        var flood = Enumerable.Range(0, 30_001).Select(i => new IPAddress([10, 100, (byte)(i >> 8), (byte)i])).ToList();
+        Assert.All(flood, caller => Assert.Null(allowance.Take(caller)));
+
+        Assert.NotNull(allowance.Take(refused));
+
+        // Those that the flood left most spent are still counted: the last of it has two turns left, not three.
+        var last = flood[^1];
+        Assert.Equal(new int?[] { null, null, 20 }, Enumerable.Range(0, 3).Select(_ => allowance.Take(last)));
     }
 
     [Fact]
