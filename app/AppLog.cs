@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Extensions.Logging;
+using Pluvo.Server;
 
 namespace Pluvo.App;
 
@@ -17,14 +18,9 @@ internal sealed class AppLog(string folder) : ILogger, IDisposable
     // run's log is seldom larger; the last run's log gives its own back as this one replaces it.
     private const int Reserve = 256 * 1024;
 
-    private const int WrittenInFull = 3;
-
-    // Lines remembered for counting. Beyond it, those seen once are forgotten first.
-    private const int MostRemembered = 1_000;
-
     private readonly DateTime started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
     private readonly Lock gate = new();
-    private readonly Dictionary<string, Repeat> repeats = [];
+    private readonly Repeats<(LogLevel Level, string Message)> repeats = new();
     private StreamWriter? file = new(Open(Path.Combine(folder, "pluvo.log"))) { AutoFlush = true };
     private int lines;
 
@@ -41,11 +37,11 @@ internal sealed class AppLog(string folder) : ILogger, IDisposable
         var whole = cause is null ? message : message + Environment.NewLine + cause;
         lock (gate)
         {
-            var repeat = Count($"{level} {whole}", level, message);
-            if (repeat.Times <= WrittenInFull)
+            var times = repeats.Count($"{level} {whole}", (level, message));
+            if (repeats.IsWhole(times))
                 Write(level, whole);
-            else if (IsPowerOfTen(repeat.Times))
-                Tell(repeat, "so far");
+            else if (repeats.IsTold(times))
+                Write(level, repeats.Tally(message, times, isLast: false));
         }
     }
 
@@ -68,47 +64,11 @@ internal sealed class AppLog(string folder) : ILogger, IDisposable
     {
         lock (gate)
         {
-            foreach (var repeat in repeats.Values.Where(repeat => repeat.Times > Math.Max(WrittenInFull, repeat.Told)))
-                Tell(repeat, "in all");
+            foreach (var ((level, message), times) in repeats.Untold())
+                Write(level, repeats.Tally(message, times, isLast: true));
             file?.Dispose();
             file = null;
         }
-    }
-
-    private static bool IsPowerOfTen(int number)
-    {
-        while (number % 10 == 0)
-            number /= 10;
-        return number == 1;
-    }
-
-    private Repeat Count(string key, LogLevel level, string message)
-    {
-        if (!repeats.TryGetValue(key, out var repeat))
-        {
-            if (repeats.Count >= MostRemembered)
-                Forget();
-            repeats[key] = repeat = new Repeat(level, message);
-        }
-        repeat.Times++;
-        return repeat;
-    }
-
-    private void Forget()
-    {
-        foreach (var (key, repeat) in repeats)
-        {
-            if (repeat.Times == 1)
-                repeats.Remove(key);
-        }
-        if (repeats.Count >= MostRemembered)
-            repeats.Clear();
-    }
-
-    private void Tell(Repeat repeat, string when)
-    {
-        repeat.Told = repeat.Times;
-        Write(repeat.Level, $"{repeat.Message} ({repeat.Times} times {when})");
     }
 
     private void Write(LogLevel level, string text)
@@ -128,16 +88,5 @@ internal sealed class AppLog(string folder) : ILogger, IDisposable
             // A full disk ends the log, not the game.
             file = null;
         }
-    }
-
-    private sealed class Repeat(LogLevel level, string message)
-    {
-        public LogLevel Level => level;
-
-        public string Message => message;
-
-        public int Times { get; set; }
-
-        public int Told { get; set; }
     }
 }

@@ -8,7 +8,7 @@ namespace Pluvo.Server;
 /// <summary>Runs the server on its own.</summary>
 internal static class Program
 {
-    private static Task<int> Main(string[] arguments)
+    private static async Task<int> Main(string[] arguments)
     {
         var content = Text("--content", "The folder of packed content.", "artifacts/content/served");
         var data = Text("--data", "The folder for the database.", "artifacts/server");
@@ -26,6 +26,7 @@ internal static class Program
             DefaultValueFactory = _ => [],
             CustomParser = Networks,
         };
+        using var log = new ServerLog(Console.Error);
         var command = new RootCommand("Serves Pluvo Games' content, backend, analytics and advert.")
         {
             content, data, listen, connections, perAddress, logins, proxies,
@@ -40,11 +41,11 @@ internal static class Program
                 MostConnectionsPerAddress = given.GetRequiredValue(perAddress),
                 LoginsPerMinute = given.GetRequiredValue(logins),
                 TrustedProxies = given.GetRequiredValue(proxies),
-                OnError = Console.Error.WriteLine,
-                OnNotice = Console.Error.WriteLine,
+                OnError = log.Error,
+                OnNotice = log.Notice,
             },
             stop));
-        return command.Parse(arguments).InvokeAsync();
+        return await command.Parse(arguments).InvokeAsync();
     }
 
     private static Option<string> Text(string name, string description, string fallback) =>
