@@ -40,7 +40,10 @@ public sealed class PackageCache
 
     public bool Has(string address, int version = 0) => Http.Resolve(address) is { } full && File.Exists(PathOf(full, version));
 
-    /// <summary>The cached package; or, if there is no sound one, a download, which is cached only if it loads.</summary>
+    /// <summary>
+    /// The cached package; or, if there is no sound one, a download, which is cached only if it loads. A damaged copy is
+    /// removed whether or not the download comes.
+    /// </summary>
     public Request<Package> Load(string address, int version = 0, float patience = Http.DefaultPatience)
     {
         if (Http.Resolve(address) is not { } full)
@@ -67,10 +70,26 @@ public sealed class PackageCache
 
     public void Clear() => Remove(Files());
 
+    /// <summary>
+    /// Opens a cached package and dates it as used. One that fails its check is removed, so that the download takes its place
+    /// or, with none, the next launch downloads it again: kept, and dated by each try, it would never expire.
+    /// </summary>
     private static Package Use(string path, DateTime now)
     {
+        Package package;
+        try
+        {
+            package = Package.Open(path);
+        }
+        catch (Exception damage) when (damage is EndOfStreamException || !AtomicFile.IsDiskFailure(damage))
+        {
+            Log.Warning($"A cached package is damaged and goes: {damage.Message}");
+            Remove([new FileInfo(path)]);
+            throw;
+        }
+
         File.SetLastWriteTime(path, now);
-        return Package.Open(path);
+        return package;
     }
 
     private static void Remove(IEnumerable<FileInfo> files)

@@ -94,6 +94,37 @@ public sealed class PackageTests : PlatformRig
         Assert.Equal(3, Network.Requests.Count);
     }
 
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("a picture's byte changed")]
+    public void A_damaged_cached_package_goes_even_when_no_download_can_replace_it(string damage)
+    {
+        Serve(Address, Zip());
+        Result(Services.Packages.Load(Address));
+        var file = Directory.GetFiles(Folder["data/packages"]).Single();
+        var damaged = File.ReadAllBytes(file);
+        if (damage == "cut short")
+            damaged = damaged[..(damaged.Length * 2 / 3)];
+        else
+            damaged[PlaceOf(Picture(), damaged) + 40] ^= 0x10;
+        File.WriteAllBytes(file, damaged);
+        Network.Refuse();
+
+        for (var start = 0; start < 2; start++)
+        {
+            Restart();
+            Assert.Null(Finish(Services.Packages.Load(Address)).Result);
+            Assert.False(Services.Packages.Has(Address));
+            Assert.Equal(0, Services.Packages.SpaceUsed);
+        }
+
+        Network.Restore();
+        Network.ForgetRequests();
+        Assert.Equal("Olá", Result(Services.Packages.Load(Address)).Load<TextAsset>("card")!.Text);
+        Result(Services.Packages.Load(Address));
+        Assert.Single(Network.Requests);
+    }
+
     [Fact]
     public void A_download_that_is_no_package_is_not_cached()
     {
@@ -127,6 +158,13 @@ public sealed class PackageTests : PlatformRig
         Now = Now.AddDays(2);
         Restart();
         Assert.False(Services.Packages.Has("used.zip"));
+    }
+
+    private static int PlaceOf(byte[] part, byte[] whole)
+    {
+        var place = whole.AsSpan().IndexOf(part);
+        Assert.True(place >= 0);
+        return place;
     }
 
     private static SKColor ColourOf(Sprite sprite)
