@@ -81,7 +81,11 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
         // for no one in particular has no family to count against: counted as the proxy's own, or all together, one caller
         // could use up everyone else's turns.
         if (operation == "login" && isUnnamed)
+        {
+            options.OnNotice?.Invoke(
+                $"A login through the proxy at {Client.Address(context.Connection.RemoteIpAddress)} named no address in X-Forwarded-For: refused.");
             throw Refusal.Malformed("The proxy did not name the caller in X-Forwarded-For.");
+        }
         if (operation == "login" && logins.Take(context.Connection.RemoteIpAddress) is { } seconds)
             throw Refusal.TooMany(seconds);
 
@@ -132,7 +136,9 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
         return new ForwardedHeadersMiddleware(_ => Task.CompletedTask, NullLoggerFactory.Instance, Options.Create(settings));
     }
 
-    /// <summary>A request through a trusted proxy whose X-Forwarded-For ends in something other than an address, such as "unknown".</summary>
+    /// <summary>
+    /// A request through a trusted proxy whose X-Forwarded-For ends in something other than an address, such as "unknown".
+    /// </summary>
     private bool IsUnnamed(HttpContext context)
     {
         var caller = Client.Address(context.Connection.RemoteIpAddress);
