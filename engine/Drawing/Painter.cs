@@ -31,6 +31,7 @@ public sealed partial class Painter
     // view, cut by the clips entered), with the reach outside each clip entered.
     private SKRect reached;
     private SKRect reach;
+    private Node? owner;
     private SKRect surfaceArea;
     private readonly Stack<SKRect> reachOutside = new();
 
@@ -156,6 +157,9 @@ public sealed partial class Painter
     /// <summary>The colour of each shape that the last trace painted, in order.</summary>
     internal List<SKColor> ShapeInks { get; } = [];
 
+    /// <summary>For each step of the last trace, the object that it paints for: none for the clear and the views.</summary>
+    internal List<Node?> StepOwners { get; } = [];
+
     /// <summary>
     /// Until told otherwise, steps that the last trace found outside this part of the surface are not painted. The canvas
     /// must be clipped to it as well: a step that reaches into it is painted whole.
@@ -200,6 +204,7 @@ public sealed partial class Painter
         StepKinds.Clear();
         ShapeCorners.Clear();
         ShapeInks.Clear();
+        StepOwners.Clear();
         reachOutside.Clear();
         withinOutside.Clear();
         within = Fingerprint.Empty;
@@ -285,7 +290,7 @@ public sealed partial class Painter
     {
         if (drawable.Alpha <= 0)
             return;
-        NextStep();
+        NextStep(drawable.Node);
         if (!isTracing && Skips)
             return;
         opacity = groupOpacity;
@@ -303,7 +308,7 @@ public sealed partial class Painter
 
     internal void BeginClip(Clip clip)
     {
-        NextStep();
+        NextStep(clip.Node);
         UseSpace(clip.Node.WorldMatrix);
         if (clip.Mask is not null)
             masks++;
@@ -329,7 +334,7 @@ public sealed partial class Painter
 
     internal void EndClip(Clip clip)
     {
-        NextStep();
+        NextStep(clip.Node);
         if (clip.Mask is not null)
             masks--;
         if (isTracing)
@@ -352,14 +357,15 @@ public sealed partial class Painter
         canvas.Restore();
     }
 
-    /// <summary>Closes the step before, in a trace, and counts another.</summary>
-    private void NextStep()
+    /// <summary>Closes the step before, in a trace, and counts another, which paints for an object or for none.</summary>
+    private void NextStep(Node? owner = null)
     {
         if (isTracing && step >= 0)
         {
             Steps.Add(trace);
             StepAreas.Add(Whole(reached));
             StepKinds.Add(kind);
+            StepOwners.Add(this.owner);
         }
 
         step++;
@@ -368,6 +374,7 @@ public sealed partial class Painter
         trace = kind = Fingerprint.Empty;
         trace.Add(within);
         reached = SKRect.Empty;
+        this.owner = owner;
         StepsInMask.Add(masks > 0);
     }
 

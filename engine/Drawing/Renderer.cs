@@ -14,6 +14,8 @@ public sealed class Renderer(World world) : IDisposable
     private readonly Pace pace = new();
     private readonly List<Fingerprint> drawnSteps = [];
     private readonly List<SKRectI> drawnAreas = [];
+    private readonly List<Node?> drawnOwners = [];
+    private readonly List<PaintedStep> changedSteps = [];
     private Fingerprint lastDrawn;
     private SKCanvas? lastCanvas;
     private bool held;
@@ -65,6 +67,7 @@ public sealed class Renderer(World world) : IDisposable
         Walk(stage, entries, width, height);
         var look = painter.EndTrace();
         look.Add((ulong)width << 32 | (uint)height);
+        changedSteps.Clear();
         if (look == lastDrawn && canvas == lastCanvas)
             return false;
         bool mayHold = Paces && !held && kept && canvas == lastCanvas && !lastDrawn.IsEmpty
@@ -83,6 +86,8 @@ public sealed class Renderer(World world) : IDisposable
         drawnSteps.AddRange(painter.Steps);
         drawnAreas.Clear();
         drawnAreas.AddRange(painter.StepAreas);
+        drawnOwners.Clear();
+        drawnOwners.AddRange(painter.StepOwners);
 
         // On a surface that keeps its frame, a part that changed is small, and the layers beneath it cost little to paint
         // again: a picture of the whole screen would cost more to keep than it saves.
@@ -143,6 +148,23 @@ public sealed class Renderer(World world) : IDisposable
     /// <summary>The pixels that were painted again in the frame drawn last, those of <see cref="Changed"/>.</summary>
     public long RedrawnPixels => changes.PaintedPixels;
 
+    /// <summary>
+    /// Each step that the last call of <see cref="DrawChanges"/> found changed on a surface that kept its frame, once where
+    /// it painted before and once where it paints now, with the object that it paints for: <see cref="Found"/> step by step.
+    /// Empty when the frame was drawn whole for want of the last one, or not drawn.
+    /// </summary>
+    public IReadOnlyList<PaintedStep> ChangedSteps => changedSteps;
+
+    /// <summary>Each step of the frame that <see cref="DrawChanges"/> drew last, in order.</summary>
+    public IEnumerable<PaintedStep> DrawnSteps
+    {
+        get
+        {
+            for (int i = 0; i < drawnAreas.Count; i++)
+                yield return new(drawnAreas[i], drawnOwners[i]);
+        }
+    }
+
     /// <summary>How many of a frame's first steps are drawn from the picture of what stands still.</summary>
     internal int StillSteps => still.Covers;
 
@@ -156,7 +178,7 @@ public sealed class Renderer(World world) : IDisposable
     /// </summary>
     private void FindChanges()
     {
-        var (steps, areas) = (painter.Steps, painter.StepAreas);
+        var (steps, areas, owners) = (painter.Steps, painter.StepAreas, painter.StepOwners);
         int old = 0, now = 0;
         while (old < drawnSteps.Count && now < steps.Count)
         {
@@ -171,24 +193,30 @@ public sealed class Renderer(World world) : IDisposable
             if (cameLater >= 0 && (wentLater < 0 || cameLater - now <= wentLater - old))
             {
                 for (; now < cameLater; now++)
-                    changes.Add(areas[now]);
+                    MarkChanged(areas[now], owners[now]);
             }
             else if (wentLater >= 0)
             {
                 for (; old < wentLater; old++)
-                    changes.Add(drawnAreas[old]);
+                    MarkChanged(drawnAreas[old], drawnOwners[old]);
             }
             else
             {
-                changes.Add(drawnAreas[old++]);
-                changes.Add(areas[now++]);
+                MarkChanged(drawnAreas[old], drawnOwners[old++]);
+                MarkChanged(areas[now], owners[now++]);
             }
         }
 
         for (; old < drawnSteps.Count; old++)
-            changes.Add(drawnAreas[old]);
+            MarkChanged(drawnAreas[old], drawnOwners[old]);
         for (; now < steps.Count; now++)
-            changes.Add(areas[now]);
+            MarkChanged(areas[now], owners[now]);
+    }
+
+    private void MarkChanged(SKRectI area, Node? owner)
+    {
+        changedSteps.Add(new(area, owner));
+        changes.Add(area);
     }
 
     /// <summary>Where a step comes again in a list, from a place on and not far beyond it; -1 if it does not.</summary>

@@ -229,6 +229,41 @@ public sealed class DrawingTests : TestWorld
     }
 
     [Fact]
+    public void Each_changed_step_is_told_apart_with_its_object()
+    {
+        var flag = TwoColours(SKColors.Red, SKColors.Blue);
+        SpriteView left = null!, right = null!;
+        Load(scene =>
+        {
+            scene.Child("ground").Sprite(flag, order: -1).Node.LocalScale = new(12, 7, 1);
+            left = scene.Child("left", -1, 0).Sprite(flag);
+            right = scene.Child("right", 1, 0).Sprite(flag);
+            scene.Child("still", 4, 2).Sprite(flag);
+        });
+        Step();
+        using var renderer = new Renderer(World);
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        renderer.DrawChanges(canvas, Screen.Width, Screen.Height);
+        Assert.Empty(renderer.ChangedSteps);
+        var before = renderer.DrawnSteps.Single(step => step.Of == left.Node).Area;
+
+        // Two sprites that overlap once moved: each is where it painted and where it paints, the still one not at all.
+        left.Node.X += 0.5f;
+        right.Node.X -= 0.5f;
+        Step();
+        Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true));
+        var now = renderer.DrawnSteps.Single(step => step.Of == left.Node).Area;
+        Assert.NotEqual(before, now);
+        Assert.Equal([left.Node, left.Node, right.Node, right.Node], renderer.ChangedSteps.Select(step => step.Of));
+        Assert.Equal([before, now], renderer.ChangedSteps.Take(2).Select(step => step.Area));
+        Assert.Equal(renderer.Found, renderer.ChangedSteps.Select(step => step.Area));
+
+        Assert.False(renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true));
+        Assert.Empty(renderer.ChangedSteps);
+    }
+
+    [Fact]
     public void Through_a_perspective_camera_a_small_change_redraws_only_its_part()
     {
         SpriteView near = null!;
