@@ -45,6 +45,13 @@ public static class Windows
         return node;
     }
 
+    /// <summary>The game's rules keep the object moving while the screen rests: see <see cref="GoesOnAtRest"/>.</summary>
+    public static Node GoesOnAtRest(this Node node, string what)
+    {
+        node.GetOrAdd<GoesOnAtRest>().what = what;
+        return node;
+    }
+
     /// <summary>A veil of ink over its whole parent, which keeps presses from what lies under it.</summary>
     public static Image Dimmer(this Node parent, string name = "dimmer", float opacity = 0.6f) =>
         parent.Cover(name).Shield(Palette.Ink.WithAlpha(opacity));

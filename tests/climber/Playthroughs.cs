@@ -48,7 +48,7 @@ public sealed class Playthroughs
         climber.Until(() => climber.Stage.player!.hookOn).Step(6).Shot("09-hook");
         climber.Until(() => climber.Stage.level > 1 && !climber.Stage.player!.hookOn);
 
-        app.Tap("pause").Wait(0.6f).Shot("11-pause").Rest("moving pause").Tap("heroines").Tap("yes").WaitForScene(ClimberModule.HeroSelection);
+        app.Tap("pause").Wait(0.6f).Shot("11-pause").Rest("paused game").Tap("heroines").Tap("yes").WaitForScene(ClimberModule.HeroSelection);
         Assert.DoesNotContain(Audio.Playing, sound => sound.Name == "cues/wave");
         climber = app.Choose(HeroClass.Defense);
         climber.Until(() => climber.Stage.player!.Figure.Tint != Colour.White).Shot("10-shield");

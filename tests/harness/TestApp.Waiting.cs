@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Pluvo.Common;
 
 namespace Pluvo.Harness;
 
@@ -6,6 +7,9 @@ namespace Pluvo.Harness;
 public sealed partial class TestApp
 {
     private const float Patience = 30;
+
+    /// <summary>How the name of a rest begins behind which the game's rules keep something moving.</summary>
+    internal const string MovingRest = "moving";
 
     private static readonly TimeSpan LongestAnswer = TimeSpan.FromSeconds(60);
 
@@ -52,12 +56,17 @@ public sealed partial class TestApp
     public TestApp Wait(float seconds) => Step(FramesIn(seconds));
 
     /// <summary>
-    /// Leaves the app alone, as a child who looks away does: "home at rest", "paused game", "open window", or "moving pause"
-    /// (one behind which something goes on whatever the game does; any name that begins with "moving"). Under the bench, this is where it measures what a
-    /// resting screen costs the machine.
+    /// Leaves the app alone, as a child who looks away does: "home at rest", "paused game", "open window", "opening screen"
+    /// or "tutorial window". A pause or a window behind which something that the game marks as going on at rest shows
+    /// (<see cref="GoesOnAtRest"/>) is named after what moves, "moving: clouds", and the bench holds it to the budget of a
+    /// lively screen. Under the bench, this is where it measures what a resting screen costs the machine.
     /// </summary>
     public TestApp Rest(string what)
     {
+        if (what.StartsWith(MovingRest, StringComparison.Ordinal))
+            throw Failure($"A rest named \"{what}\": whether something moves behind it is for the game to mark, not the name.");
+        if (what is "paused game" or "open window" && GoingOnInView() is { Count: > 0 } going)
+            what = $"{MovingRest}: {string.Join(", ", going)}";
         Resting(this, what);
         return this;
     }

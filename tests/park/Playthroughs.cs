@@ -66,7 +66,7 @@ public sealed class Playthroughs
     public void The_coaster_on_a_second_visit()
     {
         using var app = Child.NewApp().LaunchFromHub(Coaster.BaseName).GoHomeBy("home").LaunchFromHub(Coaster.BaseName);
-        app.SkipStory().WaitForScene(Coaster.Game).Wait(1).Tap("pause").Wait(1).Rest("moving: wheel").Tap("play");
+        app.SkipStory().WaitForScene(Coaster.Game).Wait(1).Tap("pause").Wait(1).Rest("paused game").Tap("play");
         app.StrikePoses(thought: 0.5f).Wait(1).GoHomeBy("body/home");
     }
 
@@ -78,7 +78,7 @@ public sealed class Playthroughs
         var game = app.Find<BumperCarManager>();
         for (int turn = 0; turn < 30; turn++)
             app.Chase(game, byKey: true);
-        app.Tap("pause").Wait(1).Rest("moving: cars").Tap("play");
+        app.Tap("pause").Wait(1).Rest("paused game").Tap("play");
         app.Tap("home").Wait(0.5f).GoHomeBy("yes");
     }
 

@@ -77,7 +77,7 @@ public sealed class Playthroughs
         // The second level's obstacles swing, and go on swinging behind the pause.
         app.Play(Child.Carefully, () => Node.FindAll<Obstacles>().Exists(obstacle =>
             obstacle.behavior != Obstacles.Still && Screen.Area.Contains(app.PointOf(obstacle.Node))));
-        app.Tap("pause").Wait(1).Rest("moving pause").Tap("play").LeaveBy("home");
+        app.Tap("pause").Wait(1).Rest("paused game").Tap("play").LeaveBy("home");
     }
 
     [Fact]

@@ -48,7 +48,10 @@ internal sealed class Frame
     {
         scene.Backdrop(backdrop);
         foreach (var (x, y, speed) in new[] { (-3.2f, 2.2f, 0.003f), (2.6f, 1.6f, 0.002f) })
-            scene.Sprite("sky/cloud", x, y, order: -1).Node.Add<Clouds>(cloud => (cloud.speed, cloud.edgeX) = (speed, 8));
+        {
+            scene.Sprite("sky/cloud", x, y, order: -1).Node.GoesOnAtRest("clouds")
+                .Add<Clouds>(cloud => (cloud.speed, cloud.edgeX) = (speed, 8));
+        }
     }
 
     /// <summary>The old town's square, between two towers.</summary>

@@ -111,7 +111,7 @@ internal static class GameScene
         {
             float y = 1.2f + 2 * i - top;
             var cloud = heights.Sprite("sky/cloud", i * 3.7f % 9 - 4.5f, y + 1, Layer.Heights).Node;
-            cloud.Add<Clouds>(drift => (drift.speed, drift.edgeX) = (0.003f + 0.001f * (i % 3), 8));
+            cloud.GoesOnAtRest("clouds").Add<Clouds>(drift => (drift.speed, drift.edgeX) = (0.003f + 0.001f * (i % 3), 8));
             var (picture, side) = i % 2 == 0 ? ("sky/balloon", -1) : ("sky/kite", 1);
             heights.Sprite(picture, side * (1.6f + i % 3 * 0.9f), y, Layer.Heights).Node.Bobbing(0.12f, 4).Swaying(5);
         }

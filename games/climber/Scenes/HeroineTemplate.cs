@@ -75,7 +75,7 @@ internal static class HeroineTemplate
 
     private static Node Banner()
     {
-        var root = Node.Template("Banner");
+        var root = Node.Template("Banner").GoesOnAtRest("checkpoint banner");
         var banner = root.Add<Transition>();
         banner.refSpd = Assets.Sprite("banners/speed");
         banner.refDef = Assets.Sprite("banners/defense");

@@ -10,9 +10,9 @@ internal static class WorkshopScene
         scene.Sprite("square", order: -2).Node.Add<BgBase>();
         var tile = scene.Sprite("sky/cloud", -1, -0.5f, order: -1);
         tile.Alpha = 0.3f;
-        tile.Node.Add<BgBase>(band => (band.moving, band.speed) = (true, 0.03f));
+        tile.Node.GoesOnAtRest("diagonal band").Add<BgBase>(band => (band.moving, band.speed) = (true, 0.03f));
         var balloon = scene.Sprite("sky/balloon", -4, -3);
-        balloon.Node.Add<BgMoving>().speed = 0.005f;
+        balloon.Node.GoesOnAtRest("drifting balloon").Add<BgMoving>().speed = 0.005f;
         balloon.Node.Add<Resizer>();
         scene.Child("twin", 4, 1).Add<SpriteView>().Node.Add<WallRenderer>().render = balloon;
         scene.Add<TouchArea>();

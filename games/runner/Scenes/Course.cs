@@ -94,6 +94,8 @@ internal static class Course
         node.Tag = tag;
         node.Add<HitCircle>(circle => (circle.Radius, circle.Trigger) = (ObstacleRadius, true)).Offset = new(0, HurtingDrop);
         node.Add<Obstacles>(motion => (motion.behavior, motion.vel) = (behavior, vel));
+        if (behavior != Obstacles.Still && vel != 0)
+            node.GoesOnAtRest("swinging obstacles");
         var states = new StateMachine(name);
         states.State("fly", 0.3f).Loop().FlipBook($"things/{name}", 2);
         var picture = node.Sprite($"things/{name}-1", 0, ObstacleDrop, order: 6).Node.Bobbing(0.07f, 0.8f);

@@ -167,7 +167,7 @@ internal sealed class ArenaScene(Scene scene, MinigameInterfaceController contro
         car.Node.Add<StatePlayer>().Machine = states;
         car.Node.Add<AnimatorAutomaticPause>();
 
-        var rival = car.Node.Add<SimpleAICarBehaviour>();
+        var rival = car.Node.GoesOnAtRest("rival cars").Add<SimpleAICarBehaviour>();
         rival.controller = controls;
         rival.m_kart = car;
         rival.min = min;

@@ -16,7 +16,7 @@ internal static class Fairground
         var (start, end) = (sky.Child("start", 7.8f), sky.Child("end", -7.8f));
         foreach (var (x, y, speed) in new[] { (-4.6f, 1.9f, 0.35f), (-0.6f, 2.9f, 0.2f), (5.5f, 2.3f, 0.28f) })
         {
-            sky.Sprite("cloud", x, y, order: -60).Node
+            sky.Sprite("cloud", x, y, order: -60).Node.GoesOnAtRest("clouds")
                 .Add<CloudBGBehaviour>(cloud => (cloud.moveSpeed, cloud.startX, cloud.finalX) = (speed, start, end));
         }
 
@@ -54,7 +54,7 @@ internal static class Fairground
         const int cabins = 8;
         var hub = parent.Sprite("wheel-stand", x, Ground, SceneryOrder).Node.Child("hub", 0, 2.6f);
         hub.Sprite("wheel-ring", order: SceneryOrder + 1);
-        hub.Add<RotateAround>().speed = 10;
+        hub.GoesOnAtRest("big wheel").Add<RotateAround>().speed = 10;
         for (int i = 0; i < cabins; i++)
         {
             var place = Maths.Direction(360f * i / cabins) * 1.75f;
