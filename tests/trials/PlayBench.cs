@@ -24,6 +24,7 @@ internal static class PlayBench
     {
         var playthroughs = tests.GetTypes().SelectMany(type => type.GetMethods(AnyMethod))
             .Where(method => method.IsDefined(typeof(BenchAttribute)))
+            .Where(method => Environment.GetEnvironmentVariable("ONLY") is not { } only || method.Name.Contains(only))
             .ToList();
         if (playthroughs.Count == 0)
             throw new PlayException($"tests/{TestProject.Name} has no playthrough marked [Bench].");
