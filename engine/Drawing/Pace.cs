@@ -3,13 +3,13 @@ using SkiaSharp;
 namespace Pluvo.Engine;
 
 /// <summary>
-/// Tells a frame whose changes since the last one drawn are too slow for anyone to see them step: every step paints the same
-/// as then, each of its shapes moved by under half a pixel and its colour by a shade or two. Drawn every second frame, such
-/// a motion goes a pixel at a time at most.
+/// Tells a frame whose changes since the last one drawn are too small for anyone to see them step: every step paints the same
+/// as then, each of its shapes has moved by under half a pixel and its colour by a shade or two. A motion drawn once it has
+/// gone that far goes under a pixel at a time.
 /// </summary>
 internal sealed class Pace
 {
-    /// <summary>In the surface's pixels: at thirty frames a second, thirty of them a second at most.</summary>
+    /// <summary>In the surface's pixels.</summary>
     private const float Farthest = 0.5f;
 
     /// <summary>In steps of 1/255 on any channel.</summary>

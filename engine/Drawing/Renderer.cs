@@ -18,7 +18,7 @@ public sealed class Renderer(World world) : IDisposable
     private readonly List<PaintedStep> changedSteps = [];
     private Fingerprint lastDrawn;
     private SKCanvas? lastCanvas;
-    private bool held;
+    private int held;
 
     /// <summary>
     /// A press, a drag or a key lets the frames after it be held back only once this many have gone by in quiet: what the
@@ -26,10 +26,13 @@ public sealed class Renderer(World world) : IDisposable
     /// </summary>
     private const int QuietFrames = 120;
 
+    /// <summary>Motion too slow to see step is drawn fifteen times a second at least.</summary>
+    private const int MostHeld = 3;
+
     /// <summary>
     /// A frame that differs from the last one drawn only by motion too slow to see step, while the child has been still for a
-    /// while, is not drawn when the one before it was: such motion is drawn thirty times a second. The window's renderer does
-    /// so; a picture in memory is drawn whenever asked.
+    /// while, is not drawn: such motion is drawn when it has gone half a pixel, so a step of it is under a pixel. The window's
+    /// renderer does so; a picture in memory is drawn whenever asked.
     /// </summary>
     public bool Paces { get; init; }
 
@@ -70,10 +73,10 @@ public sealed class Renderer(World world) : IDisposable
         changedSteps.Clear();
         if (look == lastDrawn && canvas == lastCanvas)
             return false;
-        bool mayHold = Paces && !held && kept && canvas == lastCanvas && !lastDrawn.IsEmpty
+        bool mayHold = Paces && held < MostHeld && kept && canvas == lastCanvas && !lastDrawn.IsEmpty
             && world.Input.QuietFrames >= QuietFrames;
-        held = mayHold && pace.IsSlow(painter, width, height);
-        if (held)
+        held = mayHold && pace.IsSlow(painter, width, height) ? held + 1 : 0;
+        if (held > 0)
             return false;
 
         changes.Begin(width, height);

@@ -132,11 +132,12 @@ public sealed class DrawingTests : TestWorld
     }
 
     /// <summary>
-    /// The window's renderer holds back every second frame whose changes are too slow to see step, once the child has been
-    /// still for two seconds; any other change is drawn at once. What is drawn is always the whole frame of that moment.
+    /// The window's renderer holds back frames whose changes are too slow to see step, once the child has been still for two
+    /// seconds, but draws one in four at least; any other change is drawn at once. What is drawn is always the whole frame of
+    /// that moment.
     /// </summary>
     [Fact]
-    public void Motion_too_slow_to_see_step_is_drawn_every_second_frame()
+    public void Motion_too_slow_to_see_step_is_drawn_less_often()
     {
         var flag = TwoColours(SKColors.Red, SKColors.Blue);
         var green = TwoColours(SKColors.Lime, SKColors.Lime);
@@ -153,6 +154,7 @@ public sealed class DrawingTests : TestWorld
         (string Change, Action Make, bool IsSlow)[] changes =
         [
             ("a drift of a fifth of a pixel", () => cloud.Node.X += 0.002f, true),
+            ("a drift of a twentieth of a pixel", () => cloud.Node.X += 0.0005f, true),
             ("a breath", () => cloud.Node.Scale *= 1.003f, true),
             ("a slow turn", () => cloud.Node.Angle += 0.2f, true),
             ("a slow fade", () => cloud.Alpha -= 0.004f, true),
@@ -169,8 +171,8 @@ public sealed class DrawingTests : TestWorld
         Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height));
         foreach (var (change, make, isSlow) in changes)
         {
-            var drawn = Enumerable.Range(0, 8).Count(_ => DrawsAfter(make));
-            Assert.True(drawn == (isSlow ? 4 : 8), $"{change}: {drawn} of 8 frames drawn");
+            var drawn = Enumerable.Range(0, 12).Count(_ => DrawsAfter(make));
+            Assert.True(isSlow ? drawn is >= 3 and <= 6 : drawn == 12, $"{change}: {drawn} of 12 frames drawn");
             (cloud.Alpha, other.Node.Active) = (1, true);
             DrawsAfter(() => { });
         }
