@@ -15,10 +15,10 @@ public sealed record PlatformOptions
     public Uri? Server { get; init; }
 
     /// <summary>
-    /// Where the embedded server listens: its own socket, or an address and port. Requests wait for it, so the server may
-    /// still be starting.
+    /// Where the embedded server listens now: its own socket, or an address and port. It is asked again for each connection,
+    /// since a server that has ended may be started again elsewhere. Requests wait for it, so the server may still be starting.
     /// </summary>
-    public Task<EndPoint>? EmbeddedServer { get; init; }
+    public Func<Task<EndPoint>>? EmbeddedServer { get; init; }
 
     /// <summary>Hands a checked web or mail address to the system, and answers whether a program will take it.</summary>
     public Func<Uri, bool>? OpenLink { get; init; }

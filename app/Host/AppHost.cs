@@ -15,7 +15,8 @@ public sealed class AppHost : IDisposable
     private static readonly TimeSpan ServerStopLimit = TimeSpan.FromSeconds(5);
 
     private readonly PackedContent content;
-    private readonly ServerProcess? serverApart;
+    private readonly OwnServer? serverApart;
+    private readonly Task<PrivateServer>? serverHere;
 
     /// <exception cref="StartException">The options or the data folder will not do.</exception>
     public AppHost(HostOptions options)
@@ -33,9 +34,18 @@ public sealed class AppHost : IDisposable
         try
         {
             if (options.Server is null && options.ServerApart)
-                serverApart = ServerProcess.Start(options.ServedFolder ?? content.Served, ServerData(options));
+            {
+                serverApart = new OwnServer(options.ServedFolder ?? content.Served, ServerData(options));
+            }
             else if (options.Server is null)
-                Server = StartServer(options);
+            {
+                serverHere = PrivateServer.StartAsync(
+                    options.ServedFolder ?? content.Served,
+                    ServerData(options),
+                    failure => Log.Error("The server failed to answer.", failure),
+                    line => Log.Warning(line));
+                Server = ServerOf(serverHere);
+            }
             StartPlatform(options);
             foreach (var file in Directory.GetFiles(content.BuiltIn, "*.zip").Order(StringComparer.Ordinal))
                 Assets.Mount(Package.OpenBuiltIn(file));
@@ -72,19 +82,12 @@ public sealed class AppHost : IDisposable
     {
         World.Dispose();
         serverApart?.Dispose();
-        var stopping = Server?.ContinueWith(started => (started.IsCompletedSuccessfully ? started.Result : null)?.Dispose());
+        var stopping = serverHere?.ContinueWith(started => (started.IsCompletedSuccessfully ? started.Result : null)?.Dispose());
         if (stopping?.Wait(ServerStopLimit) == false)
             Log.Warning($"The embedded server did not stop within {ServerStopLimit.TotalSeconds:0} s.");
     }
 
-    private Task<PluvoServer> StartServer(HostOptions options) => PluvoServer.StartAsync(new ServerOptions
-    {
-        ContentFolder = options.ServedFolder ?? content.Served,
-        DataFolder = ServerData(options),
-        IsPrivate = true,
-        OnError = failure => Log.Error("The server failed to answer.", failure),
-        OnNotice = line => Log.Warning(line),
-    });
+    private static async Task<PluvoServer> ServerOf(Task<PrivateServer> started) => (await started.ConfigureAwait(false)).Server;
 
     private static string ServerData(HostOptions options) => Path.Combine(options.DataFolder, "server");
 
@@ -97,7 +100,7 @@ public sealed class AppHost : IDisposable
                 DataFolder = options.DataFolder,
                 ReadOnlyFolder = options.ReadOnlyFolder ?? content.Data,
                 Server = options.Server,
-                EmbeddedServer = serverApart?.EndPoint ?? (Server is null ? null : EndPointOf(Server)),
+                EmbeddedServer = EmbeddedServer(),
                 OpenLink = options.OpenLink,
                 Network = options.Network,
             });
@@ -108,6 +111,18 @@ public sealed class AppHost : IDisposable
                 $"Cannot use the data folder '{options.DataFolder}': {failure.Message}",
                 FolderTrouble.Explain(options.DataFolder, failure));
         }
+
+    }
+
+    /// <summary>Where the embedded server listens now: the one in its own process may have been started again elsewhere.</summary>
+    private Func<Task<EndPoint>>? EmbeddedServer()
+    {
+        if (serverApart is { } apart)
+            return () => apart.EndPoint;
+        if (Server is null)
+            return null;
+        var here = EndPointOf(Server);
+        return () => here;
 
         static async Task<EndPoint> EndPointOf(Task<PluvoServer> server) => (await server.ConfigureAwait(false)).EndPoint;
     }

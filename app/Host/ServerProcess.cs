@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Reflection;
@@ -7,8 +6,8 @@ using Pluvo.Server;
 namespace Pluvo.Host;
 
 /// <summary>
-/// The embedded server in a process of its own, started from the app's own program. Whatever befalls it, or however many
-/// connections it is sent, the app goes on with what it has cached, as it does when the network is gone. It ends when the
+/// One run of the embedded server in a process of its own, started from the app's own program. Whatever befalls it, or however
+/// many connections it is sent, the app goes on with what it has cached, as it does when the network is gone. It ends when the
 /// app closes its input, which also happens when the app dies.
 /// </summary>
 public sealed class ServerProcess : IDisposable
@@ -18,58 +17,52 @@ public sealed class ServerProcess : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
-    private readonly Process process;
+    private readonly ChildProcess process;
     private readonly TaskCompletionSource<EndPoint> endPoint = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private bool isClosing;
 
-    private ServerProcess(Process process)
+    private ServerProcess(ChildProcess process, Action<string> warn)
     {
         this.process = process;
-        process.OutputDataReceived += (_, line) => Read(line.Data);
-        process.ErrorDataReceived += (_, line) =>
-        {
-            if (line.Data is { Length: > 0 } text)
-                Log.Warning($"The server: {text}");
-        };
-        process.Exited += (_, _) => Ended();
-        process.EnableRaisingEvents = true;
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        var output = Task.Factory.StartNew(() => ReadAll(process.Output, Read), TaskCreationOptions.LongRunning);
+        _ = Task.Factory.StartNew(() => ReadAll(process.Error, line => warn($"The server: {line}")), TaskCreationOptions.LongRunning);
+
+        // What it said before it ended is read first, so that a server that started is known to have.
+        Ended = Task.WhenAll(output, process.Exited).ContinueWith(_ => End(), TaskScheduler.Default);
     }
 
     /// <summary>The socket it listens on, once it does. It fails as a request does when the server cannot start.</summary>
     public Task<EndPoint> EndPoint => endPoint.Task;
 
+    /// <summary>Done once the process has ended, for whatever reason.</summary>
+    public Task Ended { get; }
+
     /// <summary>Starts the server in the background; nothing waits for it here.</summary>
-    public static ServerProcess Start(string contentFolder, string dataFolder)
+    /// <param name="warn">Told what the server says on its error output.</param>
+    /// <exception cref="StartException">The system would not start it.</exception>
+    public static ServerProcess Start(string contentFolder, string dataFolder, Action<string> warn)
     {
         var (program, arguments) = OwnProgram();
-        var start = new ProcessStartInfo(program)
+        try
         {
-            UseShellExecute = false,
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (var argument in (string[])[.. arguments, Verb, contentFolder, dataFolder])
-            start.ArgumentList.Add(argument);
-        return new ServerProcess(Process.Start(start) ?? throw new StartException("The app's server could not start."));
+            return new ServerProcess(ChildProcess.Start(program, [.. arguments, Verb, contentFolder, dataFolder]), warn);
+        }
+        catch (System.ComponentModel.Win32Exception failure)
+        {
+            throw new StartException($"The app's server could not start: {failure.Message}");
+        }
     }
 
     /// <summary>The child's side: serves until its input ends, and answers with the process's exit code.</summary>
     public static int Serve(string contentFolder, string dataFolder)
     {
-        PluvoServer server;
+        PrivateServer server;
         try
         {
-            server = PluvoServer.StartAsync(new ServerOptions
-            {
-                ContentFolder = contentFolder,
-                DataFolder = dataFolder,
-                IsPrivate = true,
-                OnError = failure => Console.Error.WriteLine($"failed to answer: {failure.Message}"),
-                OnNotice = Console.Error.WriteLine,
-            }).GetAwaiter().GetResult();
+            server = PrivateServer.StartAsync(
+                contentFolder,
+                dataFolder,
+                failure => Console.Error.WriteLine($"failed to answer: {failure.Message}"),
+                Console.Error.WriteLine).GetAwaiter().GetResult();
         }
         catch (Exception failure)
         {
@@ -78,9 +71,8 @@ public sealed class ServerProcess : IDisposable
         }
 
         using (server)
-        using (new SpareMemory())
         {
-            Console.Out.WriteLine(server.EndPoint.ToString());
+            Console.Out.WriteLine(server.Server.EndPoint.ToString());
             Console.Out.Flush();
             using var input = Console.OpenStandardInput();
             var buffer = new byte[64];
@@ -91,21 +83,23 @@ public sealed class ServerProcess : IDisposable
         return 0;
     }
 
+    /// <summary>Ends it at once, as the system would.</summary>
+    public void Kill() => process.Kill();
+
     public void Dispose()
     {
-        isClosing = true;
         try
         {
-            process.StandardInput.Close();
-            if (!process.WaitForExit(Patience))
-                process.Kill();
+            process.Input.Close();
         }
-        catch (Exception failure) when (failure is InvalidOperationException or IOException)
+        catch (IOException)
         {
             // It has already gone.
         }
+        if (!process.Exited.Wait(Patience))
+            process.Kill();
+        Ended.Wait(Patience);
         process.Dispose();
-        TidyAfter();
     }
 
     /// <summary>The program and the arguments that run this app again, whether it was started by its own name or not.</summary>
@@ -117,23 +111,32 @@ public sealed class ServerProcess : IDisposable
             : (program, []);
     }
 
-    private void Read(string? line)
+    private static void ReadAll(StreamReader reader, Action<string> take)
     {
-        if (line is not null && Path.IsPathFullyQualified(line) && Path.GetFileName(line) == PluvoServer.SocketName)
+        try
+        {
+            while (reader.ReadLine() is { } line)
+            {
+                if (line.Length > 0)
+                    take(line);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or ObjectDisposedException)
+        {
+            // Closed on the way out.
+        }
+    }
+
+    private void Read(string line)
+    {
+        if (Path.IsPathFullyQualified(line) && Path.GetFileName(line) == PluvoServer.SocketName)
             endPoint.TrySetResult(new UnixDomainSocketEndPoint(line));
     }
 
-    private void Ended()
+    private void End()
     {
-        if (endPoint.TrySetException(new HttpRequestException("The app's server did not start.")))
-        {
-            Log.Warning("The app's server did not start; the app goes on with what it has.");
-        }
-        else if (!isClosing)
-        {
-            Log.Warning("The app's server has stopped; the app goes on with what it has.");
-            TidyAfter();
-        }
+        endPoint.TrySetException(new HttpRequestException("The app's server did not start."));
+        TidyAfter();
     }
 
     /// <summary>A server that was killed leaves its socket behind, alone in its folder.</summary>

@@ -84,7 +84,7 @@ internal sealed class Wire(PlatformOptions options) : IDisposable
         if (name.Host == Http.EmbeddedHost && options.Server is null)
         {
             var embedded = options.EmbeddedServer ?? throw new HttpRequestException("There is no server.");
-            target = await embedded.WaitAsync(cancel);
+            target = await embedded().WaitAsync(cancel);
         }
 
         var socket = target is UnixDomainSocketEndPoint

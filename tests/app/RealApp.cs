@@ -12,8 +12,8 @@ internal sealed class RealApp : IDisposable
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
-    /// <param name="environment">Without a "DISPLAY" here, the app has none.</param>
-    public RealApp(string[] arguments, params (string Name, string Value)[] environment)
+    /// <param name="environment">Without a "DISPLAY" here, the app has none. A variable without a value is taken away.</param>
+    public RealApp(string[] arguments, params (string Name, string? Value)[] environment)
     {
         var program = Path.Combine(TestProject.Root, "artifacts/bin/Pluvo.App/release/pluvo.dll");
         DataFolder = arguments.SkipWhile(argument => argument != "--data").ElementAtOrDefault(1) ?? data.FullName;
@@ -27,7 +27,12 @@ internal sealed class RealApp : IDisposable
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["XDG_RUNTIME_DIR"] = data.FullName;
         foreach (var (name, value) in environment)
-            start.Environment[name] = value;
+        {
+            if (value is null)
+                start.Environment.Remove(name);
+            else
+                start.Environment[name] = value;
+        }
 
         process = Process.Start(start)!;
         output = process.StandardOutput.ReadToEndAsync();
@@ -37,10 +42,15 @@ internal sealed class RealApp : IDisposable
     public string DataFolder { get; }
 
     /// <summary>The processes that it has started, such as its server.</summary>
-    public IReadOnlyList<Process> Children =>
+    public IReadOnlyList<Process> Children => [.. ChildIds.Select(Process.GetProcessById)];
+
+    /// <summary>The ids of those processes, read while its threads come and go.</summary>
+    public IReadOnlyList<int> ChildIds =>
         [.. Directory.GetDirectories($"/proc/{process.Id}/task")
-            .SelectMany(thread => File.ReadAllText(Path.Combine(thread, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            .Select(id => Process.GetProcessById(int.Parse(id)))];
+            .SelectMany(thread => Read(Path.Combine(thread, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Select(int.Parse)];
+
+    public int Id => process.Id;
 
     public bool HasExited => process.HasExited;
 
@@ -72,6 +82,18 @@ internal sealed class RealApp : IDisposable
     {
         Assert.True(process.WaitForExit(Patience), "The app did not end.");
         return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    private static string Read(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException or IOException)
+        {
+            return "";
+        }
     }
 
     public void Dispose()

@@ -76,7 +76,7 @@ public abstract class PlatformRig : IDisposable
         PlatformServices.StartIn(world, new PlatformOptions
         {
             DataFolder = Folder["data"],
-            EmbeddedServer = embedded,
+            EmbeddedServer = () => embedded,
             Server = server,
             Network = Network,
             OpenLink = link =>
