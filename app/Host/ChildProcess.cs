@@ -51,7 +51,8 @@ internal sealed class ChildProcess : IDisposable
     /// <summary>Its exit code once it has ended: 128 and the signal's number if a signal ended it, -1 if that is not known.</summary>
     public Task<int> Exited => exited.Task;
 
-    /// <exception cref="Win32Exception">The system would not start it, or has no such spawn.</exception>
+    /// <exception cref="Win32Exception">The system would not start it.</exception>
+    /// <exception cref="EntryPointNotFoundException">The system's C library cannot close the rest in the child.</exception>
     public static ChildProcess Start(string program, IReadOnlyList<string> arguments)
     {
         (int Read, int Write) input = (-1, -1), output = (-1, -1), error = (-1, -1);
@@ -110,7 +111,7 @@ internal sealed class ChildProcess : IDisposable
             close(input.Read);
             close(output.Write);
             close(error.Write);
-            texts.ForEach(Marshal.FreeHGlobal);
+            texts.ForEach(Marshal.FreeCoTaskMem);
             Marshal.FreeHGlobal(signals);
             Marshal.FreeHGlobal(attributes);
             Marshal.FreeHGlobal(actions);

@@ -74,7 +74,7 @@ public sealed class OwnServer : IDisposable
             }
             catch (StartException failure)
             {
-                endPoint = Task.FromException<EndPoint>(new HttpRequestException(failure.Message));
+                endPoint = Task.FromException<EndPoint>(new HttpRequestException($"The app's server {failure.Message}."));
                 GoneFor(failure.Message);
                 TryAgainLater(lasted: TimeSpan.Zero);
             }

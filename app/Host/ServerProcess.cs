@@ -48,7 +48,11 @@ public sealed class ServerProcess : IDisposable
         }
         catch (System.ComponentModel.Win32Exception failure)
         {
-            throw new StartException($"The app's server could not start: {failure.Message}");
+            throw new StartException($"could not start: {failure.Message}");
+        }
+        catch (EntryPointNotFoundException)
+        {
+            throw new StartException("cannot start here: this system cannot keep the app's other files from it");
         }
     }
 
@@ -105,7 +109,7 @@ public sealed class ServerProcess : IDisposable
     /// <summary>The program and the arguments that run this app again, whether it was started by its own name or not.</summary>
     private static (string Program, string[] Arguments) OwnProgram()
     {
-        var program = Environment.ProcessPath ?? throw new StartException("The app cannot find its own program.");
+        var program = Environment.ProcessPath ?? throw new StartException("cannot start: the app cannot find its own program");
         return Path.GetFileNameWithoutExtension(program) == "dotnet" && Assembly.GetEntryAssembly()?.Location is { Length: > 0 } app
             ? (program, [app])
             : (program, []);

@@ -12,8 +12,8 @@ internal sealed class RealApp : IDisposable
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
-    /// <param name="environment">Without a "DISPLAY" here, the app has none. A variable without a value is taken away.</param>
-    public RealApp(string[] arguments, params (string Name, string? Value)[] environment)
+    /// <param name="environment">Without a "DISPLAY" here, the app has none. A variable given as empty is taken away.</param>
+    public RealApp(string[] arguments, params (string Name, string Value)[] environment)
     {
         var program = Path.Combine(TestProject.Root, "artifacts/bin/Pluvo.App/release/pluvo.dll");
         DataFolder = arguments.SkipWhile(argument => argument != "--data").ElementAtOrDefault(1) ?? data.FullName;
@@ -28,7 +28,7 @@ internal sealed class RealApp : IDisposable
         start.Environment["XDG_RUNTIME_DIR"] = data.FullName;
         foreach (var (name, value) in environment)
         {
-            if (value is null)
+            if (value.Length == 0)
                 start.Environment.Remove(name);
             else
                 start.Environment[name] = value;
