@@ -24,10 +24,10 @@ public sealed class ServerProcess : IDisposable
     {
         this.process = process;
         var output = Task.Factory.StartNew(() => ReadAll(process.Output, Read), TaskCreationOptions.LongRunning);
-        _ = Task.Factory.StartNew(() => ReadAll(process.Error, line => warn($"The server: {line}")), TaskCreationOptions.LongRunning);
+        var error = Task.Factory.StartNew(() => ReadAll(process.Error, line => warn($"The server: {line}")), TaskCreationOptions.LongRunning);
 
-        // What it said before it ended is read first, so that a server that started is known to have.
-        Ended = Task.WhenAll(output, process.Exited).ContinueWith(_ => End(), TaskScheduler.Default);
+        // All that it said is read first: a server that started is known to have, and why one did not is said before its end.
+        Ended = Task.WhenAll(output, error, process.Exited).ContinueWith(_ => End(), TaskScheduler.Default);
     }
 
     /// <summary>The socket it listens on, once it does. It fails as a request does when the server cannot start.</summary>
