@@ -16,6 +16,8 @@ public sealed unsafe class AppWindow : IDisposable
     private readonly InputTranslator translator = new();
     private (World World, Renderer Renderer)? shown;
     private string shownScene = "";
+    private SKSizeI shownSize;
+    private SKImage? held;
 
     /// <param name="followDisplay">Whether presenting waits for the display's refresh.</param>
     /// <exception cref="NoDisplayException">There is nowhere to show a window.</exception>
@@ -41,6 +43,8 @@ public sealed unsafe class AppWindow : IDisposable
             surface = new RasterSurface(window);
         }
 
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            XErrors.Catch(SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0));
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
         WindowIcon.ApplyTo(window);
     }
@@ -97,14 +101,19 @@ public sealed unsafe class AppWindow : IDisposable
 
     /// <summary>
     /// Shows the world as it is now, unless the window shows just that already, or the scene cannot yet be drawn whole: the
-    /// last picture then stays. Answers whether it drew.
+    /// last picture then stays, made to fit the window if it has taken another size. Answers whether it drew the world.
     /// </summary>
     public bool Show(World world)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        if (!world.IsSceneReady || Is(OutOfSight) || width <= 0 || height <= 0)
+        if (Is(OutOfSight) || width <= 0 || height <= 0)
             return false;
+        if (!world.IsSceneReady)
+        {
+            Hold(width, height);
+            return false;
+        }
         if (surface.Begin(width, height) is not { } canvas)
             return false;
         if (shown?.World != world)
@@ -112,15 +121,24 @@ public sealed unsafe class AppWindow : IDisposable
             shown?.Renderer.Dispose();
             shown = (world, new Renderer(world) { Paces = Paces });
         }
-        if (!shown.Value.Renderer.DrawChanges(canvas, width, height, surface.KeepsFrame))
+        var size = surface.Size;
+        if (!shown.Value.Renderer.DrawChanges(canvas, size.Width, size.Height, surface.KeepsFrame))
             return false;
         if (Showing is { } see)
         {
-            using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var picture = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             surface.Read(picture);
             see(picture);
         }
-        surface.Present(shown.Value.Renderer.Changed);
+        if (!surface.Present(shown.Value.Renderer.Changed))
+        {
+            // Drawn for a size that the window no longer has: the next frame is drawn whole, for the size it has then.
+            shown.Value.Renderer.Forget();
+            return false;
+        }
+        shownSize = size;
+        held?.Dispose();
+        held = null;
         if (shownScene != Scenes.Current)
             NativeHeap.Trim();
         shownScene = Scenes.Current;
@@ -129,10 +147,39 @@ public sealed unsafe class AppWindow : IDisposable
 
     public void Dispose()
     {
+        held?.Dispose();
         shown?.Renderer.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Keeps the last picture in a window that has taken another size while a scene is not ready: the logical screen of the
+    /// picture, scaled to where it lands at the window's new size, in margins of their own colour.
+    /// </summary>
+    private void Hold(int width, int height)
+    {
+        if (shownSize.IsEmpty || surface.SizeFor(width, height) == shownSize)
+            return;
+        // Taken at the first new size, from the frame the world last drew, and kept for every size after it.
+        held ??= surface.Keep();
+        if (surface.Begin(width, height) is not { } canvas)
+            return;
+        var size = surface.Size;
+        canvas.Clear(Renderer.Margins);
+        if (held is not null)
+        {
+            using var scaling = new SKPaint();
+            var from = Renderer.Fit(held.Width, held.Height);
+            var to = Renderer.Fit(size.Width, size.Height);
+            canvas.DrawImage(held, new SKRect(from.X, from.Y, from.Max.X, from.Max.Y), new SKRect(to.X, to.Y, to.Max.X, to.Max.Y),
+                new SKSamplingOptions(SKFilterMode.Linear), scaling);
+        }
+        if (surface.Present([SKRectI.Create(size)]))
+            shownSize = size;
+        // What the window showed of the world is gone.
+        shown?.Renderer.Forget();
     }
 
     private static void StartVideo()

@@ -5,8 +5,16 @@ namespace Pluvo.Desktop;
 /// <summary>A way of getting drawn frames into the window.</summary>
 internal interface ISurface : IDisposable
 {
-    /// <summary>The canvas for the next frame, of the window's size in device pixels; null while there is none.</summary>
+    /// <summary>
+    /// The size in device pixels that a frame begun now would have, for a window that the window library says has this one.
+    /// </summary>
+    SKSizeI SizeFor(int width, int height);
+
+    /// <summary>The canvas for the next frame, of <see cref="SizeFor"/> that size; null while there is none.</summary>
     SKCanvas? Begin(int width, int height);
+
+    /// <summary>The size of the frame begun last.</summary>
+    SKSizeI Size { get; }
 
     /// <summary>Copies the frame drawn since <see cref="Begin"/> into a bitmap of its size.</summary>
     void Read(SKBitmap into);
@@ -17,6 +25,12 @@ internal interface ISurface : IDisposable
     /// </summary>
     bool KeepsFrame { get; }
 
-    /// <summary>Shows the frame drawn since <see cref="Begin"/>; where the surface keeps its frame, only these parts of it.</summary>
-    void Present(IReadOnlyList<SKRectI> changed);
+    /// <summary>A copy of the frame last shown, while the surface still holds it; null where it does not.</summary>
+    SKImage? Keep();
+
+    /// <summary>
+    /// Shows the frame drawn since <see cref="Begin"/>; where the surface keeps its frame, only these parts of it. Answers
+    /// false, and shows nothing, if the window has taken another size since then.
+    /// </summary>
+    bool Present(IReadOnlyList<SKRectI> changed);
 }

@@ -14,6 +14,8 @@ internal sealed unsafe class OpenGlSurface : ISurface
     /// <summary>For the library's own buffers and spare textures. The renderer answers for the pictures.</summary>
     private const long TextureBudget = 8L << 20;
 
+    /// <summary>Swaps for one new size, where the window is resized again and again as the buffer takes its size.</summary>
+    private const int MostSwaps = 3;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -69,36 +71,68 @@ internal sealed unsafe class OpenGlSurface : ISurface
         return new OpenGlSurface(window, context, graphics);
     }
 
+    public SKSizeI Size { get; private set; }
+
+    public SKSizeI SizeFor(int width, int height) => parts?.WindowSize() is { IsEmpty: false } now ? now : new(width, height);
+
     public SKCanvas? Begin(int width, int height)
     {
-        if (target is null || target.Width != width || target.Height != height)
+        var size = SizeFor(width, height);
+        for (int tries = 1; target is null || target.Width != size.Width || target.Height != size.Height; tries++)
         {
             // The frame buffer keeps the size that the window had when it was last swapped, or when the context was made,
-            // and a copied part is placed by that height: only a swap has it take the window's size, from the next drawing
-            // on. What the swap shows is covered at once.
+            // and a copied part is placed by that height: only a swap has it take the window's size, as the server has it
+            // at the first drawing after the swap, and then keeps it until the next. What the swap shows is covered by
+            // this frame. Drawing begun earlier, such as a copy of the last frame, is finished first, from the buffer
+            // that holds it.
             if (parts is not null)
+            {
+                graphics.Flush();
                 SDL_GL_SwapWindow(window);
+            }
             ReleaseTarget();
-            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface?.Canvas;
+            if (parts is null || canvas is null || tries == MostSwaps)
+                break;
+
+            // That first drawing is done now, between two questions of the window's size: if both have the answer, so had
+            // the buffer. A window resized meanwhile is swapped again, for its newer size.
+            canvas.Clear(Renderer.Margins);
+            graphics.Flush(submit: true, synchronous: true);
+            size = SizeFor(width, height);
         }
+        Size = size;
         return canvas;
     }
 
     public void Read(SKBitmap into) => surface?.ReadPixels(into.Info, into.GetPixels(), into.RowBytes, 0, 0);
 
-    public void Present(IReadOnlyList<SKRectI> changed)
+    public SKImage? Keep() => parts is not null ? surface?.Snapshot() : null;
+
+    public bool Present(IReadOnlyList<SKRectI> changed)
     {
-        graphics.Flush();
         if (parts is null || target is null)
         {
+            graphics.Flush();
             SDL_GL_SwapWindow(window);
-            return;
+            return true;
         }
 
+        // A window that has taken another size while the frame was drawn would show it cut and out of place: it is left
+        // unshown, and the next frame swaps, and is drawn for the window's new size.
+        graphics.Flush(submit: true, synchronous: true);
+        if (parts.WindowSize() != Size)
+            return false;
+        var whole = SKRectI.Create(Size);
         for (int i = 0; i < changed.Count; i++)
-            parts.Show(changed[i], target.Height);
+        {
+            var part = SKRectI.Intersect(changed[i], whole);
+            if (!part.IsEmpty)
+                parts.Show(part, Size.Height);
+        }
+        return true;
     }
 
     public void Dispose()
@@ -158,10 +192,25 @@ internal sealed unsafe class OpenGlSurface : ISurface
                 : null;
         }
 
+        /// <summary>The window's size as the server has it now: it may be ahead of what the window library has heard.</summary>
+        public SKSizeI WindowSize()
+        {
+            nuint root;
+            int x, y;
+            uint width, height, border, depth;
+            return XGetGeometry(display, drawable, &root, &x, &y, &width, &height, &border, &depth) != 0
+                ? new SKSizeI((int)width, (int)height)
+                : default;
+        }
+
         /// <summary>Shows a part of the frame, given from the top left of a buffer of that height.</summary>
         public void Show(SKRectI area, int height) =>
             copy(display, drawable, area.Left, height - area.Bottom, area.Width, area.Height);
 
         private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software"];
+
+        [DllImport("libX11.so.6")]
+        private static extern int XGetGeometry(
+            nint display, nuint drawable, nuint* root, int* x, int* y, uint* width, uint* height, uint* border, uint* depth);
     }
 }

@@ -11,6 +11,10 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
     private SKCanvas? canvas;
     private SDL_Surface* picture;
 
+    public SKSizeI Size => pixels is null ? default : new(pixels.Width, pixels.Height);
+
+    public SKSizeI SizeFor(int width, int height) => new(width, height);
+
     public SKCanvas? Begin(int width, int height)
     {
         if (pixels is null || pixels.Width != width || pixels.Height != height)
@@ -35,7 +39,9 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
 
     public bool KeepsFrame => true;
 
-    public void Present(IReadOnlyList<SKRectI> changed)
+    public SKImage? Keep() => pixels is null ? null : SKImage.FromBitmap(pixels);
+
+    public bool Present(IReadOnlyList<SKRectI> changed)
     {
         var shown = SDL_GetWindowSurface(window);
         Span<SDL_Rect> parts = stackalloc SDL_Rect[changed.Count];
@@ -49,6 +55,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
             }
             SDL_UpdateWindowSurfaceRects(window, part, parts.Length);
         }
+        return true;
     }
 
     public void Dispose()

@@ -5,7 +5,8 @@ namespace Pluvo.Engine;
 /// <summary>Draws a world on one kind of surface: keep one for the window and another for pictures in memory.</summary>
 public sealed class Renderer(World world) : IDisposable
 {
-    private static readonly SKColor Margins = new(0x3a, 0x25, 0x47);
+    /// <summary>Around the logical screen, in a window of another shape.</summary>
+    public static readonly SKColor Margins = new(0x3a, 0x25, 0x47);
 
     private readonly Painter painter = new();
     private readonly StillLayer still = new();
