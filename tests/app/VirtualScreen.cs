@@ -25,6 +25,24 @@ internal sealed class VirtualScreen : IDisposable
 
     public void Do(params string[] xdotool) => Run("xdotool", xdotool);
 
+    /// <summary>What xdotool answers, such as the windows that a search finds.</summary>
+    public string Ask(params string[] xdotool)
+    {
+        using var tool = Start("xdotool", xdotool);
+        var answer = tool.StandardOutput.ReadToEnd();
+        Assert.True(tool.WaitForExit(TimeSpan.FromSeconds(30)) && tool.ExitCode == 0, $"xdotool {xdotool[0]} failed.");
+        return answer;
+    }
+
+    /// <summary>A program on this screen that goes on beside the test, such as a window manager; its output is read.</summary>
+    public Process Start(string program, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            Environment = { ["DISPLAY"] = Display, ["LC_ALL"] = "C.UTF-8" },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+
     public void Run(string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = Display, ["LC_ALL"] = "C.UTF-8" } };
@@ -45,6 +63,24 @@ internal sealed class VirtualScreen : IDisposable
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         return picture;
+    }
+
+    /// <summary>Rows of the screen as they are now, from the top, each as bytes in blue, green, red and a fourth.</summary>
+    public byte[][] Rows(IEnumerable<int> rows)
+    {
+        const int ColourCountAt = 76;
+        const int ColourSize = 12;
+        using var dump = File.OpenRead(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        Span<byte> header = stackalloc byte[ColourCountAt + 4];
+        dump.ReadExactly(header);
+        var pixels = BinaryPrimitives.ReadInt32BigEndian(header) + BinaryPrimitives.ReadInt32BigEndian(header[ColourCountAt..]) * ColourSize;
+        return [.. rows.Select(row =>
+        {
+            var line = new byte[size.Width * 4];
+            dump.Position = pixels + (long)row * line.Length;
+            dump.ReadExactly(line);
+            return line;
+        })];
     }
 
     /// <summary>

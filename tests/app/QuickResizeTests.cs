@@ -1,0 +1,225 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Pluvo.Desktop;
+using SkiaSharp;
+using Xunit.Abstractions;
+
+namespace Pluvo.App.Tests;
+
+/// <summary>
+/// The real app in a real window, resized in quick bursts while it runs its own frames, as a parent does who drags the
+/// window's corner: with and without a window manager, through scene changes, at home and in a game.
+/// </summary>
+public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
+{
+    /// <summary>Each has margins, tall or wide, that show where a picture drawn for another size would not have them.</summary>
+    private static readonly (int Width, int Height)[] Sizes =
+        [(1280, 1024), (640, 480), (1600, 720), (800, 600), (1000, 700), (1280, 1024), (900, 400)];
+
+    private const int Steps = 6;
+    private const double StepSeconds = 0.04;
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.4);
+
+    /// <summary>
+    /// How long the window may show a picture of another size than its own: the frame that was shown as it was resized,
+    /// until the next, on a machine so busy with other work that a frame may wait for a good while.
+    /// </summary>
+    private static readonly TimeSpan MostStale = TimeSpan.FromSeconds(2);
+
+    private const int MostBursts = 30;
+    private const int BurstsAfterArriving = 2;
+    private const int LeastBursts = 10;
+
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("pluvo-resize-");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    [InlineData(false, "qz001memor")]
+    [InlineData(true, "qz001memor")]
+    public void AWindowResizedInBurstsCatchesUpWithEachSizeAndGoesOn(bool withManager, string? game)
+    {
+        // A family that has filled in its profile: the start goes on to home by itself, and from there to the game.
+        new TestApp(options => options with { DataFolder = data.FullName }, Games.All()).GoHome().Dispose();
+        var arrival = game is null ? "Showing home" : $"Showing {game}-Open";
+
+        using var screen = new VirtualScreen(1920, 1200);
+        using var manager = withManager ? screen.Start("openbox") : null;
+        using var app = new RealApp(["--data", data.FullName, .. game is null ? Array.Empty<string>() : ["--game", game]],
+            ("DISPLAY", screen.Display));
+        app.WaitUntil(() => app.Log.Contains("First picture"), "the first picture shows");
+        var window = screen.Ask("search", "--name", AppWindow.Title).Split('\n')[0];
+        screen.Do("windowmove", window, "0", "0");
+        using var watcher = new Watcher(screen, ulong.Parse(window));
+
+        List<Sample> samples = [];
+        int bursts = 0, afterArriving = -1;
+        while (afterArriving < BurstsAfterArriving || bursts < LeastBursts)
+        {
+            Assert.True(++bursts <= MostBursts, $"After {MostBursts} bursts the app had not logged \"{arrival}\".");
+            if (afterArriving >= 0 || app.Log.Contains(arrival))
+                afterArriving++;
+            var steps = Enumerable.Range(0, Steps).Select(step => Sizes[(bursts + step) % Sizes.Length]).ToList();
+            using var burst = screen.Start("xdotool", [.. steps.SelectMany(size =>
+                (string[])["windowsize", window, $"{size.Width}", $"{size.Height}", "sleep", $"{StepSeconds:0.00}"])]);
+            var settled = Stopwatch.StartNew();
+            while (!burst.HasExited || settled.Elapsed < Settling)
+            {
+                if (!burst.HasExited)
+                    settled.Restart();
+                if (app.HasExited)
+                    Assert.Fail($"The app ended as its window was resized, in burst {bursts}:\n{app.WaitForExit().Errors}");
+                if (watcher.Look() is { } sample)
+                    samples.Add(sample);
+            }
+        }
+
+        var stale = Episodes(samples);
+        var longest = stale.MaxBy(episode => episode.Duration);
+        output.WriteLine($"{samples.Count} looks over {bursts} bursts: {stale.Count} times a picture of another size, " +
+            $"for {longest?.Duration.TotalMilliseconds ?? 0:0} ms at most");
+        Assert.True(longest is null || longest.Duration <= MostStale,
+            $"At {longest?.Size}, the window showed a picture of another size for {longest?.Duration.TotalMilliseconds:0} ms.");
+
+        app.Terminate();
+        Assert.Equal(0, app.WaitForExit().Code);
+        var errors = app.Log.Split('\n').Where(line => line.Contains(" Error: ")).ToList();
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
+    }
+
+    /// <summary>Each run of looks that saw a picture of another size than the window's, until the next that did not.</summary>
+    private static List<Episode> Episodes(List<Sample> samples)
+    {
+        List<Episode> found = [];
+        Sample? first = null;
+        foreach (var sample in samples.Append(null))
+        {
+            if (sample is { IsRight: false })
+                first ??= sample;
+            else if (first is not null)
+            {
+                // One that lasts until the end has lasted too long: the window never caught up.
+                found.Add(new Episode(first.Size, (sample?.At ?? first.At + MostStale + MostStale) - first.At));
+                first = null;
+            }
+        }
+        return found;
+    }
+
+    private sealed record Episode(SKSizeI Size, TimeSpan Duration);
+
+    /// <summary>A look at the window: its size, and whether its picture has the margins that a picture of that size has.</summary>
+    private sealed record Sample(TimeSpan At, SKSizeI Size, bool IsRight);
+
+    /// <summary>Looks at one window through a connection of its own to the X server.</summary>
+    private sealed unsafe class Watcher : IDisposable
+    {
+        private const string Library = "libX11.so.6";
+
+        /// <summary>The margins are cleared to their colour, and a picture blends nothing into them.</summary>
+        private const int Nearness = 6;
+
+        /// <summary>Beside the margins, the picture of the logical screen: some of it may share their colour, but not most.</summary>
+        private const double MostLikeMargins = 0.5;
+
+        private readonly VirtualScreen screen;
+        private readonly ulong window;
+        private readonly nint display;
+        private readonly Stopwatch watch = Stopwatch.StartNew();
+        private readonly delegate* unmanaged<nint, nint, int> before;
+
+        public Watcher(VirtualScreen screen, ulong window)
+        {
+            (this.screen, this.window) = (screen, window);
+            display = XOpenDisplay(screen.Display);
+            Assert.NotEqual(0, display);
+            // A window that has gone, with the app that made it, is an answer here, not the end of the tests.
+            before = XSetErrorHandler(&Refused);
+        }
+
+        /// <summary>Null while the window is being resized, between two questions of its size.</summary>
+        public Sample? Look()
+        {
+            var (place, size) = Where();
+            if (size.IsEmpty)
+                return null;
+            var fit = Renderer.Fit(size.Width, size.Height);
+            var (top, bottom) = ((int)MathF.Round(fit.Y), (int)MathF.Round(fit.Max.Y));
+            var (left, right) = ((int)MathF.Round(fit.X), (int)MathF.Round(fit.Max.X));
+            List<int> margins = [], inside = [], across = [];
+            if (top >= 8)
+            {
+                margins.AddRange([top / 2, top - 3, bottom + 2, (bottom + size.Height) / 2]);
+                inside.AddRange([top + 4, top + 12, bottom - 5, bottom - 13]);
+            }
+            if (left >= 8)
+                across.AddRange(Enumerable.Range(0, 12).Select(row => size.Height * (2 * row + 1) / 24));
+            var rows = margins.Concat(inside).Concat(across).Distinct().Where(row => place.Y + row < 1200).ToList();
+            var lines = screen.Rows(rows.Select(row => place.Y + row)).Zip(rows).ToDictionary(line => line.Second, line => line.First);
+            if (Where() != (place, size))
+                return null;
+
+            bool IsMargin(int row, int column)
+            {
+                var at = (place.X + column) * 4;
+                var line = lines[row];
+                return at + 3 < line.Length && Math.Abs(line[at] - Renderer.Margins.Blue) <= Nearness
+                    && Math.Abs(line[at + 1] - Renderer.Margins.Green) <= Nearness
+                    && Math.Abs(line[at + 2] - Renderer.Margins.Red) <= Nearness;
+            }
+
+            var columns = Enumerable.Range(0, size.Width).Where(column => place.X + column < 1920).ToList();
+            var isRight = margins.Where(lines.ContainsKey).All(row => columns.All(column => IsMargin(row, column)))
+                && inside.Where(lines.ContainsKey).All(row => columns.Count(column => IsMargin(row, column)) < MostLikeMargins * columns.Count);
+            if (across.Count > 0)
+            {
+                var rowsAcross = across.Where(lines.ContainsKey).ToList();
+                int[] marginColumns = [left / 2, left - 3, right + 2, (right + size.Width) / 2];
+                int[] insideColumns = [left + 4, left + 12, right - 5, right - 13];
+                isRight = isRight && rowsAcross.All(row => marginColumns.All(column => IsMargin(row, column)))
+                    && insideColumns.All(column =>
+                        rowsAcross.Count(row => IsMargin(row, column)) < MostLikeMargins * rowsAcross.Count);
+            }
+            return new Sample(watch.Elapsed, size, isRight);
+        }
+
+        public void Dispose()
+        {
+            XSetErrorHandler(before);
+            XCloseDisplay(display);
+        }
+
+        [UnmanagedCallersOnly]
+        private static int Refused(nint display, nint error) => 0;
+
+        private (SKPointI Place, SKSizeI Size) Where()
+        {
+            ulong root, child;
+            int x, y, onScreenX, onScreenY;
+            uint width, height, border, depth;
+            if (XGetGeometry(display, window, &root, &x, &y, &width, &height, &border, &depth) == 0
+                || XTranslateCoordinates(display, window, root, 0, 0, &onScreenX, &onScreenY, &child) == 0)
+                return default;
+            return (new SKPointI(onScreenX, onScreenY), new SKSizeI((int)width, (int)height));
+        }
+
+        [DllImport(Library)]
+        private static extern nint XOpenDisplay(string name);
+
+        [DllImport(Library)]
+        private static extern delegate* unmanaged<nint, nint, int> XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+
+        [DllImport(Library)]
+        private static extern int XCloseDisplay(nint display);
+
+        [DllImport(Library)]
+        private static extern int XGetGeometry(
+            nint display, ulong drawable, ulong* root, int* x, int* y, uint* width, uint* height, uint* border, uint* depth);
+
+        [DllImport(Library)]
+        private static extern int XTranslateCoordinates(
+            nint display, ulong from, ulong to, int x, int y, int* toX, int* toY, ulong* child);
+    }
+}
