@@ -2,8 +2,9 @@ namespace Pluvo.Trials;
 
 /// <summary>One measurement beside its budget.</summary>
 /// <param name="Value">Null when there was nothing to measure.</param>
+/// <param name="Budget">Null for a figure that is told, not judged.</param>
 /// <param name="IsFloor">The budget is the least that will do, not the most.</param>
-internal sealed record Figure(string Name, double? Value, double Budget, string Unit, bool IsFloor = false)
+internal sealed record Figure(string Name, double? Value, double? Budget, string Unit, bool IsFloor = false)
 {
     private const int NameWidth = 16;
     private const int CellWidth = 12;

@@ -22,7 +22,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     private readonly List<double> frameTimes = [];
     private readonly List<double> logicTimes = [];
     private readonly List<double> loadTimes = [];
-    private readonly List<(string What, double Share, double Rate)> rests = [];
+    private readonly List<Resting> rests = [];
     private long allocated;
     private long lastFrameEnd;
     private int sceneAge;
@@ -42,8 +42,11 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     /// <summary>Frames run a second, in real time, over the same seconds.</summary>
     public double? PlayRate { get; private set; }
 
-    /// <summary>The same two over each rest that the playthroughs took, by what rested.</summary>
-    public IReadOnlyList<(string What, double Share, double Rate)> Rests => rests;
+    /// <summary>The pixels that a frame drawn meanwhile changed and drew again, in thousands, on average.</summary>
+    public (double? Changed, double? Redrawn) PlayPixels { get; private set; }
+
+    /// <summary>The same over each rest that the playthroughs took, by what rested.</summary>
+    public IReadOnlyList<Resting> Rests => rests;
 
     public double? FrameTime(double share) => Percentile(frameTimes, share);
 
@@ -82,7 +85,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
 
         resting = new Spending(SpendingSeconds);
         app.Wait(SpendingSeconds);
-        rests.Add((what, resting.Share, resting.Rate));
+        rests.Add(new(what, resting.Share, resting.Rate, resting.Changed, resting.Redrawn));
         resting = null;
     }
 
@@ -101,7 +104,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         var logic = Stopwatch.GetElapsedTime(start);
         var isSampled = drawsAlways || drawsEveryFrame || sceneAge % 300 < 60;
         if (world.IsSceneReady && isSampled)
-            window.Show(world);
+            Show(world);
         var whole = Stopwatch.GetElapsedTime(start);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
@@ -128,12 +131,20 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
 
         world.Step();
         if (world.IsSceneReady)
-            window.Show(world);
+            Show(world);
+    }
+
+    /// <summary>Shows a frame in the window, and counts what it drew for the figure being measured.</summary>
+    private void Show(World world)
+    {
+        if (window.Show(world) && (resting ?? play) is { } measured && window.Renderer is { } drawn)
+            measured.Drew(drawn.ChangedPixels, drawn.RedrawnPixels);
     }
 
     private void TakePlaySpending()
     {
         (PlaySpending, PlayRate) = (play!.Share, play.Rate);
+        PlayPixels = (play.Changed, play.Redrawn);
         (play, hasMeasuredPlay) = (null, true);
     }
 
@@ -162,6 +173,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         private long due = Stopwatch.GetTimestamp();
         private int counted;
         private int run;
+        private (long Frames, long Changed, long Redrawn) drawn;
 
         /// <summary>In percent of one core, until now.</summary>
         public double Share =>
@@ -185,7 +197,19 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
 
         public bool IsLongEnough => counted >= frames / 4;
 
+        /// <summary>The pixels that a frame drawn changed, in thousands, on average.</summary>
+        public double? Changed => drawn.Frames == 0 ? null : drawn.Changed / 1000.0 / drawn.Frames;
+
+        /// <summary>The pixels that a frame drawn painted again, in thousands, on average.</summary>
+        public double? Redrawn => drawn.Frames == 0 ? null : drawn.Redrawn / 1000.0 / drawn.Frames;
+
+        public void Drew(long changed, long redrawn) =>
+            drawn = (drawn.Frames + 1, drawn.Changed + changed, drawn.Redrawn + redrawn);
+
         /// <summary>Counts a frame, and answers whether that was the last.</summary>
         public bool Counts() => ++counted >= frames;
     }
+
+    /// <summary>What the process spent over a rest, at what rate it ran, and what a frame drawn meanwhile changed and drew again.</summary>
+    public sealed record Resting(string What, double Share, double Rate, double? Changed, double? Redrawn);
 }

@@ -51,15 +51,23 @@ internal static class PlayBench
             new("memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, 320, "MB"),
             new("fps", meter.PlayRate, Rate, "", IsFloor: true),
             new("cpu", meter.PlaySpending, PlayBudget, "%"),
+            new("redrawn", meter.PlayPixels.Redrawn, null, "kpx"),
+            new("changed", meter.PlayPixels.Changed, null, "kpx"),
         ];
         if (heading)
             Figure.PrintHeading(figures);
         var kept = Figure.PrintRow(TestProject.Name, figures);
-        foreach (var (what, share, rate) in meter.Rests)
+        foreach (var (what, share, rate, changed, redrawn) in meter.Rests)
         {
             var budget = what == "home at rest" ? floor : IsLively(what) ? LivelyFloors * floor : RestBudget;
-            Figure[] rest = [new("fps", rate, Rate, "", IsFloor: true), new("cpu", share, budget, "%")];
-            kept &= Figure.PrintRow($"  {what}", [.. figures.SkipLast(2).Select(figure => figure with { Value = null }), .. rest]);
+            Figure[] rest =
+            [
+                new("fps", rate, Rate, "", IsFloor: true),
+                new("cpu", share, budget, "%"),
+                new("redrawn", redrawn, null, "kpx"),
+                new("changed", changed, null, "kpx"),
+            ];
+            kept &= Figure.PrintRow($"  {what}", [.. figures.SkipLast(rest.Length).Select(figure => figure with { Value = null }), .. rest]);
         }
         return kept;
     }
