@@ -15,7 +15,9 @@ internal sealed class ChangedAreas
     /// software OpenGL at 1280x720, 60 frames a second, three layers deep, by the process's time on every core: a part of
     /// 50,000 pixels costs 13 to 15 % of a core, fifty parts of the same pixels 30 to 35 %, and one of 400,000 pixels 64 to
     /// 80 %, so a part costs what about 2,200 pixels do. Walking the frame once more without painting costs memory's and
-    /// the climber's opening screens 15 to 20 microseconds, what about 600 pixels do.
+    /// the climber's opening screens 15 to 20 microseconds, what about 600 pixels do. On memory's opening screen, with two
+    /// rasterizer threads, the whole app spent alike with this at 1,000, 3,000 or 10,000 (70 to 86 % of a core), more at
+    /// 30,000 (82 to 89 %), and most with every change joined into one part (98 to 116 %).
     /// </summary>
     internal const int PartCost = 3_000;
 
