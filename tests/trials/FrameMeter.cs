@@ -210,6 +210,8 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         public bool Counts() => ++counted >= frames;
     }
 
-    /// <summary>What the process spent over a rest, at what rate it ran, and what a frame drawn meanwhile changed and drew again.</summary>
+    /// <summary>
+    /// What the process spent over a rest, at what rate it ran, and what a frame drawn meanwhile changed and drew again.
+    /// </summary>
     public sealed record Resting(string What, double Share, double Rate, double? Changed, double? Redrawn);
 }

@@ -67,7 +67,8 @@ internal static class PlayBench
                 new("redrawn", redrawn, null, "kpx"),
                 new("changed", changed, null, "kpx"),
             ];
-            kept &= Figure.PrintRow($"  {what}", [.. figures.SkipLast(rest.Length).Select(figure => figure with { Value = null }), .. rest]);
+            var blank = figures.SkipLast(rest.Length).Select(figure => figure with { Value = null });
+            kept &= Figure.PrintRow($"  {what}", [.. blank, .. rest]);
         }
         return kept;
     }

@@ -48,7 +48,8 @@ public sealed class ChangedAreasTests
         areas.Settle();
 
         var whole = new SKRectI(0, 0, Width, Height);
-        var found = changed.Select(area => SKRectI.Intersect(area, whole)).Where(area => area.Width > 0 && area.Height > 0).ToArray();
+        var found = changed.Select(area => SKRectI.Intersect(area, whole))
+            .Where(area => area.Width > 0 && area.Height > 0).ToArray();
         Assert.Equal(found, areas.Found);
         Assert.All(found, area => Assert.Contains(areas.Areas, part => part.Contains(area)));
         if (parts > 0)
