@@ -10,14 +10,14 @@ namespace Pluvo.Engine;
 internal sealed class ChangedAreas
 {
     /// <summary>
-    /// What painting one more part costs beyond its pixels, in pixels' worth: the part walks the frame again, its steps are
-    /// clipped and sent to the rasterizer on their own, and it is copied to the window by a call of its own. Measured with
-    /// software OpenGL at 1280x720, 60 frames a second, three layers deep, by the process's time on every core: a part of
-    /// 50,000 pixels costs 13 to 15 % of a core, fifty parts of the same pixels 30 to 35 %, and one of 400,000 pixels 64 to
-    /// 80 %, so a part costs what about 2,200 pixels do. Walking the frame once more without painting costs memory's and
-    /// the climber's opening screens 15 to 20 microseconds, what about 600 pixels do. On memory's opening screen, with two
-    /// rasterizer threads, the whole app spent alike with this at 1,000, 3,000 or 10,000 (70 to 86 % of a core), more at
-    /// 30,000 (82 to 89 %), and most with every change joined into one part (98 to 116 %).
+    /// What painting one more part costs beyond its pixels, in pixels' worth: the part walks the frame again, each step that
+    /// reaches into it is sent to the rasterizer again under its clip, and it is copied to the window by a call of its own.
+    /// Measured with software OpenGL at 1280x720 and 60 frames a second, by the whole process's time on every core: where
+    /// each part paints three layers, fifty parts cost as much more than one part of the same 50,000 pixels as 110,000 more
+    /// pixels in one part did, about 2,200 pixels a part. A part of a lively screen sends more steps, and the main thread
+    /// pays for each: with two rasterizer threads, the whole app spent alike on memory's and the climber's opening screens
+    /// with this at 1,000, 3,000 or 10,000 (memory 70 to 86 % of a core, the climber 103 to 113 %), more at 30,000, and most
+    /// with every change joined into one part (memory 98 to 116 %).
     /// </summary>
     internal const int PartCost = 3_000;
 
