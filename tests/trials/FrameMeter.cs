@@ -126,12 +126,14 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         if (measured == play)
         {
             RunAndMeasure(world, drawsAlways: true);
-            return;
         }
-
-        world.Step();
-        if (world.IsSceneReady)
-            Show(world);
+        else
+        {
+            world.Step();
+            if (world.IsSceneReady)
+                Show(world);
+        }
+        measured.EndFrame();
     }
 
     /// <summary>Shows a frame in the window, and counts what it drew for the figure being measured.</summary>
@@ -174,26 +176,34 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         private int counted;
         private int run;
         private (long Frames, long Changed, long Redrawn) drawn;
+        private long frameBegan;
+        private double frameSeconds;
 
         /// <summary>In percent of one core, until now.</summary>
         public double Share =>
             100 * (Process.GetCurrentProcess().TotalProcessorTime - startTime) / Stopwatch.GetElapsedTime(start);
 
-        /// <summary>Frames run a second until now: sixty, unless they took longer than a step.</summary>
-        public double Rate => run / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        /// <summary>
+        /// Frames run a second until now: sixty, unless they took longer than a step. What the playthrough does between frames,
+        /// such as waiting for answers, is not the app's, and does not count.
+        /// </summary>
+        public double Rate => run / frameSeconds;
 
         /// <summary>Sleeps until the next step is due. Behind by more than a few, it gives up the lost time, as the app does.</summary>
         public void WaitForStep()
         {
             var step = (long)(Stopwatch.Frequency * World.FrameTime);
             var now = Stopwatch.GetTimestamp();
-            run++;
+            (frameBegan, run) = (now, run + 1);
             if (now - due > StepClock.MostStepsAtOnce * step)
                 due = now;
             if (due > now)
                 Thread.Sleep(TimeSpan.FromSeconds((due - now) / (double)Stopwatch.Frequency));
             due += step;
         }
+
+        /// <summary>Ends a frame: a step's time at least, or as long as it took with its wait.</summary>
+        public void EndFrame() => frameSeconds += Math.Max(World.FrameTime, Stopwatch.GetElapsedTime(frameBegan).TotalSeconds);
 
         public bool IsLongEnough => counted >= frames / 4;
 
