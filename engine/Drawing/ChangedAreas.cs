@@ -25,7 +25,7 @@ internal sealed class ChangedAreas
     /// Joining is settled pair by pair, which costs the square of the parts; past this many, the pair whose union adds the
     /// least is joined whatever it costs, so that finding the parts never costs more than painting them.
     /// </summary>
-    private const int MostParts = 32;
+    private const int MostParts = 16;
 
     private readonly List<SKRectI> found = [];
     private readonly List<SKRectI> areas = [];
@@ -68,11 +68,18 @@ internal sealed class ChangedAreas
     }
 
     /// <summary>All of the surface has changed, as when it is new.</summary>
-    public void All()
+    public void All() => All(found: true);
+
+    /// <summary>All of the surface is painted; and, unless what changed is still being found, all of it has changed.</summary>
+    private void All(bool found)
     {
-        found.Clear();
-        found.Add(whole);
-        changedPixels = null;
+        if (found)
+        {
+            this.found.Clear();
+            this.found.Add(whole);
+            changedPixels = null;
+        }
+
         areas.Clear();
         areas.Add(whole);
     }
@@ -80,10 +87,12 @@ internal sealed class ChangedAreas
     public void Add(SKRectI area)
     {
         area = SKRectI.Intersect(area, whole);
-        if (IsAll || area.Width <= 0 || area.Height <= 0)
+        if (area.Width <= 0 || area.Height <= 0 || IsAll && found.Count == 1 && found[0] == whole)
             return;
         found.Add(area);
         changedPixels = null;
+        if (IsAll)
+            return;
 
         // Into the part that gains the most from taking it, and the grown part into another while that gains too.
         while (true)
@@ -105,6 +114,10 @@ internal sealed class ChangedAreas
         areas.Add(area);
         while (areas.Count > MostParts)
             JoinBestPair(whatever: true);
+
+        // Where the parts already cost what the whole surface does, no later change can make them cost less.
+        if (Cost() >= PartCost + Size(whole))
+            All(found: false);
     }
 
     /// <summary>
@@ -119,21 +132,28 @@ internal sealed class ChangedAreas
         {
         }
 
-        long cost = 0;
-        foreach (var area in areas)
-            cost += PartCost + Size(area);
-        if (cost >= PartCost + Size(whole))
-        {
-            areas.Clear();
-            areas.Add(whole);
-        }
+        if (Cost() >= PartCost + Size(whole))
+            All(found: false);
     }
 
     private static long Size(SKRectI area) => (long)area.Width * area.Height;
 
     /// <summary>What painting two parts as their union saves, in pixels' worth; below zero where it costs more.</summary>
-    private static long Gain(SKRectI one, SKRectI other) =>
-        PartCost + Size(one) + Size(other) - Size(SKRectI.Union(one, other));
+    private static long Gain(in SKRectI one, in SKRectI other)
+    {
+        long width = Math.Max(one.Right, other.Right) - Math.Min(one.Left, other.Left);
+        long height = Math.Max(one.Bottom, other.Bottom) - Math.Min(one.Top, other.Top);
+        return PartCost + Size(one) + Size(other) - width * height;
+    }
+
+    /// <summary>What painting the parts costs, in pixels' worth.</summary>
+    private long Cost()
+    {
+        long cost = 0;
+        foreach (var area in areas)
+            cost += PartCost + Size(area);
+        return cost;
+    }
 
     /// <summary>Joins the pair that gains the most, if any gains or whatever it costs. Answers whether it joined.</summary>
     private bool JoinBestPair(bool whatever)

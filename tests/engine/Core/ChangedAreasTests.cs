@@ -57,7 +57,7 @@ public sealed class ChangedAreasTests
         else if (parts == 0 && found.Length > 0)
             Assert.True(areas.IsAll, frame);
         else if (parts < 0)
-            Assert.InRange(areas.Areas.Count, 2, 32);
+            Assert.InRange(areas.Areas.Count, 2, 16);
 
         var marked = new bool[Width * Height];
         foreach (var area in found)
