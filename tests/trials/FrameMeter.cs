@@ -24,6 +24,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     private readonly List<double> loadTimes = [];
     private readonly List<Resting> rests = [];
     private long allocated;
+    private long pixelFrames;
     private long lastFrameEnd;
     private int sceneAge;
     private double? loading;
@@ -96,15 +97,15 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         values.Count == 0 ? null : values.Order().ElementAt((int)(share * (values.Count - 1)));
 
     /// <param name="drawsAlways">It is drawn as the app would draw it, whether or not this frame is one of the sample.</param>
-    private void RunAndMeasure(World world, bool drawsAlways = false)
+    /// <returns>Whether a frame was drawn.</returns>
+    private bool RunAndMeasure(World world, bool drawsAlways = false)
     {
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         world.Step();
         var logic = Stopwatch.GetElapsedTime(start);
         var isSampled = drawsAlways || drawsEveryFrame || sceneAge % 300 < 60;
-        if (world.IsSceneReady && isSampled)
-            Show(world);
+        var drew = world.IsSceneReady && isSampled && window.Show(world);
         var whole = Stopwatch.GetElapsedTime(start);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
@@ -114,6 +115,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
             logicTimes.Add(logic.TotalMilliseconds);
             allocated += bytes;
         }
+        return drew;
     }
 
     /// <summary>
@@ -123,23 +125,30 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     private void RunInRealTime(World world, Spending measured)
     {
         measured.WaitForStep();
+        bool drew;
         if (measured == play)
         {
-            RunAndMeasure(world, drawsAlways: true);
+            drew = RunAndMeasure(world, drawsAlways: true);
         }
         else
         {
             world.Step();
-            if (world.IsSceneReady)
-                Show(world);
+            drew = world.IsSceneReady && window.Show(world);
         }
         measured.EndFrame();
+        if (drew)
+            CountPixels();
     }
 
-    /// <summary>Shows a frame in the window, and counts what it drew for the figure being measured.</summary>
-    private void Show(World world)
+    /// <summary>
+    /// Counts what a frame just drawn changed and drew again, for the figure being measured. Counting each pixel changed
+    /// once costs the square of the steps that changed, which a screen that moves whole has by the hundred: every few frames
+    /// tell as much, out of the frame's own time.
+    /// </summary>
+    private void CountPixels()
     {
-        if (window.Show(world) && (resting ?? play) is { } measured && window.Renderer is { } drawn)
+        const int Every = 4;
+        if ((resting ?? play) is { } measured && window.Renderer is { } drawn && ++pixelFrames % Every == 0)
             measured.Drew(drawn.ChangedPixels, drawn.RedrawnPixels);
     }
 
