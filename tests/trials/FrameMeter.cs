@@ -203,15 +203,16 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         {
             var step = (long)(Stopwatch.Frequency * World.FrameTime);
             var now = Stopwatch.GetTimestamp();
-            (frameBegan, run) = (now, run + 1);
+            run++;
             if (now - due > StepClock.MostStepsAtOnce * step)
                 due = now;
             if (due > now)
                 Thread.Sleep(TimeSpan.FromSeconds((due - now) / (double)Stopwatch.Frequency));
             due += step;
+            frameBegan = Stopwatch.GetTimestamp();
         }
 
-        /// <summary>Ends a frame: a step's time at least, or as long as it took with its wait.</summary>
+        /// <summary>Ends a frame: a step's time, or as long as its work took if that was longer. A late wake is not the app's.</summary>
         public void EndFrame() => frameSeconds += Math.Max(World.FrameTime, Stopwatch.GetElapsedTime(frameBegan).TotalSeconds);
 
         public bool IsLongEnough => counted >= frames / 4;
