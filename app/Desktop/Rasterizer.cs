@@ -10,10 +10,10 @@ public static unsafe class Rasterizer
 
     /// <summary>
     /// Left alone it starts a thread for each core, and a frame of ours is small: each thread waits for its share and hands it
-    /// back, and the handing costs more than the share. One thread draws every screen but the busiest at sixty frames a
-    /// second; two draw them all.
+    /// back, and the handing costs more than the share. Four cost no more than two, and where the whole window moves, as in
+    /// match-3's play and its tutorial window, they still draw sixty frames a second, in 7 ms a frame where two took 14.
     /// </summary>
-    public const int Threads = 2;
+    public const int Threads = 4;
 
     /// <summary>
     /// Sets the number where the rasterizer will see it, unless the user has set one: before the window library first opens
