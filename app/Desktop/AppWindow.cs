@@ -93,7 +93,7 @@ public sealed unsafe class AppWindow : IDisposable
     /// <summary>What draws the world shown last, and counts what its last frame changed and drew again.</summary>
     public Renderer? Renderer => shown?.Renderer;
 
-    /// <summary>Motion too slow to see step is drawn at half the rate. A test may turn it off, to film the window as it was.</summary>
+    /// <summary>Idle motion too slow to see step is drawn less often. A test may turn it off, to film the window as it was.</summary>
     internal bool Paces { get; init; } = true;
 
     /// <summary>Called with each frame just before it is shown: a test's way of seeing every one.</summary>

@@ -4,13 +4,16 @@ namespace Pluvo.Common;
 /// Drives its object's scale with a spring, in unscaled time. The house style puts it on an inner object, so that the scale
 /// of the element itself stays free for scripts and tweens.
 /// </summary>
-public sealed class Springy : Component
+public sealed class Springy : Component, IIdleMotion
 {
     private const float Stiffness = 420;
     private const float Damping = 20;
     private const float BreathsPerSecond = 0.8f;
     private const float AtRest = 1e-6f;
     private const float PopTime = 0.15f;
+
+    /// <summary>Faster than a breath ever swells, in scale a second: what a bump or a pop sets going.</summary>
+    private const float MostIdleSpeed = 0.5f;
 
     private Vector2 scale = Vector2.One;
     private Vector2 speed;
@@ -21,6 +24,9 @@ public sealed class Springy : Component
 
     /// <summary>How much it swells and shrinks by itself, to invite a touch; not while the screen rests.</summary>
     public float Breath { get; set; }
+
+    /// <summary>A breath is idle motion; a spring is what a press or the game set going.</summary>
+    bool IIdleMotion.Idles => Breath != 0 && speed.LengthSquared() < MostIdleSpeed * MostIdleSpeed;
 
     /// <summary>The scale that it settles at.</summary>
     public Vector2 Aim { get; set; } = Vector2.One;

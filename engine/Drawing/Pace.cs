@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Pluvo.Engine;
 
 /// <summary>
-/// Tells a frame whose changes since the last one drawn are too small for anyone to see them step: every step paints the same
-/// as then, each of its shapes has moved by under half a pixel and its colour by a shade or two. A motion drawn once it has
-/// gone that far goes under a pixel at a time.
+/// Holds back idle motion too small for anyone to see it step. A step of a frame that paints for an object kept moving by an
+/// <see cref="IIdleMotion"/>, the same shapes as when it was last drawn, each moved by under half a pixel and its colour by
+/// a shade or two, is painted again as it was then: its pixels stay, and it is drawn anew once it has gone that far, so that
+/// a step of it is under a pixel. Everything else in the frame is drawn as it comes.
 /// </summary>
 internal sealed class Pace
 {
@@ -15,54 +16,114 @@ internal sealed class Pace
     /// <summary>In steps of 1/255 on any channel.</summary>
     private const int Faintest = 2;
 
+    /// <summary>Motion too slow to see step is drawn fifteen times a second at least.</summary>
+    private const int MostHeld = 3;
+
+    // What each step of the frame drawn last painted, as it was painted: with the steps held, as they were then.
+    private readonly List<Fingerprint> steps = [];
+    private readonly List<SKRectI> areas = [];
     private readonly List<Fingerprint> kinds = [];
+    private readonly List<Fingerprint> within = [];
+    private readonly List<int> firstShapes = [];
     private readonly List<SKPoint> corners = [];
     private readonly List<SKColor> inks = [];
+    private readonly List<SKMatrix> spaces = [];
+    private readonly List<int> heldFor = [];
     private (int Width, int Height) size;
 
     /// <summary>Keeps what a frame that is drawn painted, for the frames after it to be held against.</summary>
-    public void Keep(Painter painter, int width, int height)
+    /// <param name="held">Which of its steps were held, as <see cref="Hold"/> left them in the trace.</param>
+    public void Keep(Painter painter, int width, int height, bool[]? held)
     {
+        bool follows = held is not null && heldFor.Count == painter.Steps.Count;
+        for (int i = 0; i < painter.Steps.Count; i++)
+        {
+            int count = follows && held![i] ? heldFor[i] + 1 : 0;
+            if (i < heldFor.Count)
+                heldFor[i] = count;
+            else
+                heldFor.Add(count);
+        }
+        heldFor.RemoveRange(painter.Steps.Count, heldFor.Count - painter.Steps.Count);
+        Copy(painter.Steps, steps);
+        Copy(painter.StepAreas, areas);
         Copy(painter.StepKinds, kinds);
+        Copy(painter.StepsWithin, within);
+        Copy(painter.StepShapes, firstShapes);
         Copy(painter.ShapeCorners, corners);
         Copy(painter.ShapeInks, inks);
+        Copy(painter.ShapeSpaces, spaces);
         size = (width, height);
     }
 
-    /// <summary>Whether the last trace differs from the frame kept only by motion too slow to see in one frame.</summary>
-    public bool IsSlow(Painter painter, int width, int height)
+    /// <summary>
+    /// Turns each step of the last trace whose change since the frame kept is too slow to see back into the step as it was
+    /// painted then: its spaces, colours, area and sum. Answers which steps it held, or none where the two frames' steps do
+    /// not pair one to one.
+    /// </summary>
+    public bool[]? Hold(Painter painter, int width, int height)
     {
-        if (size != (width, height) || !Same(painter.StepKinds, kinds) || painter.ShapeInks.Count != inks.Count)
-            return false;
-        for (int i = 0; i < inks.Count; i++)
+        if (size != (width, height) || painter.Steps.Count != steps.Count || painter.ShapeSpaces.Count != spaces.Count)
+            return null;
+        var held = new bool[steps.Count];
+        for (int i = 0; i < steps.Count; i++)
         {
-            if (!IsNear(painter.ShapeInks[i], inks[i]))
+            if (painter.Steps[i] == steps[i] || !IsSlow(painter, i))
+                continue;
+            held[i] = true;
+            painter.Steps[i] = steps[i];
+            painter.StepAreas[i] = areas[i];
+            int first = firstShapes[i], shapes = painter.ShapesOf(i);
+            for (int s = first; s < first + shapes; s++)
+            {
+                painter.ShapeSpaces[s] = spaces[s];
+                painter.ShapeInks[s] = inks[s];
+            }
+            for (int c = 4 * first; c < 4 * (first + shapes); c++)
+                painter.ShapeCorners[c] = corners[c];
+        }
+        return held;
+    }
+
+    /// <summary>Whether a step paints what it did, in the same place but for motion too slow to see in one frame.</summary>
+    private bool IsSlow(Painter painter, int i)
+    {
+        if (!painter.StepsMayHold[i] || heldFor[i] >= MostHeld || painter.StepKinds[i] != kinds[i]
+            || painter.StepsWithin[i] != within[i] || painter.StepShapes[i] != firstShapes[i] || !Idles(painter.StepOwners[i]))
+            return false;
+        int first = firstShapes[i], shapes = painter.ShapesOf(i);
+        if (i + 1 < firstShapes.Count ? firstShapes[i + 1] - first != shapes : spaces.Count - first != shapes)
+            return false;
+        for (int s = first; s < first + shapes; s++)
+        {
+            if (!IsNear(painter.ShapeInks[s], inks[s]))
                 return false;
         }
-
-        for (int i = 0; i < corners.Count; i++)
+        for (int c = 4 * first; c < 4 * (first + shapes); c++)
         {
-            if (SKPoint.DistanceSquared(painter.ShapeCorners[i], corners[i]) > Farthest * Farthest)
+            if (SKPoint.DistanceSquared(painter.ShapeCorners[c], corners[c]) > Farthest * Farthest)
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Whether an object moves only to keep the screen alive, by its own motion or one that it hangs from.</summary>
+    private static bool Idles(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is IIdleMotion { Idles: true } && component.Enabled)
+                    return true;
+            }
+        }
+        return false;
     }
 
     private static bool IsNear(SKColor one, SKColor other) =>
         Math.Abs(one.Red - other.Red) <= Faintest && Math.Abs(one.Green - other.Green) <= Faintest
         && Math.Abs(one.Blue - other.Blue) <= Faintest && Math.Abs(one.Alpha - other.Alpha) <= Faintest;
-
-    private static bool Same(List<Fingerprint> one, List<Fingerprint> other)
-    {
-        if (one.Count != other.Count)
-            return false;
-        for (int i = 0; i < one.Count; i++)
-        {
-            if (one[i] != other[i])
-                return false;
-        }
-        return true;
-    }
 
     private static void Copy<T>(List<T> from, List<T> to)
     {

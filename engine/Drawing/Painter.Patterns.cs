@@ -56,6 +56,8 @@ public sealed partial class Painter
     {
         if (isTracing)
         {
+            // Its slice is cut in the present space, whatever space the picture in it is painted in.
+            mayHold = false;
             trace.Add(degrees);
             kind.Add(degrees);
             Picture(sprite, area, colour);

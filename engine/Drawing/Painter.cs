@@ -27,6 +27,13 @@ public sealed partial class Painter
     private int paintUntil = int.MaxValue;
     private int masks;
 
+    // A frame painted after its trace paints each shape in the space and colour that the trace holds for it, which may be
+    // those it was painted in before: the shape to come, counted from its step's first.
+    private bool asTraced;
+    private int nextShape;
+    private int shapesUntil;
+    private bool mayHold;
+
     // Where a trace's steps could paint, on the surface: the present step's share, and how far painting reaches now (the
     // view, cut by the clips entered), with the reach outside each clip entered.
     private SKRect reached;
@@ -57,7 +64,7 @@ public sealed partial class Painter
     /// <summary>The surface's pixels for each logical one.</summary>
     internal float DeviceScale { get; private set; }
 
-    private bool IsTurned => matrix.SkewX != 0 || matrix.SkewY != 0;
+    private bool IsTurned => Turns(matrix);
 
     /// <summary>
     /// Paints what follows in another space, given as its way into the world's; the identity is the world's own.
@@ -106,9 +113,11 @@ public sealed partial class Painter
 
         if (Skips)
             return;
+        var space = AsTraced(ref ink);
         shapePaint.Color = ink;
-        shapePaint.IsAntialias = IsTurned;
+        shapePaint.IsAntialias = Turns(space);
         canvas.DrawRect(area.Flipped(), shapePaint);
+        BackInSpace();
     }
 
     /// <summary>A straight stroke with round ends.</summary>
@@ -128,10 +137,12 @@ public sealed partial class Painter
 
         if (Skips)
             return;
+        AsTraced(ref ink);
         shapePaint.Color = ink;
         shapePaint.IsAntialias = true;
         shapePaint.StrokeWidth = width;
         canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, shapePaint);
+        BackInSpace();
     }
 
     /// <summary>Whether any of an area could show.</summary>
@@ -157,6 +168,24 @@ public sealed partial class Painter
     /// <summary>The colour of each shape that the last trace painted, in order.</summary>
     internal List<SKColor> ShapeInks { get; } = [];
 
+    /// <summary>The space of each shape that the last trace painted, in order, on the surface.</summary>
+    internal List<SKMatrix> ShapeSpaces { get; } = [];
+
+    /// <summary>For each step of the last trace, its first shape.</summary>
+    internal List<int> StepShapes { get; } = [];
+
+    /// <summary>For each step of the last trace, what it is painted inside: the view and the clips entered.</summary>
+    internal List<Fingerprint> StepsWithin { get; } = [];
+
+    /// <summary>
+    /// For each step of the last trace, whether it paints a drawable's shapes alone, each in a space and colour of its own,
+    /// so that it could paint them in the spaces and colours of another frame.
+    /// </summary>
+    internal List<bool> StepsMayHold { get; } = [];
+
+    /// <summary>How many shapes a step of the last trace painted.</summary>
+    internal int ShapesOf(int step) => (step + 1 < StepShapes.Count ? StepShapes[step + 1] : ShapeSpaces.Count) - StepShapes[step];
+
     /// <summary>For each step of the last trace, the object that it paints for: none for the clear and the views.</summary>
     internal List<Node?> StepOwners { get; } = [];
 
@@ -172,9 +201,12 @@ public sealed partial class Painter
     private bool Skips =>
         step < paintFrom || step >= paintUntil || (paintsOnly != AllOfIt && step < StepAreas.Count && !StepAreas[step].IntersectsWith(paintsOnly));
 
-    internal void BeginFrame(SKCanvas target, float deviceScale, Scene scene)
+    /// <param name="asTraced">
+    /// The frame follows its trace, whose spaces and colours each shape is painted in: the world is as it was traced.
+    /// </param>
+    internal void BeginFrame(SKCanvas target, float deviceScale, Scene scene, bool asTraced = false)
     {
-        (canvas, DeviceScale, isTracing) = (target, deviceScale, false);
+        (canvas, DeviceScale, isTracing, this.asTraced) = (target, deviceScale, false, asTraced);
         textures.BeginFrame(target, scene);
         PaintSteps(0, int.MaxValue);
     }
@@ -204,6 +236,10 @@ public sealed partial class Painter
         StepKinds.Clear();
         ShapeCorners.Clear();
         ShapeInks.Clear();
+        ShapeSpaces.Clear();
+        StepShapes.Clear();
+        StepsWithin.Clear();
+        StepsMayHold.Clear();
         StepOwners.Clear();
         reachOutside.Clear();
         withinOutside.Clear();
@@ -216,6 +252,12 @@ public sealed partial class Painter
     internal Fingerprint EndTrace()
     {
         NextStep();
+        return Sum();
+    }
+
+    /// <summary>The sum of the last trace's steps.</summary>
+    internal Fingerprint Sum()
+    {
         var whole = Fingerprint.Empty;
         foreach (var one in Steps)
             whole.Add(one);
@@ -293,6 +335,7 @@ public sealed partial class Painter
         NextStep(drawable.Node);
         if (!isTracing && Skips)
             return;
+        mayHold = isTracing;
         opacity = groupOpacity;
         try
         {
@@ -366,13 +409,20 @@ public sealed partial class Painter
             StepAreas.Add(Whole(reached));
             StepKinds.Add(kind);
             StepOwners.Add(this.owner);
+            StepsMayHold.Add(mayHold);
         }
 
         step++;
+        mayHold = false;
         if (!isTracing)
+        {
+            (nextShape, shapesUntil) = asTraced && step < StepShapes.Count ? (StepShapes[step], StepShapes[step] + ShapesOf(step)) : (0, 0);
             return;
+        }
         trace = kind = Fingerprint.Empty;
         trace.Add(within);
+        StepsWithin.Add(within);
+        StepShapes.Add(ShapeSpaces.Count);
         reached = SKRect.Empty;
         this.owner = owner;
         StepsInMask.Add(masks > 0);
@@ -419,13 +469,10 @@ public sealed partial class Painter
         if (to.Width <= 0 || to.Height <= 0 || part.Width <= 0 || part.Height <= 0 || !Sees(to))
             return;
         var from = Area.At(sprite.Window.PointAt(part.Min), sprite.Window.Size * part.Size);
-        float across = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * to.Width / from.Width;
-        float down = new Vector2(matrix.SkewX, matrix.ScaleY).Length() * to.Height / from.Height;
-        bool isFlat = matrix.Persp0 == 0 && matrix.Persp1 == 0;
-        float shownWidth = isFlat ? Math.Max(across, down * sprite.Size.X / sprite.Size.Y) : float.MaxValue;
+        var ink = colour.WithAlpha(colour.A * opacity).ToSkia();
         if (isTracing)
         {
-            Trace(to, colour.WithAlpha(colour.A * opacity).ToSkia());
+            Trace(to, ink);
             trace.Add(from.ToSkia());
             trace.Add((ulong)sprite.Texture.Serial);
             kind.Add(from.ToSkia());
@@ -434,14 +481,43 @@ public sealed partial class Painter
             return;
         }
 
-        if (textures.Get(sprite.Texture, shownWidth) is not { } image)
-            return;
+        var space = AsTraced(ref ink);
+        float across = new Vector2(space.ScaleX, space.SkewY).Length() * to.Width / from.Width;
+        float down = new Vector2(space.SkewX, space.ScaleY).Length() * to.Height / from.Height;
+        bool isFlat = space.Persp0 == 0 && space.Persp1 == 0;
+        float shownWidth = isFlat ? Math.Max(across, down * sprite.Size.X / sprite.Size.Y) : float.MaxValue;
+        if (textures.Get(sprite.Texture, shownWidth) is { } image)
+        {
+            SetTint(ink.WithAlpha(255));
+            picturePaint.Color = SKColors.White.WithAlpha(ink.Alpha);
+            // See-through pictures have soft edges of their own.
+            picturePaint.IsAntialias = Turns(space) && sprite.Texture.IsOpaque;
+            canvas.DrawImage(image.Pixels, Area.At(from.Min * image.Size, from.Size * image.Size).ToSkia(), to, Smooth, picturePaint);
+        }
+        BackInSpace();
+    }
 
-        SetTint(colour.WithAlpha(1).ToSkia());
-        picturePaint.Color = Colour.White.WithAlpha(colour.A * opacity).ToSkia();
-        // See-through pictures have soft edges of their own.
-        picturePaint.IsAntialias = IsTurned && sprite.Texture.IsOpaque;
-        canvas.DrawImage(image.Pixels, Area.At(from.Min * image.Size, from.Size * image.Size).ToSkia(), to, Smooth, picturePaint);
+    /// <summary>
+    /// The space and colour that a shape is painted in: those given, or in a frame that follows its trace, those the trace
+    /// holds for it.
+    /// </summary>
+    private SKMatrix AsTraced(ref SKColor ink)
+    {
+        if (nextShape >= shapesUntil)
+            return matrix;
+        var space = ShapeSpaces[nextShape];
+        ink = ShapeInks[nextShape++];
+        canvas.SetMatrix(in space);
+        return space;
+    }
+
+    private static bool Turns(in SKMatrix space) => space.SkewX != 0 || space.SkewY != 0;
+
+    /// <summary>After a shape painted as traced, what follows is painted in the present space again.</summary>
+    private void BackInSpace()
+    {
+        if (asTraced)
+            canvas.SetMatrix(in matrix);
     }
 
     /// <summary>A shape in the present space.</summary>
@@ -456,6 +532,7 @@ public sealed partial class Painter
         ShapeCorners.Add(matrix.MapPoint(shape.Left, shape.Bottom));
         ShapeCorners.Add(matrix.MapPoint(shape.Right, shape.Bottom));
         ShapeInks.Add(colour);
+        ShapeSpaces.Add(matrix);
         Reaches(shape);
     }
 

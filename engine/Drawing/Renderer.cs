@@ -19,7 +19,6 @@ public sealed class Renderer(World world) : IDisposable
     private readonly List<PaintedStep> changedSteps = [];
     private Fingerprint lastDrawn;
     private SKCanvas? lastCanvas;
-    private int held;
 
     /// <summary>
     /// A press, a drag or a key lets the frames after it be held back only once this many have gone by in quiet: what the
@@ -27,15 +26,15 @@ public sealed class Renderer(World world) : IDisposable
     /// </summary>
     private const int QuietFrames = 120;
 
-    /// <summary>Motion too slow to see step is drawn fifteen times a second at least.</summary>
-    private const int MostHeld = 3;
-
     /// <summary>
-    /// A frame that differs from the last one drawn only by motion too slow to see step, while the child has been still for a
-    /// while, is not drawn: such motion is drawn when it has gone half a pixel, so a step of it is under a pixel. The window's
-    /// renderer does so; a picture in memory is drawn whenever asked.
+    /// While the child has been still for a while, what moves too slowly to see it step is drawn again only when it has gone
+    /// half a pixel, so that a step of it is under a pixel: until then it is painted where it was, and a frame in which
+    /// nothing else changed is not drawn. The window's renderer does so; a picture in memory is drawn whenever asked.
     /// </summary>
     public bool Paces { get; init; }
+
+    /// <summary>Every frame is painted whole, however little changed: a test's way of telling what a whole draw shows.</summary>
+    internal bool DrawsWhole { get; init; }
 
     /// <summary>Where the logical screen lands on a surface of that size, in the surface's pixels from the top left.</summary>
     public static Area Fit(int width, int height)
@@ -70,18 +69,25 @@ public sealed class Renderer(World world) : IDisposable
         painter.BeginTrace(scale, width, height);
         Walk(stage, entries, width, height);
         var look = painter.EndTrace();
-        look.Add((ulong)width << 32 | (uint)height);
         changedSteps.Clear();
+        bool follows = kept && canvas == lastCanvas && !lastDrawn.IsEmpty;
+        bool[]? held = null;
+        if (Paces && follows && world.Input.QuietFrames >= QuietFrames)
+        {
+            held = pace.Hold(painter, width, height);
+            if (held is not null)
+                look = painter.Sum();
+        }
+        look.Add((ulong)width << 32 | (uint)height);
         if (look == lastDrawn && canvas == lastCanvas)
+        {
+            if (held is not null)
+                pace.Keep(painter, width, height, held);
             return false;
-        bool mayHold = Paces && held < MostHeld && kept && canvas == lastCanvas && !lastDrawn.IsEmpty
-            && world.Input.QuietFrames >= QuietFrames;
-        held = mayHold && pace.IsSlow(painter, width, height) ? held + 1 : 0;
-        if (held > 0)
-            return false;
+        }
 
         changes.Begin(width, height);
-        if (kept && canvas == lastCanvas && !lastDrawn.IsEmpty)
+        if (follows && !DrawsWhole)
             FindChanges();
         else
             changes.All();
@@ -99,7 +105,7 @@ public sealed class Renderer(World world) : IDisposable
             still.Drop();
         if (!kept)
             still.Follow(painter.Steps, painter.StepsInMask, canvas, width, height);
-        painter.BeginFrame(canvas, scale, world.Director.Scene);
+        painter.BeginFrame(canvas, scale, world.Director.Scene, asTraced: true);
         if (still.Covers > 0 && !still.IsMade)
         {
             painter.Retarget(still.BeginMaking());
@@ -132,7 +138,7 @@ public sealed class Renderer(World world) : IDisposable
         painter.EndFrame();
         (lastDrawn, lastCanvas) = (look, canvas);
         if (Paces)
-            pace.Keep(painter, width, height);
+            pace.Keep(painter, width, height, held);
         return true;
     }
 

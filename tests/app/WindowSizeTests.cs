@@ -43,7 +43,9 @@ public unsafe class WindowSizeTests
             using var app = onALivelyScreen
                 ? new TestApp(Games.All()).GoHome().LaunchFromHub(MemoryModule.BaseName).WaitForScene(MemoryModule.Open).Wait(1)
                 : new TestApp().GoHome().Wait(1);
-            using var window = new AppWindow(followDisplay: false);
+            // Slow motion held back is drawn where it was, as a whole draw of the same held steps shows it (the engine's
+            // tests hold it to that): here each frame is held to the whole frame of its moment.
+            using var window = new AppWindow(followDisplay: false) { Paces = false };
             Assert.Equal(withOpenGl, !app.LogLines.Any(line => line.Contains("without OpenGL")));
             using var whole = new Renderer(app.World);
             var shown = SDL_GetWindows()![0];

@@ -4,7 +4,7 @@ namespace Pluvo.Common;
 /// One of the cast, alive: it blinks and blends from pose to pose. It moves only its own pieces, so its object is the game's
 /// to move, turn and scale. While the screen rests it ends its gesture or blend, then holds its pose with open eyes.
 /// </summary>
-public abstract class Performer : Component
+public abstract class Performer : Component, IIdleMotion
 {
     /// <summary>A pixel of the drawings, in the units of the pieces.</summary>
     private protected const float Pixel = 0.01f;

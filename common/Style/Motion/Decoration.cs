@@ -4,7 +4,7 @@ namespace Pluvo.Common;
 /// A small endless motion that keeps a scene alive. It only adds its change, so it mixes with other movers. It holds where
 /// it is while the screen rests.
 /// </summary>
-public abstract class Decoration : Component
+public abstract class Decoration : Component, IIdleMotion
 {
     /// <summary>Runs on real time, so also while the game is paused.</summary>
     public bool Unscaled;

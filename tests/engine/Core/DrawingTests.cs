@@ -132,9 +132,9 @@ public sealed class DrawingTests : TestWorld
     }
 
     /// <summary>
-    /// The window's renderer holds back frames whose changes are too slow to see step, once the child has been still for two
-    /// seconds, but draws one in four at least; any other change is drawn at once. What is drawn is always the whole frame of
-    /// that moment.
+    /// The window's renderer holds back idle motion too slow to see it step, once the child has been still for two seconds,
+    /// but draws it one frame in four at least; any other change is drawn at once. A frame shows just what a whole draw of
+    /// the same held steps shows, and where nothing is held, the whole frame of that moment.
     /// </summary>
     [Fact]
     public void Motion_too_slow_to_see_step_is_drawn_less_often()
@@ -146,57 +146,68 @@ public sealed class DrawingTests : TestWorld
         {
             scene.Child("ground").Sprite(green, order: -1).Node.LocalScale = new(12, 7, 1);
             cloud = scene.Child("cloud", -3, 0).Sprite(flag);
+            cloud.Node.Add<Idling>();
             other = scene.Child("other", 3, 0).Sprite(flag);
         });
         Play(2.1f);
 
-        // What changes in every frame, and whether that lets every second frame be held back. A unit is 100 pixels.
-        (string Change, Action Make, bool IsSlow)[] changes =
+        // What changes in every frame, and whether what changed may be drawn anew in fewer frames. A unit is 100 pixels.
+        (string Change, Action Make, Func<Node> Changed, bool IsSlow)[] changes =
         [
-            ("a drift of a fifth of a pixel", () => cloud.Node.X += 0.002f, true),
-            ("a drift of a twentieth of a pixel", () => cloud.Node.X += 0.0005f, true),
-            ("a breath", () => cloud.Node.Scale *= 1.003f, true),
-            ("a slow turn", () => cloud.Node.Angle += 0.2f, true),
-            ("a slow fade", () => cloud.Alpha -= 0.004f, true),
-            ("a drift as another picture moves", () => (cloud.Node.X, other.Node.Y) = (cloud.Node.X + 0.002f, other.Node.Y + 0.03f), false),
-            ("a step of three pixels", () => cloud.Node.X += 0.03f, false),
-            ("a quick turn", () => cloud.Node.Angle += 3, false),
-            ("a quick fade", () => cloud.Alpha -= 0.04f, false),
-            ("another picture", () => other.Sprite = other.Sprite == flag ? green : flag, false),
-            ("something comes and goes", () => other.Node.Active = !other.Node.Active, false),
+            ("a drift of a fifth of a pixel", () => cloud.Node.X += 0.002f, () => cloud.Node, true),
+            ("a drift of a twentieth of a pixel", () => cloud.Node.X += 0.0005f, () => cloud.Node, true),
+            ("a breath", () => cloud.Node.Scale *= 1.003f, () => cloud.Node, true),
+            ("a slow turn", () => cloud.Node.Angle += 0.2f, () => cloud.Node, true),
+            ("a slow fade", () => cloud.Alpha -= 0.004f, () => cloud.Node, true),
+            ("a drift as another picture moves",
+                () => (cloud.Node.X, other.Node.Y) = (cloud.Node.X + 0.002f, other.Node.Y + 0.03f), () => cloud.Node, true),
+            ("a drift of what the game plays with", () => other.Node.X += 0.002f, () => other.Node, false),
+            ("a step of three pixels", () => cloud.Node.X += 0.03f, () => cloud.Node, false),
+            ("a quick turn", () => cloud.Node.Angle += 3, () => cloud.Node, false),
+            ("a quick fade", () => cloud.Alpha -= 0.04f, () => cloud.Node, false),
+            ("another picture", () => other.Sprite = other.Sprite == flag ? green : flag, () => other.Node, false),
+            ("something comes and goes", () => other.Node.Active = !other.Node.Active, () => other.Node, false),
         ];
         using var renderer = new Renderer(World) { Paces = true };
         using var picture = new SKBitmap(Screen.Width, Screen.Height);
         using var canvas = new SKCanvas(picture);
+        using var wholeRenderer = new Renderer(World) { Paces = true, DrawsWhole = true };
+        using var whole = new SKBitmap(Screen.Width, Screen.Height);
+        using var wholeCanvas = new SKCanvas(whole);
         Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height));
-        foreach (var (change, make, isSlow) in changes)
+        Assert.True(wholeRenderer.DrawChanges(wholeCanvas, Screen.Width, Screen.Height));
+        foreach (var (change, make, changed, isSlow) in changes)
         {
-            var drawn = Enumerable.Range(0, 12).Count(_ => DrawsAfter(make));
-            Assert.True(isSlow ? drawn is >= 3 and <= 6 : drawn == 12, $"{change}: {drawn} of 12 frames drawn");
+            var drawn = Enumerable.Range(0, 12).Count(_ => DrawsAfter(make, changed(), isSlow));
+            Assert.True(isSlow ? drawn is >= 3 and <= 6 : drawn == 12, $"{change}: drawn anew in {drawn} of 12 frames");
             (cloud.Alpha, other.Node.Active) = (1, true);
-            DrawsAfter(() => { });
+            DrawsAfter(() => { }, cloud.Node, isSlow: true);
         }
 
         // A press is answered at every frame, however slow what it sets going, until the child has been still a while.
         World.Input.Post(InputEvent.Down(new(10, 10)));
         World.Input.Post(InputEvent.Up(new(10, 10)));
-        var afterThePress = Enumerable.Range(0, 150).Select(_ => DrawsAfter(() => cloud.Node.X += 0.002f)).ToList();
+        var afterThePress = Enumerable.Range(0, 150).Select(_ => DrawsAfter(() => cloud.Node.X += 0.002f, cloud.Node, true)).ToList();
         Assert.True(afterThePress.Take(115).All(drew => drew));
         Assert.Contains(false, afterThePress.Skip(115));
 
-        bool DrawsAfter(Action make)
+        bool DrawsAfter(Action make, Node changed, bool isSlow)
         {
             make();
             Step();
             bool drew = renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true);
-            if (drew)
+            Assert.Equal(drew, wholeRenderer.DrawChanges(wholeCanvas, Screen.Width, Screen.Height, kept: true));
+            Assert.True(whole.Bytes.AsSpan().SequenceEqual(picture.Bytes), "the picture is not what a whole draw shows");
+            if (drew && !isSlow)
             {
-                using var whole = SKBitmap.Decode(new Renderer(World).Photograph());
-                Assert.True(whole.Bytes.AsSpan().SequenceEqual(picture.Bytes), "the picture is not the whole frame's");
+                using var now = SKBitmap.Decode(new Renderer(World).Photograph());
+                Assert.True(now.Bytes.AsSpan().SequenceEqual(picture.Bytes), "the picture is not the whole frame's");
             }
-            return drew;
+            return renderer.ChangedSteps.Any(step => step.Of == changed);
         }
     }
+
+    private sealed class Idling : Component, IIdleMotion;
 
     [Fact]
     public void Pictures_that_meet_at_a_corner_are_drawn_apart_and_the_frame_is_still_whole()

@@ -1,0 +1,12 @@
+namespace Pluvo.Engine;
+
+/// <summary>
+/// Marks a component that keeps its object, and what hangs from it, moving only to keep a screen alive, as a bob or a drift
+/// does: nothing that a game plays with. Where such motion is too slow to see step, the window may draw it less often than
+/// every frame.
+/// </summary>
+public interface IIdleMotion
+{
+    /// <summary>Whether it moves its object now, and only to keep the screen alive.</summary>
+    bool Idles => true;
+}
