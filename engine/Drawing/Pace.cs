@@ -4,8 +4,8 @@ namespace Pluvo.Engine;
 
 /// <summary>
 /// Holds back idle motion too small for anyone to see it step. A step of a frame that paints for an object kept moving by an
-/// <see cref="IIdleMotion"/>, the same shapes as when it was last drawn, each moved by under half a pixel and its colour by
-/// a shade or two, is painted again as it was then: its pixels stay, and it is drawn anew once it has gone that far, so that
+/// <see cref="IIdleMotion"/>, the same shapes of the same pictures as when it was last drawn, each moved or slid by under half
+/// a pixel and its colour by a shade or two, is painted again as it was then: its pixels stay, and it is drawn anew once it has gone that far, so that
 /// a step of it is under a pixel. Everything else in the frame is drawn as it comes.
 /// </summary>
 internal sealed class Pace
@@ -28,6 +28,8 @@ internal sealed class Pace
     private readonly List<SKPoint> corners = [];
     private readonly List<SKColor> inks = [];
     private readonly List<SKMatrix> spaces = [];
+    private readonly List<SKRect> rects = [];
+    private readonly List<SKRect> parts = [];
     private readonly List<int> heldFor = [];
     private (int Width, int Height) size;
 
@@ -53,6 +55,8 @@ internal sealed class Pace
         Copy(painter.ShapeCorners, corners);
         Copy(painter.ShapeInks, inks);
         Copy(painter.ShapeSpaces, spaces);
+        Copy(painter.ShapeRects, rects);
+        Copy(painter.ShapeParts, parts);
         size = (width, height);
     }
 
@@ -78,6 +82,8 @@ internal sealed class Pace
             {
                 painter.ShapeSpaces[s] = spaces[s];
                 painter.ShapeInks[s] = inks[s];
+                painter.ShapeRects[s] = rects[s];
+                painter.ShapeParts[s] = parts[s];
             }
             for (int c = 4 * first; c < 4 * (first + shapes); c++)
                 painter.ShapeCorners[c] = corners[c];
@@ -96,16 +102,44 @@ internal sealed class Pace
             return false;
         for (int s = first; s < first + shapes; s++)
         {
-            if (!IsNear(painter.ShapeInks[s], inks[s]))
-                return false;
-        }
-        for (int c = 4 * first; c < 4 * (first + shapes); c++)
-        {
-            if (SKPoint.DistanceSquared(painter.ShapeCorners[c], corners[c]) > Farthest * Farthest)
+            if (!IsNear(painter.ShapeInks[s], inks[s]) || Moved(painter, s) > Farthest)
                 return false;
         }
         return true;
     }
+
+    /// <summary>
+    /// How far, on the surface, a shape or the picture in it has gone at most: its corners, or where a part of its picture
+    /// has slid, each point of the picture that either part shows.
+    /// </summary>
+    private float Moved(Painter painter, int shape)
+    {
+        float most = 0;
+        var (now, then) = (painter.ShapeParts[shape], parts[shape]);
+        if (now == then)
+        {
+            for (int c = 4 * shape; c < 4 * shape + 4; c++)
+                most = Math.Max(most, SKPoint.Distance(painter.ShapeCorners[c], corners[c]));
+            return most;
+        }
+
+        // Within a shape the picture lies along straight lines, so it goes farthest at an end of what either part shows.
+        ReadOnlySpan<float> across = [now.Left, now.Right, then.Left, then.Right];
+        ReadOnlySpan<float> down = [now.Top, now.Bottom, then.Top, then.Bottom];
+        foreach (float u in across)
+        {
+            foreach (float v in down)
+            {
+                var there = Lands(painter.ShapeSpaces[shape], painter.ShapeRects[shape], now, u, v);
+                most = Math.Max(most, SKPoint.Distance(there, Lands(spaces[shape], rects[shape], then, u, v)));
+            }
+        }
+        return most;
+    }
+
+    /// <summary>Where a point of a picture lands on the surface, shown in a shape by a part of it.</summary>
+    private static SKPoint Lands(in SKMatrix space, SKRect shape, SKRect part, float u, float v) => space.MapPoint(
+        shape.Left + (u - part.Left) * shape.Width / part.Width, shape.Top + (v - part.Top) * shape.Height / part.Height);
 
     /// <summary>Whether an object moves only to keep the screen alive, by its own motion or one that it hangs from.</summary>
     private static bool Idles(Node? node)

@@ -47,8 +47,8 @@ public sealed partial class Painter
     private Fingerprint within;
     private readonly Stack<Fingerprint> withinOutside = new();
 
-    // What a trace's step paints, apart from where and in what colour: so that a step that only moved or faded can be told
-    // from one that changed.
+    // What a trace's step paints, apart from where, which part of each picture and in what colour: so that a step that only
+    // moved, slid or faded can be told from one that changed.
     private Fingerprint kind;
     private SKRectI paintsOnly = AllOfIt;
 
@@ -113,10 +113,11 @@ public sealed partial class Painter
 
         if (Skips)
             return;
-        var space = AsTraced(ref ink);
+        var rect = area.Flipped();
+        var space = AsTraced(ref ink, ref rect);
         shapePaint.Color = ink;
         shapePaint.IsAntialias = Turns(space);
-        canvas.DrawRect(area.Flipped(), shapePaint);
+        canvas.DrawRect(rect, shapePaint);
         BackInSpace();
     }
 
@@ -137,11 +138,12 @@ public sealed partial class Painter
 
         if (Skips)
             return;
-        AsTraced(ref ink);
+        var stroke = new SKRect(from.X, from.Y, to.X, to.Y);
+        AsTraced(ref ink, ref stroke);
         shapePaint.Color = ink;
         shapePaint.IsAntialias = true;
         shapePaint.StrokeWidth = width;
-        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, shapePaint);
+        canvas.DrawLine(stroke.Left, -stroke.Top, stroke.Right, -stroke.Bottom, shapePaint);
         BackInSpace();
     }
 
@@ -170,6 +172,15 @@ public sealed partial class Painter
 
     /// <summary>The space of each shape that the last trace painted, in order, on the surface.</summary>
     internal List<SKMatrix> ShapeSpaces { get; } = [];
+
+    /// <summary>Each shape that the last trace painted, in order, in its own space.</summary>
+    internal List<SKRect> ShapeRects { get; } = [];
+
+    /// <summary>
+    /// For each shape that the last trace painted, in order, the part of its picture that it shows, in shares of the
+    /// picture from its top left; empty for a shape of one colour.
+    /// </summary>
+    internal List<SKRect> ShapeParts { get; } = [];
 
     /// <summary>For each step of the last trace, its first shape.</summary>
     internal List<int> StepShapes { get; } = [];
@@ -237,6 +248,8 @@ public sealed partial class Painter
         ShapeCorners.Clear();
         ShapeInks.Clear();
         ShapeSpaces.Clear();
+        ShapeRects.Clear();
+        ShapeParts.Clear();
         StepShapes.Clear();
         StepsWithin.Clear();
         StepsMayHold.Clear();
@@ -468,20 +481,20 @@ public sealed partial class Painter
     {
         if (to.Width <= 0 || to.Height <= 0 || part.Width <= 0 || part.Height <= 0 || !Sees(to))
             return;
-        var from = Area.At(sprite.Window.PointAt(part.Min), sprite.Window.Size * part.Size);
+        var from = Area.At(sprite.Window.PointAt(part.Min), sprite.Window.Size * part.Size).ToSkia();
         var ink = colour.WithAlpha(colour.A * opacity).ToSkia();
         if (isTracing)
         {
             Trace(to, ink);
-            trace.Add(from.ToSkia());
+            trace.Add(from);
             trace.Add((ulong)sprite.Texture.Serial);
-            kind.Add(from.ToSkia());
             kind.Add((ulong)sprite.Texture.Serial);
+            ShapeParts[^1] = from;
             textures.Touch(sprite.Texture);
             return;
         }
 
-        var space = AsTraced(ref ink);
+        var space = AsTraced(ref ink, ref to, ref from);
         float across = new Vector2(space.ScaleX, space.SkewY).Length() * to.Width / from.Width;
         float down = new Vector2(space.SkewX, space.ScaleY).Length() * to.Height / from.Height;
         bool isFlat = space.Persp0 == 0 && space.Persp1 == 0;
@@ -492,21 +505,32 @@ public sealed partial class Painter
             picturePaint.Color = SKColors.White.WithAlpha(ink.Alpha);
             // See-through pictures have soft edges of their own.
             picturePaint.IsAntialias = Turns(space) && sprite.Texture.IsOpaque;
-            canvas.DrawImage(image.Pixels, Area.At(from.Min * image.Size, from.Size * image.Size).ToSkia(), to, Smooth, picturePaint);
+            var texels = SKRect.Create(from.Left * image.Size.X, from.Top * image.Size.Y, from.Width * image.Size.X, from.Height * image.Size.Y);
+            canvas.DrawImage(image.Pixels, texels, to, Smooth, picturePaint);
         }
         BackInSpace();
     }
 
     /// <summary>
-    /// The space and colour that a shape is painted in: those given, or in a frame that follows its trace, those the trace
-    /// holds for it.
+    /// The space, colour and area that a shape is painted in: those given, or in a frame that follows its trace, those the
+    /// trace holds for it.
     /// </summary>
-    private SKMatrix AsTraced(ref SKColor ink)
+    private SKMatrix AsTraced(ref SKColor ink, ref SKRect rect)
+    {
+        var part = SKRect.Empty;
+        return AsTraced(ref ink, ref rect, ref part);
+    }
+
+    /// <summary>The space, colour, area and part of a picture that a shape is painted in, as <see cref="AsTraced(ref SKColor, ref SKRect)"/>.</summary>
+    private SKMatrix AsTraced(ref SKColor ink, ref SKRect rect, ref SKRect part)
     {
         if (nextShape >= shapesUntil)
             return matrix;
         var space = ShapeSpaces[nextShape];
-        ink = ShapeInks[nextShape++];
+        (ink, rect) = (ShapeInks[nextShape], ShapeRects[nextShape]);
+        if (!part.IsEmpty)
+            part = ShapeParts[nextShape];
+        nextShape++;
         canvas.SetMatrix(in space);
         return space;
     }
@@ -526,13 +550,14 @@ public sealed partial class Painter
         trace.Add(in matrix);
         trace.Add(shape);
         trace.Add(colour);
-        kind.Add(shape);
         ShapeCorners.Add(matrix.MapPoint(shape.Left, shape.Top));
         ShapeCorners.Add(matrix.MapPoint(shape.Right, shape.Top));
         ShapeCorners.Add(matrix.MapPoint(shape.Left, shape.Bottom));
         ShapeCorners.Add(matrix.MapPoint(shape.Right, shape.Bottom));
         ShapeInks.Add(colour);
         ShapeSpaces.Add(matrix);
+        ShapeRects.Add(shape);
+        ShapeParts.Add(SKRect.Empty);
         Reaches(shape);
     }
 

@@ -1,7 +1,7 @@
 namespace PluvoGames.Games.Match3;
 
 /// <summary>A tiled picture that scrolls for ever, but not while the screen rests, and shows whatever another sprite shows.</summary>
-public sealed class TexturePannerManager : Component
+public sealed class TexturePannerManager : Component, IIdleMotion
 {
     public SpriteChanged spriteChanged = null!;
 

@@ -141,10 +141,13 @@ public sealed class DrawingTests : TestWorld
     {
         var flag = TwoColours(SKColors.Red, SKColors.Blue);
         var green = TwoColours(SKColors.Lime, SKColors.Lime);
-        SpriteView cloud = null!, other = null!;
+        SpriteView cloud = null!, other = null!, sky = null!;
         Load(scene =>
         {
             scene.Child("ground").Sprite(green, order: -1).Node.LocalScale = new(12, 7, 1);
+            sky = scene.Child("sky", 0, 2.5f).Sprite(flag);
+            (sky.Fit, sky.Size) = (Fit.Tiled, new Vector2(7.5f, 1));
+            sky.Node.Add<Idling>();
             cloud = scene.Child("cloud", -3, 0).Sprite(flag);
             cloud.Node.Add<Idling>();
             other = scene.Child("other", 3, 0).Sprite(flag);
@@ -161,6 +164,10 @@ public sealed class DrawingTests : TestWorld
             ("a slow fade", () => cloud.Alpha -= 0.004f, () => cloud.Node, true),
             ("a drift as another picture moves",
                 () => (cloud.Node.X, other.Node.Y) = (cloud.Node.X + 0.002f, other.Node.Y + 0.03f), () => cloud.Node, true),
+            ("a slow slide of a tiled picture", () => sky.Scroll += new Vector2(0.002f, 0), () => sky.Node, true),
+            ("a slow slide as another picture moves",
+                () => (sky.Scroll, other.Node.Y) = (sky.Scroll + new Vector2(0.002f, 0), other.Node.Y + 0.03f), () => sky.Node, true),
+            ("a quick slide of a tiled picture", () => sky.Scroll += new Vector2(0.03f, 0), () => sky.Node, false),
             ("a drift of what the game plays with", () => other.Node.X += 0.002f, () => other.Node, false),
             ("a step of three pixels", () => cloud.Node.X += 0.03f, () => cloud.Node, false),
             ("a quick turn", () => cloud.Node.Angle += 3, () => cloud.Node, false),
