@@ -31,16 +31,19 @@ internal sealed class Pace
     private readonly List<SKRect> rects = [];
     private readonly List<SKRect> parts = [];
     private readonly List<int> heldFor = [];
+
+    // Which steps of the last trace were held.
+    private readonly List<bool> held = [];
     private (int Width, int Height) size;
 
     /// <summary>Keeps what a frame that is drawn painted, for the frames after it to be held against.</summary>
-    /// <param name="held">Which of its steps were held, as <see cref="Hold"/> left them in the trace.</param>
-    public void Keep(Painter painter, int width, int height, bool[]? held)
+    /// <param name="afterHolding">The trace is as <see cref="Hold"/> left it, with the steps that it held.</param>
+    public void Keep(Painter painter, int width, int height, bool afterHolding)
     {
-        bool follows = held is not null && heldFor.Count == painter.Steps.Count;
+        bool follows = afterHolding && heldFor.Count == painter.Steps.Count && held.Count == painter.Steps.Count;
         for (int i = 0; i < painter.Steps.Count; i++)
         {
-            int count = follows && held![i] ? heldFor[i] + 1 : 0;
+            int count = follows && held[i] ? heldFor[i] + 1 : 0;
             if (i < heldFor.Count)
                 heldFor[i] = count;
             else
@@ -62,19 +65,19 @@ internal sealed class Pace
 
     /// <summary>
     /// Turns each step of the last trace whose change since the frame kept is too slow to see back into the step as it was
-    /// painted then: its spaces, colours, area and sum. Answers which steps it held, or none where the two frames' steps do
-    /// not pair one to one.
+    /// painted then: its spaces, colours, area and sum. Answers whether the two frames' steps pair one to one, as they must
+    /// for any to be held.
     /// </summary>
-    public bool[]? Hold(Painter painter, int width, int height)
+    public bool Hold(Painter painter, int width, int height)
     {
+        held.Clear();
         if (size != (width, height) || painter.Steps.Count != steps.Count || painter.ShapeSpaces.Count != spaces.Count)
-            return null;
-        var held = new bool[steps.Count];
+            return false;
         for (int i = 0; i < steps.Count; i++)
         {
-            if (painter.Steps[i] == steps[i] || !IsSlow(painter, i))
+            held.Add(painter.Steps[i] != steps[i] && IsSlow(painter, i));
+            if (!held[i])
                 continue;
-            held[i] = true;
             painter.Steps[i] = steps[i];
             painter.StepAreas[i] = areas[i];
             int first = firstShapes[i], shapes = painter.ShapesOf(i);
@@ -88,7 +91,7 @@ internal sealed class Pace
             for (int c = 4 * first; c < 4 * (first + shapes); c++)
                 painter.ShapeCorners[c] = corners[c];
         }
-        return held;
+        return true;
     }
 
     /// <summary>Whether a step paints what it did, in the same place but for motion too slow to see in one frame.</summary>

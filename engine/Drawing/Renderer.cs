@@ -71,17 +71,13 @@ public sealed class Renderer(World world) : IDisposable
         var look = painter.EndTrace();
         changedSteps.Clear();
         bool follows = kept && canvas == lastCanvas && !lastDrawn.IsEmpty;
-        bool[]? held = null;
-        if (Paces && follows && world.Input.QuietFrames >= QuietFrames)
-        {
-            held = pace.Hold(painter, width, height);
-            if (held is not null)
-                look = painter.Sum();
-        }
+        bool held = Paces && follows && world.Input.QuietFrames >= QuietFrames && pace.Hold(painter, width, height);
+        if (held)
+            look = painter.Sum();
         look.Add((ulong)width << 32 | (uint)height);
         if (look == lastDrawn && canvas == lastCanvas)
         {
-            if (held is not null)
+            if (held)
                 pace.Keep(painter, width, height, held);
             return false;
         }
