@@ -3,21 +3,22 @@ using SkiaSharp;
 namespace Pluvo.Engine;
 
 /// <summary>
-/// Holds back idle motion too small for anyone to see it step. A step of a frame that paints for an object kept moving by an
-/// <see cref="IIdleMotion"/>, the same shapes of the same pictures as when it was last drawn, each moved or slid by under half
-/// a pixel and its colour by a shade or two, is painted again as it was then: its pixels stay, and it is drawn anew once it has gone that far, so that
-/// a step of it is under a pixel. Everything else in the frame is drawn as it comes.
+/// Holds back idle motion too slow for anyone to see it step. A step of a frame that paints for an object kept moving by an
+/// <see cref="IIdleMotion"/>, the same shapes of the same pictures as when it was last drawn, its colour changed by a shade
+/// or two, and moved or slid so little since that, going on as it has, it would still be under a pixel from there in the
+/// next frame, is painted again as it was then: its pixels stay, and each step in which it is drawn is under a pixel.
+/// Everything else in the frame is drawn as it comes.
 /// </summary>
 internal sealed class Pace
 {
-    /// <summary>In the surface's pixels.</summary>
-    private const float Farthest = 0.5f;
+    /// <summary>How far a step of motion that is drawn may go, in the surface's pixels.</summary>
+    private const float Farthest = 1;
 
     /// <summary>In steps of 1/255 on any channel.</summary>
     private const int Faintest = 2;
 
-    /// <summary>Motion too slow to see step is drawn fifteen times a second at least.</summary>
-    private const int MostHeld = 3;
+    /// <summary>Motion too slow to see step is drawn ten times a second at least.</summary>
+    private const int MostHeld = 5;
 
     // What each step of the frame drawn last painted, as it was painted: with the steps held, as they were then.
     private readonly List<Fingerprint> steps = [];
@@ -94,18 +95,21 @@ internal sealed class Pace
         return true;
     }
 
-    /// <summary>Whether a step paints what it did, in the same place but for motion too slow to see in one frame.</summary>
+    /// <summary>
+    /// Whether a step paints what it did, in the same place but for motion so slow that it could wait another frame and
+    /// still be drawn a step of under a pixel.
+    /// </summary>
     private bool IsSlow(Painter painter, int i)
     {
         if (!painter.StepsMayHold[i] || heldFor[i] >= MostHeld || painter.StepKinds[i] != kinds[i]
             || painter.StepsWithin[i] != within[i] || painter.StepShapes[i] != firstShapes[i] || !Idles(painter.StepOwners[i]))
             return false;
-        int first = firstShapes[i], shapes = painter.ShapesOf(i);
+        int first = firstShapes[i], shapes = painter.ShapesOf(i), frames = heldFor[i] + 1;
         if (i + 1 < firstShapes.Count ? firstShapes[i + 1] - first != shapes : spaces.Count - first != shapes)
             return false;
         for (int s = first; s < first + shapes; s++)
         {
-            if (!IsNear(painter.ShapeInks[s], inks[s]) || Moved(painter, s) > Farthest)
+            if (!IsNear(painter.ShapeInks[s], inks[s]) || Moved(painter, s) * (frames + 1) / frames >= Farthest)
                 return false;
         }
         return true;

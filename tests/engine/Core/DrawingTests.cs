@@ -133,7 +133,7 @@ public sealed class DrawingTests : TestWorld
 
     /// <summary>
     /// The window's renderer holds back idle motion too slow to see it step, once the child has been still for two seconds,
-    /// but draws it one frame in four at least; any other change is drawn at once. A frame shows just what a whole draw of
+    /// but draws it one frame in six at least; any other change is drawn at once. A frame shows just what a whole draw of
     /// the same held steps shows, and where nothing is held, the whole frame of that moment.
     /// </summary>
     [Fact]
@@ -186,7 +186,7 @@ public sealed class DrawingTests : TestWorld
         foreach (var (change, make, changed, isSlow) in changes)
         {
             var drawn = Enumerable.Range(0, 12).Count(_ => DrawsAfter(make, changed(), isSlow));
-            Assert.True(isSlow ? drawn is >= 3 and <= 6 : drawn == 12, $"{change}: drawn anew in {drawn} of 12 frames");
+            Assert.True(isSlow ? drawn is >= 2 and <= 6 : drawn == 12, $"{change}: drawn anew in {drawn} of 12 frames");
             (cloud.Alpha, other.Node.Active) = (1, true);
             DrawsAfter(() => { }, cloud.Node, isSlow: true);
         }
