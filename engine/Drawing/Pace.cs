@@ -153,9 +153,9 @@ internal sealed class Pace
     {
         for (; node is not null; node = node.Parent)
         {
-            foreach (var component in node.Components)
+            for (int i = 0; i < node.Components.Count; i++)
             {
-                if (component is IIdleMotion { Idles: true } && component.Enabled)
+                if (node.Components[i] is { Enabled: true } and IIdleMotion { Idles: true })
                     return true;
             }
         }
