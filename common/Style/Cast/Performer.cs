@@ -60,6 +60,9 @@ public abstract class Performer : Component, IIdleMotion
     /// <summary>It is in the middle of a <see cref="Play"/>.</summary>
     public bool IsPlaying => gesture is not null;
 
+    /// <summary>Its pose goes on to keep the screen alive; a gesture is something that happened, and is drawn at every frame.</summary>
+    bool IIdleMotion.Idles => gesture is null;
+
     /// <summary>How it stands now.</summary>
     public Stance Stance { get; private set; } = new();
 
