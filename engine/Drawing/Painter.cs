@@ -212,6 +212,15 @@ public sealed partial class Painter
     private bool Skips =>
         step < paintFrom || step >= paintUntil || (paintsOnly != AllOfIt && step < StepAreas.Count && !StepAreas[step].IntersectsWith(paintsOnly));
 
+    /// <summary>See <see cref="TextureCache.Makes"/>.</summary>
+    internal int Makes
+    {
+        set => textures.Makes = value;
+    }
+
+    /// <summary>See <see cref="TextureCache.DrewStandIns"/>.</summary>
+    internal bool DrewStandIns => textures.DrewStandIns;
+
     /// <param name="asTraced">
     /// The frame follows its trace, whose spaces and colours each shape is painted in: the world is as it was traced.
     /// </param>

@@ -43,10 +43,18 @@ public sealed class Renderer(World world) : IDisposable
         return Area.Around(new Vector2(width, height) / 2, Screen.Size * scale);
     }
 
+    /// <summary>
+    /// How many pictures a frame makes a copy of at a size that they have none for yet, such as one that the window has just
+    /// taken, where a copy of another size can stand in; a frame that drew one is followed by one drawn whole. Making a
+    /// copy takes up to several frames' time, and a frame may be wanted sooner.
+    /// </summary>
+    public int Makes { get; set; } = int.MaxValue;
+
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var stage = world.System<Stage>();
         var entries = stage.Arrange();
+        painter.Makes = int.MaxValue;
         painter.BeginFrame(canvas, Fit(width, height).Width / Screen.Width, world.Director.Scene);
         Walk(stage, entries, width, height);
         painter.EndFrame();
@@ -101,6 +109,7 @@ public sealed class Renderer(World world) : IDisposable
             still.Drop();
         if (!kept)
             still.Follow(painter.Steps, painter.StepsInMask, canvas, width, height);
+        painter.Makes = Makes;
         painter.BeginFrame(canvas, scale, world.Director.Scene, asTraced: true);
         if (still.Covers > 0 && !still.IsMade)
         {
@@ -133,6 +142,12 @@ public sealed class Renderer(World world) : IDisposable
 
         painter.EndFrame();
         (lastDrawn, lastCanvas) = (look, canvas);
+        if (painter.DrewStandIns)
+        {
+            // What stood in is drawn again as it is.
+            lastDrawn = default;
+            still.Drop();
+        }
         if (Paces)
             pace.Keep(painter, width, height, held);
         return true;

@@ -29,8 +29,21 @@ internal sealed class TextureCache
     private bool holdsOldScenery;
     private int frame;
 
+    private int madeInFrame;
+
+    /// <summary>
+    /// How many pictures a frame makes a copy of at a size they have none for, where one of another size can stand in
+    /// meanwhile: making one can take longer than several frames, where a frame is wanted at once.
+    /// </summary>
+    public int Makes { get; set; } = int.MaxValue;
+
+    /// <summary>The frame drew pictures from copies of another size, which a later frame makes at their own.</summary>
+    public bool DrewStandIns { get; private set; }
+
     public void BeginFrame(SKCanvas canvas, Scene current)
     {
+        DrewStandIns = false;
+        madeInFrame = 0;
         if (canvas != lastCanvas)
             (lastCanvas, graphicsCard) = (canvas, canvas.Context as GRContext);
         isNewScene = current != scene;
@@ -70,7 +83,9 @@ internal sealed class TextureCache
             level = 0;
         entry.HasResized |= entry.ShownWidth is { } last && last != shownWidth;
         entry.ShownWidth = shownWidth;
-        var made = entry.Levels[level] ?? MakeLevel(texture, entry, level);
+        var made = entry.Levels[level]
+            ?? (madeInFrame >= Makes ? StandIn(entry, level) : null)
+            ?? MakeLevel(texture, entry, level);
         // Most pictures never change size: one that has not is decoded once more if it starts to, and then kept as long as
         // the others that do.
         if (!entry.HasResized)
@@ -110,6 +125,25 @@ internal sealed class TextureCache
         entries.Clear();
     }
 
+    /// <summary>The nearest copy made of a picture, the larger where two are as near; null if it has none.</summary>
+    private Level? StandIn(Entry entry, int level)
+    {
+        for (int apart = 1; apart < Shares.Length; apart++)
+        {
+            if ((level - apart >= 0 ? entry.Levels[level - apart] : null) is { } larger)
+                return Stand(larger);
+            if ((level + apart < Shares.Length ? entry.Levels[level + apart] : null) is { } smaller)
+                return Stand(smaller);
+        }
+        return null;
+
+        Level Stand(Level made)
+        {
+            DrewStandIns = true;
+            return made;
+        }
+    }
+
     private static SKImage Shrink(SKImage whole, int level)
     {
         var size = Vector2.Max(Vector2.Round(new Vector2(whole.Width, whole.Height) * Shares[level]), Vector2.One);
@@ -143,6 +177,7 @@ internal sealed class TextureCache
         if ((entry.Decoded ??= texture.Make()) is not { } whole)
             return null;
         entry.LastMade = frame;
+        madeInFrame++;
         var image = level == 0 ? whole : Shrink(whole, level);
         // Nothing larger can be asked for once a picture has grown to its whole size, and the smaller levels it passed
         // through are made already; scenery is decoded again if it is ever wanted at another size. A shrunk copy no longer
