@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -18,6 +19,11 @@ public sealed unsafe class AppWindow : IDisposable
     private string shownScene = "";
     private SKSizeI shownSize;
     private SKImage? held;
+    private bool resized;
+    private long resizedAt;
+
+    /// <summary>Between two sizes of a window whose corner is dragged, and again after them, until it rests.</summary>
+    private static readonly TimeSpan ResizesApart = TimeSpan.FromSeconds(0.25);
 
     /// <param name="followDisplay">Whether presenting waits for the display's refresh.</param>
     /// <exception cref="NoDisplayException">There is nowhere to show a window.</exception>
@@ -81,6 +87,8 @@ public sealed unsafe class AppWindow : IDisposable
         {
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
                 IsClosed = true;
+            else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
+                (resized, resizedAt) = (true, Stopwatch.GetTimestamp());
             else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
                 shown?.Renderer.Forget();
             else if (happened.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happened.key.key == SDL_Keycode.SDLK_F11)
@@ -89,6 +97,32 @@ public sealed unsafe class AppWindow : IDisposable
                 input?.Post(translated);
         }
     }
+
+    /// <summary>
+    /// Waits this long, taking what happens meanwhile, but answers true at once when the window has taken another size: a
+    /// picture of the old one would be shown until the next step, and so it is drawn again now.
+    /// </summary>
+    public bool Wait(TimeSpan rest, InputState? input)
+    {
+        var until = Stopwatch.GetTimestamp() + (long)(rest.TotalSeconds * Stopwatch.Frequency);
+        resized = false;
+        for (var left = rest; left > TimeSpan.Zero; left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), until))
+        {
+            // Events are waited for in whole milliseconds, and the rest is slept.
+            if (left < TimeSpan.FromMilliseconds(1))
+                SDL_DelayNS((ulong)left.TotalNanoseconds);
+            else if (SDL_WaitEventTimeout(null, (int)left.TotalMilliseconds))
+            {
+                Poll(input);
+                if (resized || IsClosed)
+                    return resized;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The window took another size a moment ago, and may well take more: someone is dragging its corner.</summary>
+    private bool IsBeingResized => resizedAt != 0 && Stopwatch.GetElapsedTime(resizedAt) < ResizesApart;
 
     /// <summary>What draws the world shown last, and counts what its last frame changed and drew again.</summary>
     public Renderer? Renderer => shown?.Renderer;
@@ -103,7 +137,11 @@ public sealed unsafe class AppWindow : IDisposable
     /// Shows the world as it is now, unless the window shows just that already, or the scene cannot yet be drawn whole: the
     /// last picture then stays, made to fit the window if it has taken another size. Answers whether it drew the world.
     /// </summary>
-    public bool Show(World world)
+    /// <param name="rushes">
+    /// Frames are wanted in real time: pictures not yet made at the size they are shown are drawn from copies of another for
+    /// a while, and made one a frame, from when the window is no longer being resized.
+    /// </param>
+    public bool Show(World world, bool rushes = false)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
@@ -122,6 +160,10 @@ public sealed unsafe class AppWindow : IDisposable
             shown = (world, new Renderer(world) { Paces = Paces });
         }
         var size = surface.Size;
+        // The server may tell of a new size before the window library does.
+        if (size != shownSize && !shownSize.IsEmpty)
+            resizedAt = Stopwatch.GetTimestamp();
+        shown.Value.Renderer.Makes = !rushes ? int.MaxValue : IsBeingResized ? 0 : 1;
         if (!shown.Value.Renderer.DrawChanges(canvas, size.Width, size.Height, surface.KeepsFrame))
             return false;
         if (Showing is { } see)

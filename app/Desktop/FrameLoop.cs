@@ -29,13 +29,21 @@ public static class FrameLoop
         var clock = new StepClock(watch.Elapsed);
         while (!window.IsClosed && !world.WantsToQuit)
         {
-            SDL_DelayNS((ulong)clock.Rest(watch.Elapsed).TotalNanoseconds);
+            // A window that takes another size meanwhile is shown at that size before the next step, and while it is being
+            // resized, what its pictures need at a new size is made only once it rests.
+            while (window.Wait(clock.Rest(watch.Elapsed), world.Input))
+                Show();
             window.Poll(world.Input);
             for (var steps = clock.Take(watch.Elapsed); steps > 0; steps--)
                 world.Step();
-            if (window.Show(world) && shownScene != Scenes.Current)
-                Log.Info($"Showing {shownScene = Scenes.Current}");
+            Show();
         }
         world.Quit();
+
+        void Show()
+        {
+            if (window.Show(world, rushes: true) && shownScene != Scenes.Current)
+                Log.Info($"Showing {shownScene = Scenes.Current}");
+        }
     }
 }

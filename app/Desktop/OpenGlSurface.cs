@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -17,6 +18,9 @@ internal sealed unsafe class OpenGlSurface : ISurface
     /// <summary>Swaps for one new size, where the window is resized again and again as the buffer takes its size.</summary>
     private const int MostSwaps = 3;
 
+    /// <summary>A drag of the window's corner pauses for less between two sizes.</summary>
+    private static readonly TimeSpan SettledAfter = TimeSpan.FromSeconds(1);
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext graphics;
@@ -24,6 +28,11 @@ internal sealed unsafe class OpenGlSurface : ISurface
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKCanvas? canvas;
+
+    /// <summary>The size of the window's frame buffer, which a frame of a smaller size is drawn in the top left of.</summary>
+    private SKSizeI buffer;
+    private SKSizeI settling;
+    private long settlingSince;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
     {
@@ -78,6 +87,17 @@ internal sealed unsafe class OpenGlSurface : ISurface
     public SKCanvas? Begin(int width, int height)
     {
         var size = SizeFor(width, height);
+        if (parts is not null && target is not null && Holds(buffer, size) && !(size != buffer && Settled(size)))
+        {
+            // A window made smaller is drawn in the top left of the buffer that it has, which the server shows there: a
+            // buffer of a new size costs a swap, that shows the last frame, and pages that are new to the system, more than
+            // a frame's drawing at large sizes. It is made only where the window has outgrown it, or kept a smaller size.
+            if (size != Size)
+                Wrap(size);
+            Size = size;
+            return canvas;
+        }
+
         for (int tries = 1; target is null || target.Width != size.Width || target.Height != size.Height; tries++)
         {
             // The frame buffer keeps the size that the window had when it was last swapped, or when the context was made,
@@ -92,8 +112,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
             }
             ReleaseTarget();
             target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            canvas = surface?.Canvas;
+            Wrap(size);
             if (parts is null || canvas is null || tries == MostSwaps)
                 break;
 
@@ -103,13 +122,14 @@ internal sealed unsafe class OpenGlSurface : ISurface
             graphics.Flush(submit: true, synchronous: true);
             size = SizeFor(width, height);
         }
+        buffer = size;
         Size = size;
         return canvas;
     }
 
     public void Read(SKBitmap into) => surface?.ReadPixels(into.Info, into.GetPixels(), into.RowBytes, 0, 0);
 
-    public SKImage? Keep() => parts is not null ? surface?.Snapshot() : null;
+    public SKImage? Keep() => parts is not null ? surface?.Snapshot(SKRectI.Create(Size)) : null;
 
     public bool Present(IReadOnlyList<SKRectI> changed)
     {
@@ -130,7 +150,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
         {
             var part = SKRectI.Intersect(changed[i], whole);
             if (!part.IsEmpty)
-                parts.Show(part, Size.Height);
+                parts.Show(part, buffer.Height);
         }
         return true;
     }
@@ -147,6 +167,32 @@ internal sealed unsafe class OpenGlSurface : ISurface
     {
         surface?.Dispose();
         target?.Dispose();
+    }
+
+    private static bool Holds(SKSizeI outer, SKSizeI inner) => inner.Width <= outer.Width && inner.Height <= outer.Height;
+
+    /// <summary>
+    /// A canvas on the frame buffer for a frame of this size, from its top left: the renderer draws a new canvas whole.
+    /// </summary>
+    private void Wrap(SKSizeI size)
+    {
+        surface?.Dispose();
+        surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        canvas = surface?.Canvas;
+        if (target is not null && (size.Width < target.Width || size.Height < target.Height))
+            canvas?.ClipRect(SKRect.Create(size.Width, size.Height));
+    }
+
+    /// <summary>
+    /// Whether the window has kept this size for a while: a buffer larger than it then takes its size, and gives back the
+    /// memory of the rest.
+    /// </summary>
+    private bool Settled(SKSizeI size)
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (size != settling)
+            (settling, settlingSince) = (size, now);
+        return Stopwatch.GetElapsedTime(settlingSince, now) >= SettledAfter;
     }
 
     /// <summary>
