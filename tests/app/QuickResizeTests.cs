@@ -21,10 +21,21 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.4);
 
     /// <summary>
-    /// How long the window may show a picture of another size than its own: the frame that was shown as it was resized,
-    /// until the next, on a machine so busy with other work that a frame may wait for a good while.
+    /// How long the window may show a picture of another size than its own, once the app has shown its screen: the frame
+    /// under way as it is resized, and the next, drawn at the new size. They took 30 to 50 ms at most on a machine with a
+    /// little other work, the most where the window had grown and its frame buffer was made anew, and up to 90 ms beside
+    /// twelve busy loops: this allows a tenth more than that. An app that slept until its next step, made a new buffer for
+    /// every size and copies of its pictures at each new one took 60 to 115 ms on the quiet machine, 130 to 200 on the busy.
     /// </summary>
-    private static readonly TimeSpan MostStale = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan MostStale = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>
+    /// The same before that, while the app starts or opens the game: building a scene takes steps of 100 ms and more, which
+    /// a resize waits for.
+    /// </summary>
+    private static readonly TimeSpan MostStaleStarting = TimeSpan.FromSeconds(2);
+
+    private static readonly TimeSpan ArrivalAsked = TimeSpan.FromMilliseconds(20);
 
     private const int MostBursts = 30;
     private const int BurstsAfterArriving = 2;
@@ -56,32 +67,46 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
 
         List<Sample> samples = [];
         int bursts = 0, afterArriving = -1;
+        bool arrived = false;
         while (afterArriving < BurstsAfterArriving || bursts < LeastBursts)
         {
             Assert.True(++bursts <= MostBursts, $"After {MostBursts} bursts the app had not logged \"{arrival}\".");
-            if (afterArriving >= 0 || app.Log.Contains(arrival))
+            if (afterArriving >= 0 || arrived || app.Log.Contains(arrival))
                 afterArriving++;
             var steps = Enumerable.Range(0, Steps).Select(step => Sizes[(bursts + step) % Sizes.Length]).ToList();
             using var burst = screen.Start("xdotool", [.. steps.SelectMany(size =>
                 (string[])["windowsize", window, $"{size.Width}", $"{size.Height}", "sleep", $"{StepSeconds:0.00}"])]);
             var settled = Stopwatch.StartNew();
+            var asked = Stopwatch.StartNew();
             while (!burst.HasExited || settled.Elapsed < Settling)
             {
                 if (!burst.HasExited)
                     settled.Restart();
+                // The log is read now and then, in the midst of the burst too: from the screen's first frame on, what it shows
+                // has been built, and only its drawing is timed.
+                if (!arrived && asked.Elapsed >= ArrivalAsked)
+                {
+                    arrived = app.Log.Contains(arrival);
+                    asked.Restart();
+                }
                 if (app.HasExited)
                     Assert.Fail($"The app ended as its window was resized, in burst {bursts}:\n{app.WaitForExit().Errors}");
                 if (watcher.Look() is { } sample)
-                    samples.Add(sample);
+                    samples.Add(sample with { Arrived = arrived });
             }
         }
 
         var stale = Episodes(samples);
-        var longest = stale.MaxBy(episode => episode.Duration);
+        var longest = stale.Where(episode => episode.Arrived).MaxBy(episode => episode.Duration);
+        var starting = stale.Where(episode => !episode.Arrived).MaxBy(episode => episode.Duration);
         output.WriteLine($"{samples.Count} looks over {bursts} bursts: {stale.Count} times a picture of another size, " +
-            $"for {longest?.Duration.TotalMilliseconds ?? 0:0} ms at most");
+            $"for {longest?.Duration.TotalMilliseconds ?? 0:0} ms at most once arrived, " +
+            $"{starting?.Duration.TotalMilliseconds ?? 0:0} ms while starting");
         Assert.True(longest is null || longest.Duration <= MostStale,
             $"At {longest?.Size}, the window showed a picture of another size for {longest?.Duration.TotalMilliseconds:0} ms.");
+        Assert.True(starting is null || starting.Duration <= MostStaleStarting,
+            $"At {starting?.Size}, as the app started, the window showed a picture of another size for " +
+            $"{starting?.Duration.TotalMilliseconds:0} ms.");
 
         app.Terminate();
         Assert.Equal(0, app.WaitForExit().Code);
@@ -101,17 +126,22 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
             else if (first is not null)
             {
                 // One that lasts until the end has lasted too long: the window never caught up.
-                found.Add(new Episode(first.Size, (sample?.At ?? first.At + MostStale + MostStale) - first.At));
+                var until = sample?.At ?? first.At + MostStaleStarting + MostStaleStarting;
+                found.Add(new Episode(first.Size, until - first.At, first.Arrived));
                 first = null;
             }
         }
         return found;
     }
 
-    private sealed record Episode(SKSizeI Size, TimeSpan Duration);
+    /// <param name="Arrived">It began once the app had shown its screen.</param>
+    private sealed record Episode(SKSizeI Size, TimeSpan Duration, bool Arrived);
 
-    /// <summary>A look at the window: its size, and whether its picture has the margins that a picture of that size has.</summary>
-    private sealed record Sample(TimeSpan At, SKSizeI Size, bool IsRight);
+    /// <summary>
+    /// A look at the window: its size, and whether its picture has the margins that a picture of that size has; taken once
+    /// the app had shown its screen, or before.
+    /// </summary>
+    private sealed record Sample(TimeSpan At, SKSizeI Size, bool IsRight, bool Arrived = false);
 
     /// <summary>Looks at one window through a connection of its own to the X server.</summary>
     private sealed unsafe class Watcher : IDisposable
