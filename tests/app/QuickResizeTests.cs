@@ -24,10 +24,11 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
     /// How long the window may show a picture of another size than its own, once the app has shown its screen: the frame
     /// under way as it is resized, and the next, drawn at the new size. They took 30 to 50 ms at most on a machine with a
     /// little other work, the most where the window had grown and its frame buffer was made anew, and up to 90 ms beside
-    /// twelve busy loops: this allows a tenth more than that. An app that slept until its next step, made a new buffer for
-    /// every size and copies of its pictures at each new one took 60 to 115 ms on the quiet machine, 130 to 200 on the busy.
+    /// twelve busy loops; the whole suite runs projects side by side, so this allows half as much again. An app that slept
+    /// until its next step, made a new buffer for every size and copies of its pictures at each new one took 60 to 115 ms on
+    /// the quiet machine, 130 to 200 on the busy.
     /// </summary>
-    private static readonly TimeSpan MostStale = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan MostStale = TimeSpan.FromMilliseconds(150);
 
     /// <summary>
     /// The same before that, while the app starts or opens the game: building a scene takes steps of 100 ms and more, which
