@@ -161,7 +161,9 @@ public sealed partial class Painter
     /// <summary>For each step of the last trace, the part of the surface that it could paint, in whole pixels.</summary>
     internal List<SKRectI> StepAreas { get; } = [];
 
-    /// <summary>For each step of the last trace, what it paints, apart from where and in what colour.</summary>
+    /// <summary>
+    /// For each step of the last trace, what it paints, apart from where, which part of each picture and in what colour.
+    /// </summary>
     internal List<Fingerprint> StepKinds { get; } = [];
 
     /// <summary>Each shape that the last trace painted, in order: its corners on the surface, four a shape.</summary>
@@ -195,7 +197,8 @@ public sealed partial class Painter
     internal List<bool> StepsMayHold { get; } = [];
 
     /// <summary>How many shapes a step of the last trace painted.</summary>
-    internal int ShapesOf(int step) => (step + 1 < StepShapes.Count ? StepShapes[step + 1] : ShapeSpaces.Count) - StepShapes[step];
+    internal int ShapesOf(int step) =>
+        (step + 1 < StepShapes.Count ? StepShapes[step + 1] : ShapeSpaces.Count) - StepShapes[step];
 
     /// <summary>For each step of the last trace, the object that it paints for: none for the clear and the views.</summary>
     internal List<Node?> StepOwners { get; } = [];
