@@ -26,11 +26,7 @@ internal sealed class Pace
     private readonly List<Fingerprint> kinds = [];
     private readonly List<Fingerprint> within = [];
     private readonly List<int> firstShapes = [];
-    private readonly List<SKPoint> corners = [];
-    private readonly List<SKColor> inks = [];
-    private readonly List<SKMatrix> spaces = [];
-    private readonly List<SKRect> rects = [];
-    private readonly List<SKRect> parts = [];
+    private readonly List<TracedShape> shapes = [];
     private readonly List<int> heldFor = [];
 
     // Which steps of the last trace were held.
@@ -56,11 +52,7 @@ internal sealed class Pace
         Copy(painter.StepKinds, kinds);
         Copy(painter.StepsWithin, within);
         Copy(painter.StepShapes, firstShapes);
-        Copy(painter.ShapeCorners, corners);
-        Copy(painter.ShapeInks, inks);
-        Copy(painter.ShapeSpaces, spaces);
-        Copy(painter.ShapeRects, rects);
-        Copy(painter.ShapeParts, parts);
+        Copy(painter.Shapes, shapes);
         size = (width, height);
     }
 
@@ -72,7 +64,7 @@ internal sealed class Pace
     public bool Hold(Painter painter, int width, int height)
     {
         held.Clear();
-        if (size != (width, height) || painter.Steps.Count != steps.Count || painter.ShapeSpaces.Count != spaces.Count)
+        if (size != (width, height) || painter.Steps.Count != steps.Count || painter.Shapes.Count != shapes.Count)
             return false;
         for (int i = 0; i < steps.Count; i++)
         {
@@ -81,16 +73,9 @@ internal sealed class Pace
                 continue;
             painter.Steps[i] = steps[i];
             painter.StepAreas[i] = areas[i];
-            int first = firstShapes[i], shapes = painter.ShapesOf(i);
-            for (int s = first; s < first + shapes; s++)
-            {
-                painter.ShapeSpaces[s] = spaces[s];
-                painter.ShapeInks[s] = inks[s];
-                painter.ShapeRects[s] = rects[s];
-                painter.ShapeParts[s] = parts[s];
-            }
-            for (int c = 4 * first; c < 4 * (first + shapes); c++)
-                painter.ShapeCorners[c] = corners[c];
+            int first = firstShapes[i], count = painter.ShapesOf(i);
+            for (int s = first; s < first + count; s++)
+                painter.Shapes[s] = shapes[s];
         }
         return true;
     }
@@ -104,12 +89,13 @@ internal sealed class Pace
         if (!painter.StepsMayHold[i] || heldFor[i] >= MostHeld || painter.StepKinds[i] != kinds[i]
             || painter.StepsWithin[i] != within[i] || painter.StepShapes[i] != firstShapes[i] || !Idles(painter.StepOwners[i]))
             return false;
-        int first = firstShapes[i], shapes = painter.ShapesOf(i), frames = heldFor[i] + 1;
-        if (i + 1 < firstShapes.Count ? firstShapes[i + 1] - first != shapes : spaces.Count - first != shapes)
+        int first = firstShapes[i], count = painter.ShapesOf(i), frames = heldFor[i] + 1;
+        if (i + 1 < firstShapes.Count ? firstShapes[i + 1] - first != count : shapes.Count - first != count)
             return false;
-        for (int s = first; s < first + shapes; s++)
+        for (int s = first; s < first + count; s++)
         {
-            if (!IsNear(painter.ShapeInks[s], inks[s]) || Moved(painter, s) * (frames + 1) / frames >= Farthest)
+            var (now, then) = (painter.Shapes[s], shapes[s]);
+            if (!IsNear(now.Ink, then.Ink) || Moved(now, then) * (frames + 1) / frames >= Farthest)
                 return false;
         }
         return true;
@@ -119,34 +105,31 @@ internal sealed class Pace
     /// How far, on the surface, a shape or the picture in it has gone at most: its corners, or where a part of its picture
     /// has slid, each point of the picture that either part shows.
     /// </summary>
-    private float Moved(Painter painter, int shape)
+    private static float Moved(TracedShape now, TracedShape then)
     {
         float most = 0;
-        var (now, then) = (painter.ShapeParts[shape], parts[shape]);
-        if (now == then)
+        if (now.Part == then.Part)
         {
-            for (int c = 4 * shape; c < 4 * shape + 4; c++)
-                most = Math.Max(most, SKPoint.Distance(painter.ShapeCorners[c], corners[c]));
+            for (int corner = 0; corner < 4; corner++)
+                most = Math.Max(most, SKPoint.Distance(now.Corner(corner), then.Corner(corner)));
             return most;
         }
 
         // Within a shape the picture lies along straight lines, so it goes farthest at an end of what either part shows.
-        ReadOnlySpan<float> across = [now.Left, now.Right, then.Left, then.Right];
-        ReadOnlySpan<float> down = [now.Top, now.Bottom, then.Top, then.Bottom];
+        ReadOnlySpan<float> across = [now.Part.Left, now.Part.Right, then.Part.Left, then.Part.Right];
+        ReadOnlySpan<float> down = [now.Part.Top, now.Part.Bottom, then.Part.Top, then.Part.Bottom];
         foreach (float u in across)
         {
             foreach (float v in down)
-            {
-                var there = Lands(painter.ShapeSpaces[shape], painter.ShapeRects[shape], now, u, v);
-                most = Math.Max(most, SKPoint.Distance(there, Lands(spaces[shape], rects[shape], then, u, v)));
-            }
+                most = Math.Max(most, SKPoint.Distance(Lands(now, u, v), Lands(then, u, v)));
         }
         return most;
     }
 
     /// <summary>Where a point of a picture lands on the surface, shown in a shape by a part of it.</summary>
-    private static SKPoint Lands(in SKMatrix space, SKRect shape, SKRect part, float u, float v) => space.MapPoint(
-        shape.Left + (u - part.Left) * shape.Width / part.Width, shape.Top + (v - part.Top) * shape.Height / part.Height);
+    private static SKPoint Lands(TracedShape shape, float u, float v) => shape.Space.MapPoint(
+        shape.Rect.Left + (u - shape.Part.Left) * shape.Rect.Width / shape.Part.Width,
+        shape.Rect.Top + (v - shape.Part.Top) * shape.Rect.Height / shape.Part.Height);
 
     /// <summary>Whether an object moves only to keep the screen alive, by its own motion or one that it hangs from.</summary>
     private static bool Idles(Node? node)

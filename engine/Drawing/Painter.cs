@@ -166,23 +166,8 @@ public sealed partial class Painter
     /// </summary>
     internal List<Fingerprint> StepKinds { get; } = [];
 
-    /// <summary>Each shape that the last trace painted, in order: its corners on the surface, four a shape.</summary>
-    internal List<SKPoint> ShapeCorners { get; } = [];
-
-    /// <summary>The colour of each shape that the last trace painted, in order.</summary>
-    internal List<SKColor> ShapeInks { get; } = [];
-
-    /// <summary>The space of each shape that the last trace painted, in order, on the surface.</summary>
-    internal List<SKMatrix> ShapeSpaces { get; } = [];
-
-    /// <summary>Each shape that the last trace painted, in order, in its own space.</summary>
-    internal List<SKRect> ShapeRects { get; } = [];
-
-    /// <summary>
-    /// For each shape that the last trace painted, in order, the part of its picture that it shows, in shares of the
-    /// picture from its top left; empty for a shape of one colour.
-    /// </summary>
-    internal List<SKRect> ShapeParts { get; } = [];
+    /// <summary>Each shape that the last trace painted, in order.</summary>
+    internal List<TracedShape> Shapes { get; } = [];
 
     /// <summary>For each step of the last trace, its first shape.</summary>
     internal List<int> StepShapes { get; } = [];
@@ -198,7 +183,7 @@ public sealed partial class Painter
 
     /// <summary>How many shapes a step of the last trace painted.</summary>
     internal int ShapesOf(int step) =>
-        (step + 1 < StepShapes.Count ? StepShapes[step + 1] : ShapeSpaces.Count) - StepShapes[step];
+        (step + 1 < StepShapes.Count ? StepShapes[step + 1] : Shapes.Count) - StepShapes[step];
 
     /// <summary>For each step of the last trace, the object that it paints for: none for the clear and the views.</summary>
     internal List<Node?> StepOwners { get; } = [];
@@ -257,11 +242,7 @@ public sealed partial class Painter
         StepsInMask.Clear();
         StepAreas.Clear();
         StepKinds.Clear();
-        ShapeCorners.Clear();
-        ShapeInks.Clear();
-        ShapeSpaces.Clear();
-        ShapeRects.Clear();
-        ShapeParts.Clear();
+        Shapes.Clear();
         StepShapes.Clear();
         StepsWithin.Clear();
         StepsMayHold.Clear();
@@ -447,7 +428,7 @@ public sealed partial class Painter
         trace = kind = Fingerprint.Empty;
         trace.Add(within);
         StepsWithin.Add(within);
-        StepShapes.Add(ShapeSpaces.Count);
+        StepShapes.Add(Shapes.Count);
         reached = SKRect.Empty;
         this.owner = owner;
         StepsInMask.Add(masks > 0);
@@ -501,7 +482,7 @@ public sealed partial class Painter
             trace.Add(from);
             trace.Add((ulong)sprite.Texture.Serial);
             kind.Add((ulong)sprite.Texture.Serial);
-            ShapeParts[^1] = from;
+            Shapes[^1] = Shapes[^1] with { Part = from };
             textures.Touch(sprite.Texture);
             return;
         }
@@ -538,13 +519,12 @@ public sealed partial class Painter
     {
         if (nextShape >= shapesUntil)
             return matrix;
-        var space = ShapeSpaces[nextShape];
-        (ink, rect) = (ShapeInks[nextShape], ShapeRects[nextShape]);
+        var traced = Shapes[nextShape++];
+        (ink, rect) = (traced.Ink, traced.Rect);
         if (!part.IsEmpty)
-            part = ShapeParts[nextShape];
-        nextShape++;
-        canvas.SetMatrix(in space);
-        return space;
+            part = traced.Part;
+        canvas.SetMatrix(traced.Space);
+        return traced.Space;
     }
 
     private static bool Turns(in SKMatrix space) => space.SkewX != 0 || space.SkewY != 0;
@@ -562,14 +542,7 @@ public sealed partial class Painter
         trace.Add(in matrix);
         trace.Add(shape);
         trace.Add(colour);
-        ShapeCorners.Add(matrix.MapPoint(shape.Left, shape.Top));
-        ShapeCorners.Add(matrix.MapPoint(shape.Right, shape.Top));
-        ShapeCorners.Add(matrix.MapPoint(shape.Left, shape.Bottom));
-        ShapeCorners.Add(matrix.MapPoint(shape.Right, shape.Bottom));
-        ShapeInks.Add(colour);
-        ShapeSpaces.Add(matrix);
-        ShapeRects.Add(shape);
-        ShapeParts.Add(SKRect.Empty);
+        Shapes.Add(new(matrix, shape, SKRect.Empty, colour));
         Reaches(shape);
     }
 
