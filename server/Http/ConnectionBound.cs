@@ -4,8 +4,9 @@ using Microsoft.AspNetCore.Connections;
 namespace Pluvo.Server;
 
 /// <summary>
-/// Holds each client address to a number of open connections. One beyond it is closed at once. A trusted proxy speaks for
-/// many families at once, so its connections are held only by the bound on everyone's.
+/// Holds each family to a number of open connections: an IPv4 address, or an IPv6 network of 64 bits, as logins are counted.
+/// One beyond it is closed at once. A trusted proxy speaks for many families at once, so its connections are held only by
+/// the bound on everyone's.
 /// </summary>
 internal sealed class ConnectionBound(int mostPerAddress, IReadOnlyList<IPNetwork> proxies)
 {
@@ -34,8 +35,9 @@ internal sealed class ConnectionBound(int mostPerAddress, IReadOnlyList<IPNetwor
         }
     };
 
-    private bool Enter(IPAddress address)
+    internal bool Enter(IPAddress caller)
     {
+        var address = Client.Household(caller);
         lock (turn)
         {
             var count = open.GetValueOrDefault(address);
@@ -46,8 +48,9 @@ internal sealed class ConnectionBound(int mostPerAddress, IReadOnlyList<IPNetwor
         }
     }
 
-    private void Leave(IPAddress address)
+    internal void Leave(IPAddress caller)
     {
+        var address = Client.Household(caller);
         lock (turn)
         {
             if (--open[address] == 0)

@@ -85,6 +85,20 @@ public sealed class ServerLimitTests : IAsyncLifetime
     }
 
     [Fact]
+    public void The_addresses_of_one_IPv6_network_share_one_bound_on_open_connections()
+    {
+        var bound = new ConnectionBound(mostPerAddress: 2, proxies: []);
+        Assert.Equal(
+            [true, true, false, true, true, true, false],
+            new[] { "2001:db8:1:2::1", "2001:db8:1:2::2", "2001:db8:1:2:ffff::3", "2001:db8:1:3::1", "10.0.0.1", "::ffff:10.0.0.1", "10.0.0.1" }
+                .Select(caller => bound.Enter(IPAddress.Parse(caller))));
+
+        bound.Leave(IPAddress.Parse("2001:db8:1:2::1"));
+        Assert.True(bound.Enter(IPAddress.Parse("2001:db8:1:2::abcd")));
+        Assert.False(bound.Enter(IPAddress.Parse("2001:db8:1:2::1")));
+    }
+
+    [Fact]
     public async Task Logins_beyond_the_allowance_of_an_address_are_told_when_to_come_back()
     {
         var answers = new List<string>();
