@@ -16,7 +16,7 @@ internal static class Program
         var fallback = new ServerOptions { ContentFolder = "", DataFolder = "" };
         var connections = Count("--most-connections", "Connections open at once.", fallback.MostConnections);
         var perAddress = Count(
-            "--most-per-address", "Connections open at once from one address.", fallback.MostConnectionsPerAddress);
+            "--most-per-address", "Connections open at once from one address, or one IPv6 network of 64 bits.", fallback.MostConnectionsPerAddress);
         var logins = Count("--logins-per-minute", "Logins that one address may make a minute.", fallback.LoginsPerMinute);
         var proxies = new Option<IPNetwork[]>("--trusted-proxy")
         {
