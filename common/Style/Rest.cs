@@ -11,17 +11,22 @@ public sealed class Rest : Component
     private Canvas? canvas;
 
     /// <summary>Whether a resting screen or window is shown now.</summary>
-    public static bool Holds
+    public static bool Holds => HoldsAt(null);
+
+    /// <summary>
+    /// A window that shows how to play, over a game that waits for it, rests what lies beneath it, but its own motion goes on.
+    /// </summary>
+    public bool SparesItsOwn { get; set; }
+
+    /// <summary>Whether what moves by itself in this object holds still now: a resting screen or window is shown that rests it.</summary>
+    public static bool HoldsAt(Node? node)
     {
-        get
+        foreach (var rest in World.Current.System<Present>().Rests)
         {
-            foreach (var rest in World.Current.System<Present>().Rests)
-            {
-                if (rest.IsShown)
-                    return true;
-            }
-            return false;
+            if (rest.IsShown && !(rest.SparesItsOwn && node is not null && node.IsWithin(rest.Node)))
+                return true;
         }
+        return false;
     }
 
     /// <summary>A window that is kept active is shown only while its panel is on, and it is neither shrunk nor moved away.</summary>

@@ -8,7 +8,7 @@ public sealed class Spinning : Component
 
     protected override void OnFrame()
     {
-        if (!Rest.Holds)
+        if (!Rest.HoldsAt(Node))
             Node.Angle += DegreesPerSecond * Time.UnscaledDelta;
     }
 }

@@ -49,7 +49,7 @@ public sealed class Springy : Component, IIdleMotion
 
     protected override void OnFrame()
     {
-        float breath = Breath == 0 || Rest.Holds ? 0 : Breath * MathF.Sin(Time.UnscaledNow * BreathsPerSecond * MathF.Tau);
+        float breath = Breath == 0 || Rest.HoldsAt(Node) ? 0 : Breath * MathF.Sin(Time.UnscaledNow * BreathsPerSecond * MathF.Tau);
         var aim = Aim * (1 + breath);
         if (scale == aim && speed == Vector2.Zero)
             return;

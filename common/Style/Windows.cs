@@ -38,6 +38,20 @@ public static class Windows
         return window;
     }
 
+    /// <summary>While the window is shown, the screen beneath it rests and what moves in the window goes on: to show how to play.</summary>
+    public static Popup RestsBeneath(this Popup window)
+    {
+        window.Node.RestsBeneath();
+        return window;
+    }
+
+    /// <summary>While the window is shown, the screen beneath it rests and what moves in the window goes on: to show how to play.</summary>
+    public static Node RestsBeneath(this Node window)
+    {
+        window.Rests().Get<Rest>().SparesItsOwn = true;
+        return window;
+    }
+
     /// <summary>While the object is active, and on if it is a window panel, the screen rests: see <see cref="Rest"/>.</summary>
     public static Node Rests(this Node node)
     {

@@ -49,6 +49,35 @@ public sealed class RestTests : TestWorld, IAssetSource
         Assert.NotEqual(running, Look(heart, pluvo.Node));
     }
 
+    [Fact]
+    public void AWindowThatShowsHowToPlayRestsWhatIsBeneathItAndItsOwnMotionGoesOn()
+    {
+        var heart = hud.Child("heart").Spinning(30);
+        var lesson = hud.Window("Como jogar").RestsBeneath();
+        var star = lesson.Body.Child("star").Spinning(30);
+        var pause = hud.Window("Pausa").Rests();
+        Play(1);
+
+        lesson.Open();
+        Play(0.1f);
+        var (beneath, within) = (heart.Angle, star.Angle);
+        Play(0.5f);
+        Assert.Equal(beneath, heart.Angle);
+        Assert.NotEqual(within, star.Angle);
+        Assert.True(Rest.Holds, "the screen rests");
+
+        // A pause over it rests the window too.
+        pause.Open();
+        Play(0.1f);
+        within = star.Angle;
+        Play(0.5f);
+        Assert.Equal(within, star.Angle);
+        pause.Close();
+        lesson.Close();
+        Play(0.5f);
+        Assert.NotEqual(beneath, heart.Angle);
+    }
+
     /// <summary>Where everything under the objects is and what it shows.</summary>
     private static string Look(params Node[] roots)
     {

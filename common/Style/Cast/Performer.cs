@@ -134,7 +134,7 @@ public abstract class Performer : Component, IIdleMotion
 
     protected override void OnLateFrame()
     {
-        holds = Rest.Holds && gesture is null && blendLeft == 0;
+        holds = Rest.HoldsAt(Node) && gesture is null && blendLeft == 0;
         Advance(holds ? 0 : Unscaled ? Time.UnscaledDelta : Time.Delta);
         hasMoved = true;
     }

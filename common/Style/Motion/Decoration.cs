@@ -11,7 +11,7 @@ public abstract class Decoration : Component, IIdleMotion
 
     protected sealed override void OnFrame()
     {
-        if (Rest.Holds)
+        if (Rest.HoldsAt(Node))
             Hold();
         else
             Advance(Unscaled ? Time.UnscaledDelta : Time.Delta);

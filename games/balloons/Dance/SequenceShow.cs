@@ -36,7 +36,7 @@ public sealed class SequenceShow : Component
             var face = dots[i].Node["face"];
             if (i != joined)
                 face.Scale = 1;
-            else if (!Rest.Holds)
+            else if (!Rest.HoldsAt(Node))
                 face.Scale = 1.14f + 0.1f * MathF.Sin(Time.Now * 8);
             if (i < joined)
                 line.Points.Add(dots[i].Node.XY);

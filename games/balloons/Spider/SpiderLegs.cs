@@ -9,7 +9,7 @@ public sealed class SpiderLegs : Component
 
     protected override void OnLateFrame()
     {
-        Get<StatePlayer>().Speed = Node.XY != before ? 1 : Rest.Holds ? 0 : Idling;
+        Get<StatePlayer>().Speed = Node.XY != before ? 1 : Rest.HoldsAt(Node) ? 0 : Idling;
         before = Node.XY;
     }
 }

@@ -10,7 +10,7 @@ public sealed class Swell : Component
 
     protected override void OnFrame()
     {
-        if (Rest.Holds)
+        if (Rest.HoldsAt(Node))
             rested += Time.UnscaledDelta;
         else
             Get<SpriteView>().Scroll = new(Maths.Wrap((Time.UnscaledNow - rested) * crestsPerSecond, 1), 0);

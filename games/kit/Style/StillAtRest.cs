@@ -12,7 +12,7 @@ public sealed class StillAtRest : Component
 
     protected override void OnFrame()
     {
-        bool holds = Rest.Holds;
+        bool holds = Rest.HoldsAt(Node);
         if (Node.GetOrNull<StatePlayer>() is { } animation)
             HoldAnimation(animation, holds);
         if (Node.GetOrNull<ParticleEmitter>() is { } particles)

@@ -59,7 +59,7 @@ public sealed class TutorialHand : Component
 
     protected override void OnFrame()
     {
-        if (Rest.Holds)
+        if (Rest.HoldsAt(Node))
             return;
 
         clock = (clock + Time.UnscaledDelta) % (Approach + TimeDown + Retreat);

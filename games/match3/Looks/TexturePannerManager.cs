@@ -20,7 +20,7 @@ public sealed class TexturePannerManager : Component, IIdleMotion
 
     protected override void OnFrame()
     {
-        if (!Rest.Holds)
+        if (!Rest.HoldsAt(Node))
             m_rend.Scroll += speed * Time.Delta;
     }
 }
