@@ -65,7 +65,7 @@ internal static class GameWindows
 
     private static WindowTutorial Tutorial(Node hud)
     {
-        var popup = Window(hud, "tutorial", "Como jogar", 940, 520);
+        var popup = Window(hud, "tutorial", "Como jogar", 940, 520).RestsBeneath();
         var tutorial = popup.Node.Add<WindowTutorial>();
         var body = popup.Body;
         popup.CloseButton(tutorial.TurnOff);
