@@ -1,7 +1,10 @@
 namespace qz012kelmo;
 
-/// <summary>Drifts left by so much a frame, whatever the clock does, and comes in again from the right.</summary>
-public sealed class Clouds : Component
+/// <summary>
+/// Drifts left by so much a frame, whatever the clock does, and comes in again from the right. It only keeps the sky alive:
+/// where a frame's drift is too slow to see, the window may draw it less often.
+/// </summary>
+public sealed class Clouds : Component, IIdleMotion
 {
     public float speed;
     public float downspeed;
