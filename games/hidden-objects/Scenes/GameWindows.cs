@@ -59,7 +59,7 @@ internal sealed class GameWindows(Node canvas, GameController game, SceneControl
 
     private WindowPanel Tutorial()
     {
-        var window = Window("tutorial", "Ache e toque!", Palette.Violet, "sfx/open");
+        var window = Window("tutorial", "Ache e toque!", Palette.Violet, "sfx/open").RestsBeneath();
         var plate = window.Body.Picture("plate", (-280, 15), size: 160).Node;
         plate.Picture("item-00", (0, 4), size: 124);
         var tick = plate.Picture(Icon.Check.Badge, (48, -44), size: 72).Node;

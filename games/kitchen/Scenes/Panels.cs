@@ -8,7 +8,7 @@ internal static class Panels
     /// <summary>A page for each destination, on which a hand carries one of its things there.</summary>
     public static WindowTutorial Tutorial(Node hud)
     {
-        var window = hud.PanelWindow("Como jogar", 900, 550, Palette.Sky, "tutorial");
+        var window = hud.PanelWindow("Como jogar", 900, 550, Palette.Sky, "tutorial").RestsBeneath();
         var tutorial = window.Node.Add<WindowTutorial>();
         tutorial.tutorialSprites = Array.ConvertAll(Place.All, place => Assets.Sprite($"{place.Name}-page"));
         tutorial.image = window.Body.Picture(tutorial.tutorialSprites[0], (0, 34));

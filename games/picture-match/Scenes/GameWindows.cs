@@ -24,7 +24,7 @@ internal static class GameWindows
     private static WindowPanel Tutorial(Node hud, GameController game)
     {
         const int sun = 6;
-        var window = Frame(hud, "tutorial", 940, 470, Palette.Sky);
+        var window = Frame(hud, "tutorial", 940, 470, Palette.Sky).RestsBeneath();
         window.Heading("Onde estava a peça?");
         var beach = Outing.All[0].Picture;
 
