@@ -29,9 +29,28 @@ need_lettering() {
 }
 
 need_virtual_screen() {
-  need_packages xvfb xauth xdotool x11-xkb-utils openbox \
+  need_packages xvfb xdotool x11-xkb-utils openbox \
     libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
 }
+
+# Runs a command on an X server of its own with no monitor, at the size given (1280x720), and stops the server after it,
+# however the command ends.
+on_virtual_screen() (
+  local size=$1 ready display=
+  shift
+  ready=$(mktemp) || exit 1
+  Xvfb -displayfd 3 -screen 0 "${size}x24" -nolisten tcp -noreset 3>"$ready" >/dev/null 2>&1 &
+  local server=$!
+  trap 'kill "$server" 2>/dev/null; wait "$server" 2>/dev/null; rm -f "$ready"' EXIT
+  trap 'exit 130' INT TERM
+  for _ in {1..200}; do
+    read -r display <"$ready" && break
+    kill -0 "$server" 2>/dev/null || break
+    sleep 0.05
+  done
+  [[ -n $display ]] || fail "The virtual screen did not start."
+  DISPLAY=":$display" "$@"
+)
 
 # Runs a building command of dotnet in Release, and prints only what went wrong.
 quietly() {
