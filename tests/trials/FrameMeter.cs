@@ -57,7 +57,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     {
         // The playthrough is the only player: what the real mouse does is dropped.
         window.Poll(input: null);
-        if (!hasMeasuredPlay && play is null && IsPlay(Scenes.Current))
+        if (!hasMeasuredPlay && play is null && IsPlay(Scenes.Current) && sceneAge > SettlingFrames)
             play = new Spending(SpendingSeconds);
 
         if ((resting ?? play) is { } paced)
@@ -69,8 +69,16 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
             RunAndMeasure(world);
         }
 
-        if (resting is null && play?.Counts() == true)
+        if (resting is null && play is not null && world.IsSceneFresh)
+        {
+            // Play is measured within one scene: the frame that built the next one is loading, and so are its first.
+            play.DropLastFrame();
+            EndPlay();
+        }
+        else if (resting is null && play?.Counts() == true)
+        {
             TakePlaySpending();
+        }
 
         sceneAge = world.IsSceneFresh ? 0 : sceneAge + 1;
         TimeLoading(world);
@@ -79,10 +87,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     /// <summary>Leaves the app to itself for a while, in real time, and notes what the process spends meanwhile.</summary>
     public void Rest(TestApp app, string what)
     {
-        // A rest in the middle of play ends its measurement, which starts again afterwards if it was too short to tell.
-        if (play is { IsLongEnough: true })
-            TakePlaySpending();
-        play = null;
+        EndPlay();
 
         resting = new Spending(SpendingSeconds);
         app.Wait(SpendingSeconds);
@@ -152,6 +157,14 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
             measured.Drew(drawn.ChangedPixels, drawn.RedrawnPixels);
     }
 
+    /// <summary>A rest or another scene ends play's measurement, which starts again afterwards if it was too short to tell.</summary>
+    private void EndPlay()
+    {
+        if (play is { IsLongEnough: true })
+            TakePlaySpending();
+        play = null;
+    }
+
     private void TakePlaySpending()
     {
         (PlaySpending, PlayRate) = (play!.Share, play.Rate);
@@ -187,16 +200,17 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         private (long Frames, long Changed, long Redrawn) drawn;
         private long frameBegan;
         private double frameSeconds;
+        private Point through;
+        private Point before;
 
-        /// <summary>In percent of one core, until now.</summary>
-        public double Share =>
-            100 * (Process.GetCurrentProcess().TotalProcessorTime - startTime) / Stopwatch.GetElapsedTime(start);
+        /// <summary>In percent of one core, until the last frame ended.</summary>
+        public double Share => 100 * (through.Spent - startTime) / Stopwatch.GetElapsedTime(start, through.At);
 
         /// <summary>
         /// Frames run a second until now: sixty, unless they took longer than a step. What the playthrough does between frames,
         /// such as waiting for answers, is not the app's, and does not count.
         /// </summary>
-        public double Rate => run / frameSeconds;
+        public double Rate => through.Run / through.FrameSeconds;
 
         /// <summary>Sleeps until the next step is due. Behind by more than a few, it gives up the lost time, as the app does.</summary>
         public void WaitForStep()
@@ -213,7 +227,14 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         }
 
         /// <summary>Ends a frame: a step's time, or as long as its work took if that was longer. A late wake is not the app's.</summary>
-        public void EndFrame() => frameSeconds += Math.Max(World.FrameTime, Stopwatch.GetElapsedTime(frameBegan).TotalSeconds);
+        public void EndFrame()
+        {
+            frameSeconds += Math.Max(World.FrameTime, Stopwatch.GetElapsedTime(frameBegan).TotalSeconds);
+            (before, through) = (through, new(Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.GetTimestamp(), run, frameSeconds));
+        }
+
+        /// <summary>Leaves the frame that just ended out of the figures.</summary>
+        public void DropLastFrame() => through = before;
 
         public bool IsLongEnough => counted >= frames / 4;
 
@@ -228,6 +249,9 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
 
         /// <summary>Counts a frame, and answers whether that was the last.</summary>
         public bool Counts() => ++counted >= frames;
+
+        /// <summary>What was spent, when, and the frames run and their time, as a frame ended.</summary>
+        private readonly record struct Point(TimeSpan Spent, long At, int Run, double FrameSeconds);
     }
 
     /// <summary>
