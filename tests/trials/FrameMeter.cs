@@ -24,7 +24,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     private readonly List<double> loadTimes = [];
     private readonly List<Resting> rests = [];
     private long allocated;
-    private long pixelFrames;
+    private readonly Random sampling = new(1);
     private long lastFrameEnd;
     private int sceneAge;
     private double? loading;
@@ -146,15 +146,19 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     }
 
     /// <summary>
-    /// Counts what a frame just drawn changed and drew again, for the figure being measured. Counting each pixel changed
-    /// once costs the square of the steps that changed, which a screen that moves whole has by the hundred: every few frames
-    /// tell as much, out of the frame's own time.
+    /// Counts what a frame just drawn drew again and changed, for the figure being measured. Counting each pixel changed once
+    /// costs the square of the steps that changed, which a screen that moves whole has by the hundred: one frame in a few
+    /// tells as much, out of the frame's own time. They are drawn by lot, since motion drawn every fourth frame, say, would
+    /// be counted always or never by a fixed rhythm.
     /// </summary>
     private void CountPixels()
     {
-        const int Every = 4;
-        if ((resting ?? play) is { } measured && window.Renderer is { } drawn && ++pixelFrames % Every == 0)
-            measured.Drew(drawn.ChangedPixels, drawn.RedrawnPixels);
+        const int OneIn = 4;
+        if ((resting ?? play) is not { } measured || window.Renderer is not { } drawn)
+            return;
+        measured.CountRedrawn(drawn.RedrawnPixels);
+        if (sampling.Next(OneIn) == 0)
+            measured.CountChanged(drawn.ChangedPixels);
     }
 
     /// <summary>A rest or another scene ends play's measurement, which starts again afterwards if it was too short to tell.</summary>
@@ -197,7 +201,8 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         private long due = Stopwatch.GetTimestamp();
         private int counted;
         private int run;
-        private (long Frames, long Changed, long Redrawn) drawn;
+        private (long Frames, long Pixels) changed;
+        private (long Frames, long Pixels) redrawn;
         private long frameBegan;
         private double frameSeconds;
         private Point through;
@@ -239,16 +244,20 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         public bool IsLongEnough => counted >= frames / 4;
 
         /// <summary>The pixels that a frame drawn changed, in thousands, on average.</summary>
-        public double? Changed => drawn.Frames == 0 ? null : drawn.Changed / 1000.0 / drawn.Frames;
+        public double? Changed => Average(changed);
 
         /// <summary>The pixels that a frame drawn painted again, in thousands, on average.</summary>
-        public double? Redrawn => drawn.Frames == 0 ? null : drawn.Redrawn / 1000.0 / drawn.Frames;
+        public double? Redrawn => Average(redrawn);
 
-        public void Drew(long changed, long redrawn) =>
-            drawn = (drawn.Frames + 1, drawn.Changed + changed, drawn.Redrawn + redrawn);
+        public void CountRedrawn(long pixels) => redrawn = (redrawn.Frames + 1, redrawn.Pixels + pixels);
+
+        public void CountChanged(long pixels) => changed = (changed.Frames + 1, changed.Pixels + pixels);
 
         /// <summary>Counts a frame, and answers whether that was the last.</summary>
         public bool Counts() => ++counted >= frames;
+
+        private static double? Average((long Frames, long Pixels) counted) =>
+            counted.Frames == 0 ? null : counted.Pixels / 1000.0 / counted.Frames;
 
         /// <summary>What was spent, when, and the frames run and their time, as a frame ended.</summary>
         private readonly record struct Point(TimeSpan Spent, long At, int Run, double FrameSeconds);
