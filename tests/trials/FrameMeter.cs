@@ -196,7 +196,10 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     private sealed class Spending(float seconds)
     {
         private readonly int frames = (int)MathF.Round(seconds / World.FrameTime);
-        private readonly TimeSpan startTime = Process.GetCurrentProcess().TotalProcessorTime;
+        /// <summary>Read anew at each ask, and asked at every frame: one for all, rather than one to collect each time.</summary>
+        private static readonly Process Self = Process.GetCurrentProcess();
+
+        private readonly TimeSpan startTime = Self.TotalProcessorTime;
         private readonly long start = Stopwatch.GetTimestamp();
         private long due = Stopwatch.GetTimestamp();
         private int counted;
@@ -212,7 +215,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         public double Share => 100 * (through.Spent - startTime) / Stopwatch.GetElapsedTime(start, through.At);
 
         /// <summary>
-        /// Frames run a second until now: sixty, unless they took longer than a step. What the playthrough does between frames,
+        /// Frames run a second until the last frame ended: sixty, unless they took longer than a step. What the playthrough does between frames,
         /// such as waiting for answers, is not the app's, and does not count.
         /// </summary>
         public double Rate => through.Run / through.FrameSeconds;
@@ -235,7 +238,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         public void EndFrame()
         {
             frameSeconds += Math.Max(World.FrameTime, Stopwatch.GetElapsedTime(frameBegan).TotalSeconds);
-            (before, through) = (through, new(Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.GetTimestamp(), run, frameSeconds));
+            (before, through) = (through, new(Self.TotalProcessorTime, Stopwatch.GetTimestamp(), run, frameSeconds));
         }
 
         /// <summary>Leaves the frame that just ended out of the figures.</summary>
