@@ -27,7 +27,7 @@ internal static class Frame
         sky.speedRight = 0.08f;
         // Most start far to the left, and take a quarter of an hour to go by.
         for (int i = 0; i < 14; i++)
-            sky.backgrounds.Add(scene.Sprite("cloud", 3 - 5.6f * i, 3.2f - i % 2 * 0.3f, order: -1).Node);
+            sky.backgrounds.Add(scene.Sprite("cloud", 3 - 5.6f * i, 3.2f - i % 2 * 0.3f, order: -1).Node.Add<IdleScenery>().Node);
 
         AddSounds(scene, MenuMusic, GameLoops);
         var flow = scene.Add<SceneController>();
