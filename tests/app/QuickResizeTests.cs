@@ -107,7 +107,8 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
         var starting = stale.Where(episode => !episode.Arrived).MaxBy(episode => episode.Duration);
         output.WriteLine($"{samples.Count} looks over {bursts} bursts: {stale.Count} times a picture of another size, " +
             $"for {longest?.Duration.TotalMilliseconds ?? 0:0} ms at most once arrived, " +
-            $"{starting?.Duration.TotalMilliseconds ?? 0:0} ms while starting");
+            $"{starting?.Duration.TotalMilliseconds ?? 0:0} ms while starting; looks at most " +
+            $"{samples.Zip(samples.Skip(1), (one, next) => next.At - one.At).DefaultIfEmpty().Max().TotalMilliseconds:0} ms apart");
         Assert.True(longest is null || longest.Duration <= MostStale,
             $"At {longest?.Size}, the window showed a picture of another size for {longest?.Duration.TotalMilliseconds:0} ms.");
         Assert.True(starting is null || starting.Duration <= MostStaleStarting,
@@ -120,19 +121,26 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
         Assert.True(errors.Count == 0, string.Join('\n', errors));
     }
 
-    /// <summary>Each run of looks that saw a picture of another size than the window's, until the next that did not.</summary>
+    /// <summary>
+    /// Each run of looks that saw a picture of another size than the window's, from the first of them to the last: what was
+    /// seen. On a busy machine the watcher too may wait its turn for a while, and the time until its next look is not the
+    /// app's.
+    /// </summary>
     private static List<Episode> Episodes(List<Sample> samples)
     {
         List<Episode> found = [];
-        Sample? first = null;
+        Sample? first = null, last = null;
         foreach (var sample in samples.Append(null))
         {
             if (sample is { IsRight: false })
+            {
                 first ??= sample;
+                last = sample;
+            }
             else if (first is not null)
             {
                 // One that lasts until the end has lasted too long: the window never caught up.
-                var until = sample?.At ?? first.At + MostStaleStarting + MostStaleStarting;
+                var until = sample is null ? first.At + MostStaleStarting + MostStaleStarting : last!.At;
                 found.Add(new Episode(first.Size, until - first.At, first.Arrived));
                 first = null;
             }
