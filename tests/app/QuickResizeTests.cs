@@ -25,19 +25,19 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
     /// under way as it is resized, and the next, drawn at the new size. Where the window has grown, that next frame costs a
     /// new frame buffer: a swap, memory new to the system as it is drawn in, and a first copy to the screen that is slower than
     /// the rest, 25 to 35 ms in all at 1280x1024 in software, which no resize here can be shown in less. The longest took 30
-    /// to 50 ms on a machine with a little other work, and 60 to 150 beside twelve busy loops, where the watcher itself may
-    /// miss a picture that is shown for a few milliseconds between two sizes. An app that drew whole every frame while the
-    /// window was being resized took as long on the quiet machine, and 50 to 240 ms beside the loops: the two overlap within
-    /// what the machine varies between two runs.
+    /// to 50 ms on a machine with a little other work, and 60 to 125 beside twelve busy loops, where the watcher itself may
+    /// miss a picture that is shown for a few milliseconds between two sizes; the whole suite runs projects side by side. An
+    /// app that drew whole every frame while the window was being resized took as long, within what the machine varies
+    /// between two runs.
     /// </summary>
     private static readonly TimeSpan MostStale = TimeSpan.FromMilliseconds(150);
 
     /// <summary>
     /// The same before that, while the app starts or opens the game. A resize waits for the step under way, and steps that
-    /// build a scene or open the player's database take 20 to 60 ms; 75 to 240 ms at most, and up to 340 beside the busy
+    /// build a scene or open the player's database take 20 to 60 ms; 100 to 240 ms at most, and up to 270 beside the busy
     /// loops, where sizes 40 ms apart came faster than steps and pictures. An app that ran the steps that catch up after
     /// such a step before it showed the new size, and copied the picture it kept on the card, took 130 to 245 ms, and up to
-    /// 390 beside the busy loops: the two overlap, and this allows the most seen, 340 ms, three quarters as much again.
+    /// 365 beside the busy loops.
     /// </summary>
     private static readonly TimeSpan MostStaleStarting = TimeSpan.FromMilliseconds(600);
 
