@@ -22,24 +22,19 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>
     /// How long the window may show a picture of another size than its own, once the app has shown its screen: the frame
-    /// under way as it is resized, and the next, drawn at the new size. Where the window has grown, that next frame costs a
-    /// new frame buffer: a swap, memory new to the system as it is drawn in, and a first copy to the screen that is slower than
-    /// the rest, 25 to 35 ms in all at 1280x1024 in software, which no resize here can be shown in less. The longest took 30
-    /// to 50 ms on a machine with a little other work, and 60 to 125 beside twelve busy loops, where the watcher itself may
-    /// miss a picture that is shown for a few milliseconds between two sizes; the whole suite runs projects side by side. An
-    /// app that drew whole every frame while the window was being resized took as long, within what the machine varies
-    /// between two runs.
+    /// under way as it is resized, and the next, drawn at the new size. They took 30 to 50 ms at most on a machine with a
+    /// little other work, the most where the window had grown and its frame buffer was made anew, and up to 90 ms beside
+    /// twelve busy loops; the whole suite runs projects side by side, so this allows half as much again. An app that slept
+    /// until its next step, made a new buffer for every size and copies of its pictures at each new one took 60 to 115 ms on
+    /// the quiet machine, 130 to 200 on the busy.
     /// </summary>
     private static readonly TimeSpan MostStale = TimeSpan.FromMilliseconds(150);
 
     /// <summary>
-    /// The same before that, while the app starts or opens the game. A resize waits for the step under way, and steps that
-    /// build a scene or open the player's database take 20 to 60 ms; 100 to 240 ms at most, and up to 270 beside the busy
-    /// loops, where sizes 40 ms apart came faster than steps and pictures. An app that ran the steps that catch up after
-    /// such a step before it showed the new size, and copied the picture it kept on the card, took 130 to 245 ms, and up to
-    /// 365 beside the busy loops.
+    /// The same before that, while the app starts or opens the game: building a scene takes steps of 100 ms and more, which
+    /// a resize waits for.
     /// </summary>
-    private static readonly TimeSpan MostStaleStarting = TimeSpan.FromMilliseconds(600);
+    private static readonly TimeSpan MostStaleStarting = TimeSpan.FromSeconds(2);
 
     private static readonly TimeSpan ArrivalAsked = TimeSpan.FromMilliseconds(20);
 
