@@ -117,13 +117,8 @@ internal sealed unsafe class OpenGlSurface : ISurface
                 break;
 
             // That first drawing is done now, between two questions of the window's size: if both have the answer, so had
-            // the buffer. A window resized meanwhile is swapped again, for its newer size. A pixel is drawing enough, and the
-            // frame paints every other: clearing the whole of a new buffer took as long as drawing the frame, 7 to 10 ms at
-            // 1280x1024, and saves the frame nothing, since most of that is the buffer's memory, new to the system.
-            canvas.Save();
-            canvas.ClipRect(SKRect.Create(1, 1));
+            // the buffer. A window resized meanwhile is swapped again, for its newer size.
             canvas.Clear(Renderer.Margins);
-            canvas.Restore();
             graphics.Flush(submit: true, synchronous: true);
             size = SizeFor(width, height);
         }
@@ -134,19 +129,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
 
     public void Read(SKBitmap into) => surface?.ReadPixels(into.Info, into.GetPixels(), into.RowBytes, 0, 0);
 
-    /// <summary>
-    /// Read into memory: a copy that stays on the card, from the window's buffer into a texture, takes the rasterizer's slow
-    /// way, 50 to 70 ms for a large window, where reading it takes 10 to 15.
-    /// </summary>
-    public SKImage? Keep()
-    {
-        if (parts is null || surface is null)
-            return null;
-        using var pixels = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        Read(pixels);
-        pixels.SetImmutable();
-        return SKImage.FromBitmap(pixels);
-    }
+    public SKImage? Keep() => parts is not null ? surface?.Snapshot(SKRectI.Create(Size)) : null;
 
     public bool Present(IReadOnlyList<SKRectI> changed)
     {
