@@ -19,7 +19,6 @@ public sealed class Renderer(World world) : IDisposable
     private readonly List<PaintedStep> changedSteps = [];
     private Fingerprint lastDrawn;
     private SKCanvas? lastCanvas;
-    private bool showsStandIns;
 
     /// <summary>
     /// A press, a drag or a key lets the frames after it be held back only once this many have gone by in quiet: what the
@@ -79,12 +78,6 @@ public sealed class Renderer(World world) : IDisposable
         Walk(stage, entries, width, height);
         var look = painter.EndTrace();
         changedSteps.Clear();
-        if (showsStandIns && Makes > 0)
-        {
-            // What stood in is drawn again as it is, now that copies of its own size can be made.
-            lastDrawn = default;
-            showsStandIns = false;
-        }
         bool follows = kept && canvas == lastCanvas && !lastDrawn.IsEmpty;
         bool held = Paces && follows && world.Input.QuietFrames >= QuietFrames && pace.Hold(painter, width, height);
         if (held)
@@ -151,9 +144,8 @@ public sealed class Renderer(World world) : IDisposable
         (lastDrawn, lastCanvas) = (look, canvas);
         if (painter.DrewStandIns)
         {
-            // Until a frame may make copies, those after this one draw only what changes, as their stand-ins show it: while
-            // a window is being resized, the frame under way when it takes another size is then seldom a whole one.
-            showsStandIns = true;
+            // What stood in is drawn again as it is.
+            lastDrawn = default;
             still.Drop();
         }
         if (Paces)
