@@ -19,6 +19,7 @@ public sealed class Renderer(World world) : IDisposable
     private readonly List<PaintedStep> changedSteps = [];
     private Fingerprint lastDrawn;
     private SKCanvas? lastCanvas;
+    private bool showsStandIns;
 
     /// <summary>
     /// A press, a drag or a key lets the frames after it be held back only once this many have gone by in quiet: what the
@@ -78,6 +79,12 @@ public sealed class Renderer(World world) : IDisposable
         Walk(stage, entries, width, height);
         var look = painter.EndTrace();
         changedSteps.Clear();
+        if (showsStandIns && Makes > 0)
+        {
+            // What stood in is drawn again as it is, now that copies of its own size can be made.
+            lastDrawn = default;
+            showsStandIns = false;
+        }
         bool follows = kept && canvas == lastCanvas && !lastDrawn.IsEmpty;
         bool held = Paces && follows && world.Input.QuietFrames >= QuietFrames && pace.Hold(painter, width, height);
         if (held)
@@ -144,8 +151,9 @@ public sealed class Renderer(World world) : IDisposable
         (lastDrawn, lastCanvas) = (look, canvas);
         if (painter.DrewStandIns)
         {
-            // What stood in is drawn again as it is.
-            lastDrawn = default;
+            // Until a frame may make copies, those after this one draw only what changes, as their stand-ins show it: while
+            // a window is being resized, the frame under way when it takes another size is then seldom a whole one.
+            showsStandIns = true;
             still.Drop();
         }
         if (Paces)

@@ -248,6 +248,54 @@ public sealed class DrawingTests : TestWorld
         Assert.True(whole.Bytes.AsSpan().SequenceEqual(picture.Bytes), "the picture is not the whole frame's");
     }
 
+    /// <summary>
+    /// While a window is being resized, its frames make no copies of pictures at the new size, and draw them from copies of
+    /// another: the frames after one that did draw only what changes, as a whole draw with the same stand-ins shows it, and
+    /// the first that may make copies again draws all.
+    /// </summary>
+    [Fact]
+    public void After_a_frame_of_stand_ins_only_what_changes_is_drawn_until_copies_may_be_made()
+    {
+        SpriteView mover = null!;
+        Load(scene =>
+        {
+            scene.Child("ground").Sprite(TwoColours(SKColors.Lime, SKColors.Lime), order: -1).Node.LocalScale = new(12, 7, 1);
+            mover = scene.Child("mover", -3, 0).Sprite(TwoColours(SKColors.Red, SKColors.Blue));
+        });
+        Step();
+        var (width, height) = (Screen.Width / 2, Screen.Height / 2);
+        using var renderer = new Renderer(World);
+        using var wholeRenderer = new Renderer(World) { DrawsWhole = true };
+        using var large = new SKBitmap(Screen.Width, Screen.Height);
+        using var largeCanvas = new SKCanvas(large);
+        using var picture = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(picture);
+        using var whole = new SKBitmap(width, height);
+        using var wholeCanvas = new SKCanvas(whole);
+        foreach (var each in new[] { renderer, wholeRenderer })
+        {
+            // Copies at the whole size, and then a half size that the flag has none for.
+            Assert.True(each.DrawChanges(largeCanvas, Screen.Width, Screen.Height));
+            each.Makes = 0;
+        }
+        Assert.True(renderer.DrawChanges(canvas, width, height, kept: true));
+        Assert.True(wholeRenderer.DrawChanges(wholeCanvas, width, height, kept: true));
+        Assert.Equal((long)width * height, renderer.RedrawnPixels);
+
+        mover.Node.X += 0.5f;
+        Step();
+        Assert.True(renderer.DrawChanges(canvas, width, height, kept: true));
+        Assert.True(wholeRenderer.DrawChanges(wholeCanvas, width, height, kept: true));
+        Assert.InRange(renderer.RedrawnPixels, 1, width * height / 10);
+        Assert.True(whole.Bytes.AsSpan().SequenceEqual(picture.Bytes), "the picture is not what a whole draw shows");
+        Assert.False(renderer.DrawChanges(canvas, width, height, kept: true));
+
+        renderer.Makes = 1;
+        Assert.True(renderer.DrawChanges(canvas, width, height, kept: true));
+        Assert.Equal((long)width * height, renderer.RedrawnPixels);
+        Assert.False(renderer.DrawChanges(canvas, width, height, kept: true));
+    }
+
     [Fact]
     public void Each_changed_step_is_told_apart_with_its_object()
     {
