@@ -34,6 +34,7 @@ public sealed unsafe class AppWindow : IDisposable
         StartVideo();
         OpenGlSurface.Prepare();
         window = SDL_CreateWindow(Title, Screen.Width, Screen.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        CatchXErrors(window);
         if (window != null && OpenGlSurface.TryCreate(window, followDisplay) is { } accelerated)
         {
             surface = accelerated;
@@ -46,11 +47,10 @@ public sealed unsafe class AppWindow : IDisposable
             window = SDL_CreateWindow(Title, Screen.Width, Screen.Height, Style);
             if (window == null)
                 throw new NoDisplayException(SDL_GetError() ?? "");
+            CatchXErrors(window);
             surface = new RasterSurface(window);
         }
 
-        if (SDL_GetCurrentVideoDriver() == "x11")
-            XErrors.Catch(SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0));
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
         WindowIcon.ApplyTo(window);
     }
@@ -222,6 +222,13 @@ public sealed unsafe class AppWindow : IDisposable
             shownSize = size;
         // What the window showed of the world is gone.
         shown?.Renderer.Forget();
+    }
+
+    /// <summary>From the window's first requests on: making a surface for it sends some of its own.</summary>
+    private static void CatchXErrors(SDL_Window* window)
+    {
+        if (window != null && SDL_GetCurrentVideoDriver() == "x11")
+            XErrors.Catch(SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0));
     }
 
     private static void StartVideo()

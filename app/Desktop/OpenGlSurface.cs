@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -14,9 +15,6 @@ internal sealed unsafe class OpenGlSurface : ISurface
 
     /// <summary>For the library's own buffers and spare textures. The renderer answers for the pictures.</summary>
     private const long TextureBudget = 8L << 20;
-
-    /// <summary>Swaps for one new size, where the window is resized again and again as the buffer takes its size.</summary>
-    private const int MostSwaps = 3;
 
     /// <summary>A drag of the window's corner pauses for less between two sizes.</summary>
     private static readonly TimeSpan SettledAfter = TimeSpan.FromSeconds(1);
@@ -40,7 +38,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
         this.context = context;
         this.graphics = graphics;
         graphics.SetResourceCacheLimit(TextureBudget);
-        parts = PartPresenter.TryCreate(window);
+        parts = PartPresenter.TryCreate(window, context);
         if (parts is not null)
             Log.Info("Drawing in software: each frame shows only what changed");
     }
@@ -87,42 +85,29 @@ internal sealed unsafe class OpenGlSurface : ISurface
     public SKCanvas? Begin(int width, int height)
     {
         var size = SizeFor(width, height);
-        if (parts is not null && target is not null && Holds(buffer, size) && !(size != buffer && Settled(size)))
+        if (parts is null)
         {
-            // A window made smaller is drawn in the top left of the buffer that it has, which the server shows there: a
-            // buffer of a new size costs a swap, that shows the last frame, and pages that are new to the system, more than
-            // a frame's drawing at large sizes. It is made only where the window has outgrown it, or kept a smaller size.
-            if (size != Size)
-                Wrap(size);
-            Size = size;
-            return canvas;
+            // The frame buffer takes the window's size at each swap.
+            if (target is null || target.Width != size.Width || target.Height != size.Height)
+                Retarget(size, size);
         }
-
-        for (int tries = 1; target is null || target.Width != size.Width || target.Height != size.Height; tries++)
+        else if (target is null || !Holds(buffer, size))
         {
-            // The frame buffer keeps the size that the window had when it was last swapped, or when the context was made,
-            // and a copied part is placed by that height: only a swap has it take the window's size, as the server has it
-            // at the first drawing after the swap, and then keeps it until the next. What the swap shows is covered by
-            // this frame. Drawing begun earlier, such as a copy of the last frame, is finished first, from the buffer
-            // that holds it.
-            if (parts is not null)
-            {
-                graphics.Flush();
-                SDL_GL_SwapWindow(window);
-            }
-            ReleaseTarget();
-            target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            // A window that outgrows its buffer is likely being dragged larger: one as large as the screen serves every
+            // size of the drag, where a buffer made anew for each would cost a swap and pages new to the system, more than
+            // a frame's drawing at large sizes.
+            var screen = parts.ScreenSize();
+            Retarget(target is null ? size : new(Math.Max(size.Width, screen.Width), Math.Max(size.Height, screen.Height)), size);
+        }
+        else if (size != buffer && Settled(size))
+        {
+            // Kept at a smaller size for a while, the window gives back the memory of the rest.
+            Retarget(size, size);
+        }
+        else if (size != Size)
+        {
             Wrap(size);
-            if (parts is null || canvas is null || tries == MostSwaps)
-                break;
-
-            // That first drawing is done now, between two questions of the window's size: if both have the answer, so had
-            // the buffer. A window resized meanwhile is swapped again, for its newer size.
-            canvas.Clear(Renderer.Margins);
-            graphics.Flush(submit: true, synchronous: true);
-            size = SizeFor(width, height);
         }
-        buffer = size;
         Size = size;
         return canvas;
     }
@@ -141,7 +126,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
         }
 
         // A window that has taken another size while the frame was drawn would show it cut and out of place: it is left
-        // unshown, and the next frame swaps, and is drawn for the window's new size.
+        // unshown, and the next frame is drawn for the window's new size.
         graphics.Flush(submit: true, synchronous: true);
         if (parts.WindowSize() != Size)
             return false;
@@ -161,12 +146,28 @@ internal sealed unsafe class OpenGlSurface : ISurface
         graphics.AbandonContext(releaseResources: true);
         graphics.Dispose();
         SDL_GL_DestroyContext(context);
+        parts?.Dispose();
     }
 
     private void ReleaseTarget()
     {
         surface?.Dispose();
         target?.Dispose();
+    }
+
+    /// <summary>A new frame buffer of this size, for frames of that size in its top left.</summary>
+    private void Retarget(SKSizeI buffered, SKSizeI size)
+    {
+        if (parts is not null)
+        {
+            // Drawing begun earlier, such as a copy of the last frame, is finished first, from the buffer that holds it.
+            graphics.Flush();
+            parts.Resize(buffered);
+        }
+        ReleaseTarget();
+        target = new GRBackendRenderTarget(buffered.Width, buffered.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        buffer = buffered;
+        Wrap(size);
     }
 
     private static bool Holds(SKSizeI outer, SKSizeI inner) => inner.Width <= outer.Width && inner.Height <= outer.Height;
@@ -200,22 +201,39 @@ internal sealed unsafe class OpenGlSurface : ISurface
     /// shows, and a screen that rests changes little; a graphics card draws and shows whole frames at no cost worth saving,
     /// and in step with the display, so it is left to do so.
     /// </summary>
-    private sealed class PartPresenter
+    /// <remarks>
+    /// The frame buffer belongs to a window of its own inside the app's, which the server shows only as far as the app's
+    /// window reaches: its size is the app's to choose, and not the user's, who may drag the corner at any moment.
+    /// </remarks>
+    private sealed class PartPresenter : IDisposable
     {
         private const uint Renderer = 0x1F01;
+        private const int InputOutput = 1;
+        private const ulong BackPixel = 1 << 1, BitGravity = 1 << 4, EventMask = 1 << 11;
+        private const int NorthWestGravity = 1;
+        private const int ExposureMask = 1 << 15;
+        private const int Expose = 12;
+
+        private static nuint exposing;
+        private static SDL_WindowID exposed;
 
         private readonly nint display;
+        private readonly nuint outer;
         private readonly nuint drawable;
         private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> copy;
+        private readonly delegate* unmanaged<nint, nuint, void> swap;
 
-        private PartPresenter(nint display, nuint drawable, nint copy)
+        private PartPresenter(nint display, nuint outer, nuint drawable, nint copy, nint swap)
         {
             this.display = display;
+            this.outer = outer;
             this.drawable = drawable;
             this.copy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copy;
+            this.swap = (delegate* unmanaged<nint, nuint, void>)swap;
         }
 
-        public static PartPresenter? TryCreate(SDL_Window* window)
+        /// <summary>Null where frames are best shown whole; it then leaves the context as it was.</summary>
+        public static PartPresenter? TryCreate(SDL_Window* window, SDL_GLContextState* context)
         {
             if (SDL_GetCurrentVideoDriver() != "x11" || SDL_EGL_GetCurrentDisplay() != 0)
                 return null;
@@ -227,36 +245,135 @@ internal sealed unsafe class OpenGlSurface : ISurface
             var properties = SDL_GetWindowProperties(window);
             var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
             var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
-            var drawable = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+            var outer = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
             var query = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
-            if (display == 0 || drawable == 0 || query == null)
+            var makeCurrent = (delegate* unmanaged<nint, nuint, nint, int>)SDL_GL_GetProcAddress("glXMakeCurrent");
+            if (display == 0 || outer == 0 || query == null || makeCurrent == null)
                 return null;
             // GLX answers with an address for any name at all: only a named extension's functions may be called.
             var extensions = Marshal.PtrToStringUTF8((nint)query(display, screen))?.Split(' ') ?? [];
-            return extensions.Contains("GLX_MESA_copy_sub_buffer")
-                ? new PartPresenter(display, drawable, SDL_GL_GetProcAddress("glXCopySubBufferMESA"))
-                : null;
+            if (!extensions.Contains("GLX_MESA_copy_sub_buffer"))
+                return null;
+
+            var size = Geometry(display, outer).Size;
+            var attributes = new WindowAttributes
+            {
+                BackgroundPixel = (uint)Pluvo.Engine.Renderer.Margins & 0xFFFFFF,
+                BitGravity = NorthWestGravity,
+                EventMask = ExposureMask,
+            };
+            // It hears only where it has been uncovered: input passes through it to the app's window, which asked for that.
+            var drawable = XCreateWindow(display, outer, 0, 0, (uint)Math.Max(1, size.Width), (uint)Math.Max(1, size.Height), 0,
+                0, InputOutput, 0, BackPixel | BitGravity | EventMask, &attributes);
+            if (drawable == 0)
+                return null;
+            XMapWindow(display, drawable);
+            if (makeCurrent(display, drawable, (nint)context) == 0)
+            {
+                XDestroyWindow(display, drawable);
+                SDL_GL_MakeCurrent(window, context);
+                return null;
+            }
+            (exposing, exposed) = (drawable, SDL_GetWindowID(window));
+            SDL_SetX11EventHook(&Hear, 0);
+            return new PartPresenter(display, outer, drawable, SDL_GL_GetProcAddress("glXCopySubBufferMESA"),
+                SDL_GL_GetProcAddress("glXSwapBuffers"));
         }
 
         /// <summary>The window's size as the server has it now: it may be ahead of what the window library has heard.</summary>
-        public SKSizeI WindowSize()
+        public SKSizeI WindowSize() => Geometry(display, outer).Size;
+
+        /// <summary>The size of the screen that the window is on, which a window dragged larger rarely outgrows.</summary>
+        public SKSizeI ScreenSize() => Geometry(display, Geometry(display, outer).Root).Size;
+
+        /// <summary>
+        /// Gives the frame buffer this size: the buffer keeps the size that its window had when it was last swapped, and
+        /// takes the new one at the first drawing after the swap. What the swap shows is covered by the next frame.
+        /// </summary>
+        public void Resize(SKSizeI size)
         {
-            nuint root;
-            int x, y;
-            uint width, height, border, depth;
-            return XGetGeometry(display, drawable, &root, &x, &y, &width, &height, &border, &depth) != 0
-                ? new SKSizeI((int)width, (int)height)
-                : default;
+            XResizeWindow(display, drawable, (uint)size.Width, (uint)size.Height);
+            swap(display, drawable);
         }
 
         /// <summary>Shows a part of the frame, given from the top left of a buffer of that height.</summary>
         public void Show(SKRectI area, int height) =>
             copy(display, drawable, area.Left, height - area.Bottom, area.Width, area.Height);
 
+        public void Dispose()
+        {
+            SDL_SetX11EventHook(null, 0);
+            XDestroyWindow(display, drawable);
+        }
+
+        /// <summary>
+        /// Where part of the frame buffer's window was covered and is shown again, the app's window is told so, as it is of
+        /// its own: its next frame is drawn whole.
+        /// </summary>
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        private static SDLBool Hear(nint userdata, nint happening)
+        {
+            var happened = (XEventHead*)happening;
+            if (happened->Type == Expose && happened->Window == exposing)
+            {
+                SDL_Event told = default;
+                told.window.type = SDL_EventType.SDL_EVENT_WINDOW_EXPOSED;
+                told.window.windowID = exposed;
+                SDL_PushEvent(&told);
+            }
+            return true;
+        }
+
+        private static (nuint Root, SKSizeI Size) Geometry(nint display, nuint window)
+        {
+            nuint root;
+            int x, y;
+            uint width, height, border, depth;
+            return XGetGeometry(display, window, &root, &x, &y, &width, &height, &border, &depth) != 0
+                ? (root, new SKSizeI((int)width, (int)height))
+                : default;
+        }
+
         private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software"];
+
+        /// <summary>What every X event begins with, as far as the window it concerns.</summary>
+        [StructLayout(LayoutKind.Sequential)]
+        private struct XEventHead
+        {
+            public int Type;
+            public nuint Serial;
+            public int SendEvent;
+            public nint Display;
+            public nuint Window;
+        }
+
+        [StructLayout(LayoutKind.Sequential)]
+        private struct WindowAttributes
+        {
+            public nuint BackgroundPixmap, BackgroundPixel, BorderPixmap, BorderPixel;
+            public int BitGravity, WindowGravity, BackingStore;
+            public nuint BackingPlanes, BackingPixel;
+            public int SaveUnder;
+            public nint EventMask, DoNotPropagateMask;
+            public int OverrideRedirect;
+            public nuint Colormap, Cursor;
+        }
 
         [DllImport("libX11.so.6")]
         private static extern int XGetGeometry(
             nint display, nuint drawable, nuint* root, int* x, int* y, uint* width, uint* height, uint* border, uint* depth);
+
+        [DllImport("libX11.so.6")]
+        private static extern nuint XCreateWindow(nint display, nuint parent, int x, int y, uint width, uint height,
+            uint border, int depth, int @class, nint visual, ulong mask, WindowAttributes* attributes);
+
+        [DllImport("libX11.so.6")]
+        private static extern int XMapWindow(nint display, nuint window);
+
+        [DllImport("libX11.so.6")]
+        private static extern int XResizeWindow(nint display, nuint window, uint width, uint height);
+
+        [DllImport("libX11.so.6")]
+        private static extern int XDestroyWindow(nint display, nuint window);
     }
 }

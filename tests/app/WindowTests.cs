@@ -1,3 +1,4 @@
+using Pluvo.Hub;
 using SkiaSharp;
 
 namespace Pluvo.App.Tests;
@@ -52,6 +53,75 @@ public class WindowTests
             var (text, difference) = looks.Select(look => (look.Key, Difference(look.Value, now, place))).MinBy(d => d.Item2);
             return difference < 4 ? text : null;
         }
+    }
+
+    /// <summary>
+    /// Where another window lay over the app's and has gone, the app's picture shows again: the server fills what was
+    /// uncovered with the colour of the margins, and the app draws it again.
+    /// </summary>
+    [Fact]
+    public void WhereAnotherWindowLayThePictureShowsAgainOnceItGoes()
+    {
+        // A family that has filled in its profile, at the parents' door, which stands still once its panel is in.
+        var data = Directory.CreateTempSubdirectory("pluvo-uncovered-");
+        try
+        {
+            new TestApp(options => options with { DataFolder = data.FullName }, Games.All()).GoHome().Dispose();
+            using var screen = new VirtualScreen(1280, 720);
+            using var app = new RealApp(["--data", data.FullName, "--scene", HubScenes.Parents], ("DISPLAY", screen.Display));
+            app.WaitUntil(() => app.Log.Contains($"Showing {HubScenes.Parents}"), "the parents' door shows");
+            screen.Do("search", "--name", "Pluvo", "windowsize", "1280", "720", "windowmove", "0", "0");
+            // The middle of the door's panel: its lock, its question and its answer.
+            var place = SKRectI.Create(440, 210, 400, 300);
+            SKBitmap? last = null;
+            app.WaitUntil(() =>
+            {
+                Thread.Sleep(200);
+                using var before = last;
+                last = Part(screen, place);
+                return before is not null && PixelsApart.Share(before, last, Tolerance) == 0;
+            }, "the door stands still");
+            last!.Dispose();
+            Assert.True(Like(Margins) < MostBare);
+
+            using (var cover = screen.Start("xlogo", "-geometry", $"{place.Width}x{place.Height}+{place.Left}+{place.Top}"))
+            {
+                app.WaitUntil(() => Like(Colour.White) > 0.5, "the other window covers the app's");
+                cover.Kill();
+                cover.WaitForExit();
+            }
+            app.WaitUntil(() => Like(Colour.White) < 0.1, "the other window has gone");
+            app.WaitUntil(() => Like(Margins) < MostBare, "the door shows again where the other window lay");
+
+            app.Terminate();
+            Assert.Equal(0, app.WaitForExit().Code);
+            Assert.DoesNotContain(" Error: ", app.Log);
+
+            double Like(Colour colour)
+            {
+                using var now = Part(screen, place);
+                return 1 - PixelsApart.Share(now, colour, Tolerance);
+            }
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    private const int Tolerance = 4;
+
+    /// <summary>Outlines are drawn in the margins' colour, which fills all that the server uncovers.</summary>
+    private const double MostBare = 0.5;
+
+    private static readonly Colour Margins = Colour.Bytes(Renderer.Margins.Red, Renderer.Margins.Green, Renderer.Margins.Blue);
+
+    private static SKBitmap Part(VirtualScreen screen, SKRectI place)
+    {
+        using var whole = screen.Picture();
+        using var part = new SKBitmap();
+        Assert.True(whole.ExtractSubset(part, place));
+        return part.Copy();
     }
 
     /// <summary>The inner part of an element, clear of whatever moves behind its corners, in the window's pixels.</summary>
