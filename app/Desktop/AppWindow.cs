@@ -121,6 +121,20 @@ public sealed unsafe class AppWindow : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// The window has taken another size than the picture it shows, as far as can be told without taking its events: the
+    /// X server is asked, where the surface can ask it.
+    /// </summary>
+    public bool ShowsAnotherSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return !shownSize.IsEmpty && width > 0 && height > 0 && surface.SizeFor(width, height) != shownSize;
+        }
+    }
+
     /// <summary>The window took another size a moment ago, and may well take more: someone is dragging its corner.</summary>
     private bool IsBeingResized => resizedAt != 0 && Stopwatch.GetElapsedTime(resizedAt) < ResizesApart;
 

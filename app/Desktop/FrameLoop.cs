@@ -35,7 +35,13 @@ public static class FrameLoop
                 Show();
             window.Poll(world.Input);
             for (var steps = clock.Take(watch.Elapsed); steps > 0; steps--)
+            {
                 world.Step();
+                // A step that builds a scene can take 20 to 80 ms, and the steps that catch up after it as long: a window
+                // resized meanwhile is shown at its new size before them.
+                if (steps > 1 && window.ShowsAnotherSize)
+                    Show();
+            }
             Show();
         }
         world.Quit();
