@@ -16,8 +16,8 @@ internal sealed unsafe class OpenGlSurface : ISurface
     /// <summary>For the library's own buffers and spare textures. The renderer answers for the pictures.</summary>
     private const long TextureBudget = 8L << 20;
 
-    /// <summary>A drag of the window's corner pauses for less between two sizes.</summary>
-    private static readonly TimeSpan SettledAfter = TimeSpan.FromSeconds(1);
+    /// <summary>A drag of the corner pauses for less between two sizes, and mostly for less before the next drag.</summary>
+    private static readonly TimeSpan SettledAfter = TimeSpan.FromSeconds(3);
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -114,7 +114,19 @@ internal sealed unsafe class OpenGlSurface : ISurface
 
     public void Read(SKBitmap into) => surface?.ReadPixels(into.Info, into.GetPixels(), into.RowBytes, 0, 0);
 
-    public SKImage? Keep() => parts is not null ? surface?.Snapshot(SKRectI.Create(Size)) : null;
+    /// <summary>
+    /// Read into memory: a copy that stays on the card, from the window's buffer into a texture, takes the rasterizer's slow
+    /// way, 50 to 70 ms for a large window, where reading it takes 10 to 15.
+    /// </summary>
+    public SKImage? Keep()
+    {
+        if (parts is null || surface is null)
+            return null;
+        using var pixels = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Read(pixels);
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
+    }
 
     public bool Present(IReadOnlyList<SKRectI> changed)
     {
