@@ -22,11 +22,19 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>
     /// How long the window may show a picture of another size than its own, once the app has shown its screen: the frame
-    /// under way as it is resized, and the next, drawn at the new size. They took 30 to 50 ms at most on a machine with a
-    /// little other work, the most where the window had grown and its frame buffer was made anew, and up to 90 ms beside
-    /// twelve busy loops; the whole suite runs projects side by side, so this allows half as much again. An app that slept
-    /// until its next step, made a new buffer for every size and copies of its pictures at each new one took 60 to 115 ms on
-    /// the quiet machine, 130 to 200 on the busy.
+    /// drawn at the new size, as the watcher sees it between its looks. On a quiet machine they took 2 to 19 ms, and in the
+    /// whole suite up to 24. An app that made a new frame buffer at every larger size, and drew whole frames after one that
+    /// drew stand-ins, took 20 to 37 ms in a fifth to a quarter of them on the quiet machine.
+    /// </summary>
+    private static readonly TimeSpan MostStaleMostly = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>How many of them may take longer, on a machine busy with other work.</summary>
+    private const double SlowerAtMost = 0.1;
+
+    /// <summary>
+    /// Longer than that, none: up to 70 ms beside twelve busy loops, and the whole suite runs projects side by side. An app
+    /// that slept until its next step, made a new buffer for every size and copies of its pictures at each new one took 60
+    /// to 115 ms on the quiet machine, 130 to 200 on the busy.
     /// </summary>
     private static readonly TimeSpan MostStale = TimeSpan.FromMilliseconds(150);
 
@@ -98,12 +106,17 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
         }
 
         var stale = Episodes(samples);
-        var longest = stale.Where(episode => episode.Arrived).MaxBy(episode => episode.Duration);
+        var arrivedStale = stale.Where(episode => episode.Arrived).ToList();
+        var longest = arrivedStale.MaxBy(episode => episode.Duration);
         var starting = stale.Where(episode => !episode.Arrived).MaxBy(episode => episode.Duration);
+        var slower = arrivedStale.Count(episode => episode.Duration > MostStaleMostly);
         output.WriteLine($"{samples.Count} looks over {bursts} bursts: {stale.Count} times a picture of another size, " +
-            $"for {longest?.Duration.TotalMilliseconds ?? 0:0} ms at most once arrived, " +
-            $"{starting?.Duration.TotalMilliseconds ?? 0:0} ms while starting; looks at most " +
+            $"for {longest?.Duration.TotalMilliseconds ?? 0:0} ms at most once arrived ({slower} of {arrivedStale.Count} over " +
+            $"{MostStaleMostly.TotalMilliseconds:0} ms), {starting?.Duration.TotalMilliseconds ?? 0:0} ms while starting; looks at most " +
             $"{samples.Zip(samples.Skip(1), (one, next) => next.At - one.At).DefaultIfEmpty().Max().TotalMilliseconds:0} ms apart");
+        Assert.True(slower <= SlowerAtMost * arrivedStale.Count,
+            $"Of {arrivedStale.Count} pictures of another size once arrived, {slower} lasted longer than " +
+            $"{MostStaleMostly.TotalMilliseconds:0} ms: {string.Join(", ", arrivedStale.Select(episode => $"{episode.Duration.TotalMilliseconds:0}"))}.");
         Assert.True(longest is null || longest.Duration <= MostStale,
             $"At {longest?.Size}, the window showed a picture of another size for {longest?.Duration.TotalMilliseconds:0} ms.");
         Assert.True(starting is null || starting.Duration <= MostStaleStarting,
