@@ -39,10 +39,11 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
     private static readonly TimeSpan MostStale = TimeSpan.FromMilliseconds(150);
 
     /// <summary>
-    /// The same before that, while the app starts or opens the game: building a scene takes steps of 100 ms and more, which
-    /// a resize waits for.
+    /// The same before that, while the app starts or opens the game: building a scene and its first steps take 30 to 60 ms
+    /// each, which a resize waits for. They took up to 260 ms, beside twelve busy loops too; a picture kept at the old size
+    /// while a scene was not ready once stayed for a second.
     /// </summary>
-    private static readonly TimeSpan MostStaleStarting = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan MostStaleStarting = TimeSpan.FromMilliseconds(600);
 
     private static readonly TimeSpan ArrivalAsked = TimeSpan.FromMilliseconds(20);
 
