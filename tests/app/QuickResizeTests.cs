@@ -10,6 +10,7 @@ namespace Pluvo.App.Tests;
 /// The real app in a real window, resized in quick bursts while it runs its own frames, as a parent does who drags the
 /// window's corner: with and without a window manager, through scene changes, at home and in a game.
 /// </summary>
+[Trait("Timing", "Alone")]
 public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
 {
     /// <summary>Each has margins, tall or wide, that show where a picture drawn for another size would not have them.</summary>
