@@ -22,24 +22,40 @@ public class SqliteHelper : IDisposable
     // SQLite's own number for a write that found the disk full.
     private const int DatabaseFull = 13;
 
-    // Whether this run has looked at the file yet: once is enough, and costs next to nothing.
-    private static bool isChecked;
+    // Whether this run has looked at the file yet: once is enough, and costs next to nothing. Until it has, each first use
+    // opens the file in turn, so that none opens it while another may be moving it aside.
+    private static volatile bool isChecked;
+    private static readonly Lock firstUse = new();
 
     public readonly string db_connection_string;
     public readonly SqliteConnection db_connection;
 
+    private readonly DiskRoom room;
+
     public SqliteHelper()
     {
-        Directory.CreateDirectory(Services.Files.Root);
-        string file = Services.Files.PathOf(database_name);
+        var place = StorePlace.Here();
+        room = place.Room;
+        Directory.CreateDirectory(place.Folder);
+        string file = place.File;
         db_connection_string = "URI=file:" + file;
         Log.Info($"db_connection_string{db_connection_string} {database_name}");
 
         // The builder quotes the path. Unpooled, a closed connection lets go of the file, which may then be erased.
         db_connection = new(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
-        db_connection.Open();
-        if (!isChecked)
-            SetAsideIfDamaged(file);
+        if (isChecked)
+        {
+            db_connection.Open();
+        }
+        else
+        {
+            lock (firstUse)
+            {
+                db_connection.Open();
+                if (!isChecked)
+                    SetAsideIfDamaged(file);
+            }
+        }
 
         // Nothing here is worth stalling a frame for the disk: the tables are refilled from the catalogues.
         Execute("PRAGMA synchronous = OFF");
@@ -96,7 +112,7 @@ public class SqliteHelper : IDisposable
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode == DatabaseFull)
         {
-            Services.Room.Full(database_name, failure);
+            room.Full(database_name, failure);
         }
     }
 
@@ -112,27 +128,35 @@ public class SqliteHelper : IDisposable
     /// </summary>
     private void SetAsideIfDamaged(string file)
     {
-        isChecked = true;
-        string? damage;
         try
         {
-            using var check = getDbCommand();
-            check.CommandText = "PRAGMA quick_check(1)";
-            damage = check.ExecuteScalar() is "ok" ? null : "it failed its check";
+            string? damage;
+            try
+            {
+                using var check = getDbCommand();
+                check.CommandText = "PRAGMA quick_check(1)";
+                damage = check.ExecuteScalar() is "ok" ? null : "it failed its check";
+            }
+            catch (SqliteException failure)
+            {
+                damage = failure.Message;
+            }
+
+            if (damage is null)
+                return;
+
+            db_connection.Close();
+            File.Move(file, file + ".damaged", overwrite: true);
+            File.Delete(file + "-journal");
+            Log.Warning($"{database_name} is damaged and was set aside, to be made again: {damage}");
+            db_connection.Open();
         }
-        catch (SqliteException failure)
+        finally
         {
-            damage = failure.Message;
+            // Set last, so that a use on another thread that finds it set finds the file in its place, and set even when
+            // the file could not be moved, as it was before the check.
+            isChecked = true;
         }
-
-        if (damage is null)
-            return;
-
-        db_connection.Close();
-        File.Move(file, file + ".damaged", overwrite: true);
-        File.Delete(file + "-journal");
-        Log.Warning($"{database_name} is damaged and was set aside, to be made again: {damage}");
-        db_connection.Open();
     }
 
     /// <summary>A table's name cannot be bound, so only our own may enter a statement.</summary>
@@ -152,5 +176,39 @@ public class SqliteHelper : IDisposable
         for (int i = 0; i < values.Length; i++)
             command.Parameters.AddWithValue($"${i}", (object?)values[i] ?? DBNull.Value);
         return command;
+    }
+}
+
+/// <summary>
+/// Where the store's file lies and who hears that the disk is full: read from the services on the main thread, and lent
+/// to the thread that does the store's work for as long as it runs.
+/// </summary>
+internal sealed class StorePlace(string folder, string file, DiskRoom room)
+{
+    [ThreadStatic]
+    private static StorePlace? lent;
+
+    public string Folder { get; } = folder;
+
+    public string File { get; } = file;
+
+    public DiskRoom Room { get; } = room;
+
+    /// <summary>The one lent to this thread, else the services' own; only the main thread has those.</summary>
+    public static StorePlace Here() =>
+        lent ?? new(Services.Files.Root, Services.Files.PathOf(SqliteHelper.database_name), Services.Room);
+
+    public T Run<T>(Func<T> work)
+    {
+        var before = lent;
+        lent = this;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            lent = before;
+        }
     }
 }

@@ -4,6 +4,7 @@ namespace pluvogames;
 public sealed class Splash : LoadingPhrases
 {
     private const float Seconds = 1;
+    private const float StorePatience = 1;
 
     public string start_scene = HubScenes.Home;
 
@@ -65,6 +66,11 @@ public sealed class Splash : LoadingPhrases
         yield return Wait.Seconds(seconds);
         // A shorter wait still lets the catalogues come in first, but never holds the child longer than a whole second.
         yield return Wait.Until(() => catalogues is null || catalogues.HasEnded || Time.UnscaledNow >= latest);
+        // The next scene reads what the store's work of this start writes. It is done in well under the second; a disk that
+        // does not answer holds the child a second more at most, and the work's answer then comes in the next scene.
+        yield return Wait.Until(() => StoreWork.IsIdle || Time.UnscaledNow >= latest + StorePatience);
+        if (!StoreWork.IsIdle)
+            Log.Warning("The local store is still busy; the hub opens without waiting for it.");
         ShowPhrase(control);
         // Made now, it still starts in this frame, and so is filled before the next scene's colours read it.
         _ = PermanentAppData.instance;

@@ -66,6 +66,63 @@ public class LocalStoreTests
     }
 
     [Fact]
+    public void TheSplashLeavesTheStoreToWorkElsewhereAndHomeFindsItDone()
+    {
+        using var app = new TestApp();
+        app.GoHome();
+        string file = Path.Combine(app.DataFolder, "files", SqliteHelper.database_name);
+
+        // Another holds the file as the app starts: whatever uses the store waits for it, and nothing else should.
+        using var holder = new SqliteConnection($"Data Source={file};Pooling=False");
+        app.Restart(() =>
+        {
+            File.Delete(file);
+            holder.Open();
+            using var hold = holder.CreateCommand();
+            hold.CommandText = "BEGIN EXCLUSIVE";
+            hold.ExecuteNonQuery();
+        }).WaitForScene(HubScenes.Splash);
+
+        Assert.NotNull(World.Current.Inbox.Awaited);
+        Assert.DoesNotContain(app.LogLines, line => line.Contains("Could not add player") || line.Contains("is damaged"));
+        using (var tables = holder.CreateCommand())
+        {
+            tables.CommandText = "SELECT COUNT(*) FROM sqlite_master";
+            Assert.Equal(0L, tables.ExecuteScalar());
+        }
+
+        holder.Close();
+        app.WaitForScene(HubScenes.Home);
+        Assert.True(File.Exists(file));
+        Assert.DoesNotContain(app.LogLines, line => line.Contains("Could not add player") || line.Contains("is damaged"));
+        using (var players = new PlayerDb())
+            Assert.Equal([$"{Services.Device.Id} false"], Rows(players.getAllData()));
+        using (var themes = new BgsDb())
+            Assert.Equal(["2f86d4 e6faff"], Rows(themes.getColors("brelvani-6")));
+        using (var avatars = new AvatarsDb())
+            Assert.Equal(Services.Keys.LoadList(HubKeys.AvatarsList).Count, avatars.getCountEntrys());
+    }
+
+    [Fact]
+    public void AStoreThatCannotOpenIsLoggedAsBeforeAndTheStartGoesOn()
+    {
+        using var app = new TestApp();
+        app.GoHome();
+        string file = Path.Combine(app.DataFolder, "files", SqliteHelper.database_name);
+        app.ExpectError("unable to open database file");
+        app.Restart(() =>
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }).WaitForScene(HubScenes.Home);
+
+        Assert.Single(app.LogLines, line => line == "Could not add player to Db");
+        Assert.Single(app.LogLines, line => line.StartsWith("DelLDb on \"") &&
+            line.Contains("failed in OnStart: SQLite Error 14: 'unable to open database file'."));
+        Assert.NotEmpty(PermanentAppData.instance!.avatarIds);
+    }
+
+    [Fact]
     public void GamesAreQueriedAndOutsideTextStaysData()
     {
         using var app = new TestApp(options => options with { DataFolder = Path.Combine(options.DataFolder, "a;Mode=Memory") });

@@ -5,7 +5,18 @@ public sealed class AvatarsDbBehaivour : Component
 {
     public const string path = BuiltInCatalogues.AvatarsPath;
 
-    protected override void OnStart() => BuiltInCatalogues.Store(AvatarContainer.Load(path)?.AvatarList);
+    /// <summary>The store's part runs elsewhere, after what was asked of the store before.</summary>
+    protected override void OnStart()
+    {
+        string? catalogue = BuiltInCatalogues.Text(path);
+        StoreWork.Start(this, () =>
+        {
+            BuiltInCatalogues.Store(XmlRecords.Read<AvatarContainer>(catalogue)?.AvatarList);
+            return true;
+        });
+    }
+
+    protected override void OnQuit() => StoreWork.FinishBeforeQuitting();
 
     /// <summary>The built-in avatars catalogue.</summary>
     [XmlRoot("avatarsCollection")]

@@ -5,7 +5,18 @@ public sealed class BgsDbBehaivour : Component
 {
     public const string path = BuiltInCatalogues.ThemesPath;
 
-    protected override void OnStart() => BuiltInCatalogues.Store(BgContainer.Load(path)?.BgList);
+    /// <summary>The store's part runs elsewhere, after what was asked of the store before.</summary>
+    protected override void OnStart()
+    {
+        string? catalogue = BuiltInCatalogues.Text(path);
+        StoreWork.Start(this, () =>
+        {
+            BuiltInCatalogues.Store(XmlRecords.Read<BgContainer>(catalogue)?.BgList);
+            return true;
+        });
+    }
+
+    protected override void OnQuit() => StoreWork.FinishBeforeQuitting();
 
     /// <summary>The built-in themes catalogue.</summary>
     [XmlRoot("bgsCollection")]

@@ -9,7 +9,10 @@ internal static class BuiltInCatalogues
     public const string ThemesPath = "Content/Themes/Themes";
 
     /// <summary>Unlike a downloaded catalogue, a built-in one has no leading character to drop.</summary>
-    public static T? Read<T>(string path) where T : class => XmlRecords.Read<T>(Assets.Find<TextAsset>(path)?.Text);
+    public static T? Read<T>(string path) where T : class => XmlRecords.Read<T>(Text(path));
+
+    /// <summary>The catalogue's text, read on the main thread, for work elsewhere to read as XML.</summary>
+    public static string? Text(string path) => Assets.Find<TextAsset>(path)?.Text;
 
     public static void Store(List<Avatars>? rows)
     {

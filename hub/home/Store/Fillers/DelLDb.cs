@@ -9,19 +9,29 @@ public sealed class DelLDb : Component
     public const string gamePath = "Games/Games";
     public const string tagsPath = "Content/Tags/Tags";
 
+    /// <summary>The store's part runs elsewhere, after the player's row; the app data reads its keys once it is done.</summary>
     protected override void OnStart()
     {
-        Drop(new GamesDb());
-        Drop(new AvatarsDb());
-        Drop(new BgsDb());
-        Drop(new SearchResBd());
-        BuiltInCatalogues.Store(AvatarContainer.Load(avatarPath)?.AvatarsList);
-        BuiltInCatalogues.Store(BgContainer.Load(backgroundPath)?.BgsList);
-
-        // A first start that could not fetch these catalogues has nothing to read yet.
-        if (Services.Keys.Has(HubKeys.AvatarsList) && Services.Keys.Has(HubKeys.BgsList))
-            PermanentAppData.instance?.LoadFromKeyStore();
+        string? avatars = BuiltInCatalogues.Text(avatarPath);
+        string? themes = BuiltInCatalogues.Text(backgroundPath);
+        StoreWork.Start(this, () =>
+        {
+            Drop(new GamesDb());
+            Drop(new AvatarsDb());
+            Drop(new BgsDb());
+            Drop(new SearchResBd());
+            BuiltInCatalogues.Store(XmlRecords.Read<AvatarContainer>(avatars)?.AvatarsList);
+            BuiltInCatalogues.Store(XmlRecords.Read<BgContainer>(themes)?.BgsList);
+            return true;
+        }, _ =>
+        {
+            // A first start that could not fetch these catalogues has nothing to read yet.
+            if (Services.Keys.Has(HubKeys.AvatarsList) && Services.Keys.Has(HubKeys.BgsList))
+                PermanentAppData.instance?.LoadFromKeyStore();
+        });
     }
+
+    protected override void OnQuit() => StoreWork.FinishBeforeQuitting();
 
     private static void Drop(SqliteHelper table)
     {

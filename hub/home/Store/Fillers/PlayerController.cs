@@ -6,14 +6,21 @@ internal sealed class PlayerController : Component
 {
     protected override void OnStart()
     {
-        try
+        string device = Services.Device.Id;
+        StoreWork.Start(this, () =>
         {
-            using var players = new PlayerDb();
-            players.addData(new PLayerEntity(Services.Device.Id, "false"));
-        }
-        catch (Exception error) when (error is SqliteException or IOException or InvalidOperationException)
-        {
-            Log.Info("Could not add player to Db");
-        }
+            try
+            {
+                using var players = new PlayerDb();
+                players.addData(new PLayerEntity(device, "false"));
+            }
+            catch (Exception error) when (error is SqliteException or IOException or InvalidOperationException)
+            {
+                Log.Info("Could not add player to Db");
+            }
+            return true;
+        });
     }
+
+    protected override void OnQuit() => StoreWork.FinishBeforeQuitting();
 }
