@@ -104,6 +104,36 @@ public class LocalStoreTests
     }
 
     [Fact]
+    public void QuittingWhileTheStoreWorksLetsItFinishFirst()
+    {
+        using var app = new TestApp();
+        app.GoHome();
+        string file = Path.Combine(app.DataFolder, "files", SqliteHelper.database_name);
+        using var holder = new SqliteConnection($"Data Source={file};Pooling=False");
+        app.Restart(() =>
+        {
+            File.Delete(file);
+            holder.Open();
+            using var hold = holder.CreateCommand();
+            hold.CommandText = "BEGIN EXCLUSIVE";
+            hold.ExecuteNonQuery();
+        }).WaitForScene(HubScenes.Splash);
+
+        // The file is let go of only once the app is quitting.
+        var letGo = Task.Delay(300).ContinueWith(_ => holder.Close());
+        app.Restart();
+        Assert.True(letGo.IsCompleted);
+        using var reader = new SqliteConnection($"Data Source={file};Pooling=False");
+        reader.Open();
+        using var players = reader.CreateCommand();
+        players.CommandText = "SELECT id FROM PlayerDb";
+        Assert.Equal(Services.Device.Id, players.ExecuteScalar());
+        using var check = reader.CreateCommand();
+        check.CommandText = "PRAGMA integrity_check";
+        Assert.Equal("ok", check.ExecuteScalar());
+    }
+
+    [Fact]
     public void AStoreThatCannotOpenIsLoggedAsBeforeAndTheStartGoesOn()
     {
         using var app = new TestApp();

@@ -12,6 +12,9 @@ public sealed class DelLDb : Component
     /// <summary>The store's part runs elsewhere, after the player's row; the app data reads its keys once it is done.</summary>
     protected override void OnStart()
     {
+        // Made now, as the refill begins, so that its drop at quit comes after the refill even if the app quits meanwhile.
+        if (HasCatalogues())
+            _ = PermanentAppData.instance;
         string? avatars = BuiltInCatalogues.Text(avatarPath);
         string? themes = BuiltInCatalogues.Text(backgroundPath);
         StoreWork.Start(this, () =>
@@ -25,13 +28,15 @@ public sealed class DelLDb : Component
             return true;
         }, _ =>
         {
-            // A first start that could not fetch these catalogues has nothing to read yet.
-            if (Services.Keys.Has(HubKeys.AvatarsList) && Services.Keys.Has(HubKeys.BgsList))
+            if (HasCatalogues())
                 PermanentAppData.instance?.LoadFromKeyStore();
         });
     }
 
     protected override void OnQuit() => StoreWork.FinishBeforeQuitting();
+
+    /// <summary>A first start that could not fetch these catalogues has nothing to read yet.</summary>
+    private static bool HasCatalogues() => Services.Keys.Has(HubKeys.AvatarsList) && Services.Keys.Has(HubKeys.BgsList);
 
     private static void Drop(SqliteHelper table)
     {
