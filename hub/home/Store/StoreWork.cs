@@ -51,11 +51,23 @@ internal static class StoreWork
             unanswered--;
             var (result, failure) = request.Result;
             if (request.Error is { } error)
+            {
                 Log.Error($"{who} failed in OnStart: {error}");
-            else if (failure is not null)
+                return;
+            }
+
+            try
+            {
+                if (failure is null)
+                    answer?.Invoke(result!);
+            }
+            catch (Exception caught)
+            {
+                failure = caught;
+            }
+
+            if (failure is not null)
                 Log.Error($"{who} failed in OnStart: {failure.Message}", failure);
-            else
-                answer?.Invoke(result!);
         });
     }
 
