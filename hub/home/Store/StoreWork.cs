@@ -13,10 +13,19 @@ internal static class StoreWork
     private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(3);
 
     private static Task tail = Task.CompletedTask;
-    private static int unanswered;
+
+    // A request is done once answered, and also once its world has gone without it: a later world does not wait for it.
+    private static readonly List<Request> unanswered = [];
 
     /// <summary>Whether every piece asked for has been done, and its answer given.</summary>
-    public static bool IsIdle => unanswered == 0;
+    public static bool IsIdle
+    {
+        get
+        {
+            unanswered.RemoveAll(request => request.IsDone);
+            return unanswered.Count == 0;
+        }
+    }
 
     /// <summary>
     /// Runs the work after the pieces asked for before it, then hands its result to the answer in a later frame. An exception
@@ -30,8 +39,7 @@ internal static class StoreWork
         var previous = tail;
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         tail = done.Task;
-        unanswered++;
-        Request.Start<(T? Result, Exception? Failure)>(async (_, _) =>
+        unanswered.Add(Request.Start<(T? Result, Exception? Failure)>(async (_, _) =>
         {
             try
             {
@@ -48,7 +56,6 @@ internal static class StoreWork
             }
         }).Then(request =>
         {
-            unanswered--;
             var (result, failure) = request.Result;
             if (request.Error is { } error)
             {
@@ -68,7 +75,7 @@ internal static class StoreWork
 
             if (failure is not null)
                 Log.Error($"{who} failed in OnStart: {failure.Message}", failure);
-        });
+        }));
     }
 
     /// <summary>On the way out: waits, for a while, for the pieces under way, so that none is cut off halfway.</summary>
