@@ -152,8 +152,9 @@ public sealed unsafe class AppWindow : IDisposable
     /// last picture then stays, made to fit the window if it has taken another size. Answers whether it drew the world.
     /// </summary>
     /// <param name="rushes">
-    /// Frames are wanted in real time: pictures not yet made at the size they are shown are drawn from copies of another for
-    /// a while, and made one a frame, from when the window is no longer being resized.
+    /// Frames are wanted in real time: pictures never drawn before are decoded on other threads, and the frame that needs
+    /// them waits for them as a scene that is not ready does; pictures not yet made at the size they are shown are drawn
+    /// from copies of another for a while, and made one a frame, from when the window is no longer being resized.
     /// </param>
     public bool Show(World world, bool rushes = false)
     {
@@ -166,13 +167,20 @@ public sealed unsafe class AppWindow : IDisposable
             Hold(width, height);
             return false;
         }
-        if (surface.Begin(width, height) is not { } canvas)
-            return false;
         if (shown?.World != world)
         {
             shown?.Renderer.Dispose();
             shown = (world, new Renderer(world) { Paces = Paces });
         }
+        shown.Value.Renderer.DecodesElsewhere = rushes;
+        // Made ready for a frame of another size, the surface would lose the picture that the window keeps meanwhile.
+        if (rushes && surface.SizeFor(width, height) is var coming && !shown.Value.Renderer.Prepare(coming.Width, coming.Height))
+        {
+            Hold(width, height);
+            return false;
+        }
+        if (surface.Begin(width, height) is not { } canvas)
+            return false;
         var size = surface.Size;
         // The server may tell of a new size before the window library does.
         if (size != shownSize && !shownSize.IsEmpty)
@@ -211,8 +219,9 @@ public sealed unsafe class AppWindow : IDisposable
     }
 
     /// <summary>
-    /// Keeps the last picture in a window that has taken another size while a scene is not ready: the logical screen of the
-    /// picture, scaled to where it lands at the window's new size, in margins of their own colour.
+    /// Keeps the last picture in a window that has taken another size while a scene is not ready, or its pictures are still
+    /// being decoded: the logical screen of the picture, scaled to where it lands at the window's new size, in margins of
+    /// their own colour.
     /// </summary>
     private void Hold(int width, int height)
     {

@@ -11,19 +11,26 @@ public sealed class Texture
 
     /// <param name="read">Gives the encoded picture; it may be asked again, and from any thread.</param>
     /// <param name="opaque">The picture has no see-through pixel.</param>
-    public Texture(Func<byte[]> read, bool opaque = false) => (make, IsOpaque) = (() => Decode(read(), opaque), opaque);
+    public Texture(Func<byte[]> read, bool opaque = false) =>
+        (make, IsOpaque, MayBeMadeElsewhere) = (() => Decode(read(), opaque), opaque, true);
 
     /// <param name="lend">Shows the encoded picture to a reader, and may use the bytes for something else afterwards.</param>
     /// <param name="opaque">The picture has no see-through pixel.</param>
     public Texture(Action<Action<ReadOnlySpan<byte>>> lend, bool opaque) =>
-        (make, IsOpaque) = (() => DecodeLent(lend, opaque), opaque);
+        (make, IsOpaque, MayBeMadeElsewhere) = (() => DecodeLent(lend, opaque), opaque, true);
 
-    internal Texture(Func<SKImage?> make) => this.make = make;
+    /// <param name="make">Paints the picture.</param>
+    /// <param name="mayBeMadeElsewhere">It paints from nothing that changes once the texture is made, so on any thread.</param>
+    internal Texture(Func<SKImage?> make, bool mayBeMadeElsewhere = false) =>
+        (this.make, MayBeMadeElsewhere) = (make, mayBeMadeElsewhere);
 
     public bool IsOpaque { get; }
 
     /// <summary>Tells textures apart: a texture's pixels never change, so another picture is another serial.</summary>
     internal long Serial { get; } = Interlocked.Increment(ref made);
+
+    /// <summary>Its pixels may be made on another thread.</summary>
+    internal bool MayBeMadeElsewhere { get; }
 
     /// <summary>Nothing will show it again, so its pixels can go at once.</summary>
     internal bool IsRetired { get; set; }

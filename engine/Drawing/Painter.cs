@@ -21,6 +21,7 @@ public sealed partial class Painter
     private SKColor tint = SKColors.White;
     private float opacity;
     private bool isTracing;
+    private bool sendsFor;
     private Fingerprint trace;
     private int step;
     private int paintFrom;
@@ -209,6 +210,9 @@ public sealed partial class Painter
     /// <summary>See <see cref="TextureCache.DrewStandIns"/>.</summary>
     internal bool DrewStandIns => textures.DrewStandIns;
 
+    /// <summary>The last trace sent for pictures: it needs some that are still on their way.</summary>
+    internal bool WaitsForPictures { get; private set; }
+
     /// <param name="asTraced">
     /// The frame follows its trace, whose spaces and colours each shape is painted in: the world is as it was traced.
     /// </param>
@@ -232,10 +236,12 @@ public sealed partial class Painter
     }
 
     /// <summary>Paints nothing until the end of the frame, but sums up what each step would have painted.</summary>
-    internal void BeginTrace(float deviceScale, int width, int height)
+    /// <param name="sendsFor">Pictures that the frame needs and that have never been decoded are sent for.</param>
+    internal void BeginTrace(float deviceScale, int width, int height, bool sendsFor = false)
     {
         DeviceScale = deviceScale;
         isTracing = true;
+        (this.sendsFor, WaitsForPictures) = (sendsFor, false);
         step = -1;
         masks = 0;
         Steps.Clear();
@@ -254,10 +260,12 @@ public sealed partial class Painter
         reached = SKRect.Empty;
     }
 
-    /// <summary>The sum of the whole trace.</summary>
-    internal Fingerprint EndTrace()
+    /// <summary>The sum of the whole trace of a frame of that scene.</summary>
+    internal Fingerprint EndTrace(Scene scene)
     {
         NextStep();
+        if (sendsFor)
+            textures.EndWants(scene);
         return Sum();
     }
 
@@ -367,7 +375,7 @@ public sealed partial class Painter
             trace.Add((ulong)(clip.Mask?.Texture.Serial ?? 0));
             kind.Add((ulong)(clip.Mask?.Texture.Serial ?? 0));
             if (clip.Mask is { } mask)
-                textures.Touch(mask.Texture);
+                Touch(mask.Texture, float.MaxValue);
             reachOutside.Push(reach);
             reach = reached;
             withinOutside.Push(within);
@@ -483,16 +491,12 @@ public sealed partial class Painter
             trace.Add((ulong)sprite.Texture.Serial);
             kind.Add((ulong)sprite.Texture.Serial);
             Shapes[^1] = Shapes[^1] with { Part = from };
-            textures.Touch(sprite.Texture);
+            Touch(sprite.Texture, sendsFor ? ShownWidth(sprite, matrix, from, to) : 0);
             return;
         }
 
         var space = AsTraced(ref ink, ref to, ref from);
-        float across = new Vector2(space.ScaleX, space.SkewY).Length() * to.Width / from.Width;
-        float down = new Vector2(space.SkewX, space.ScaleY).Length() * to.Height / from.Height;
-        bool isFlat = space.Persp0 == 0 && space.Persp1 == 0;
-        float shownWidth = isFlat ? Math.Max(across, down * sprite.Size.X / sprite.Size.Y) : float.MaxValue;
-        if (textures.Get(sprite.Texture, shownWidth) is { } image)
+        if (textures.Get(sprite.Texture, ShownWidth(sprite, space, from, to)) is { } image)
         {
             SetTint(ink.WithAlpha(255));
             picturePaint.Color = SKColors.White.WithAlpha(ink.Alpha);
@@ -502,6 +506,24 @@ public sealed partial class Painter
             canvas.DrawImage(image.Pixels, texels, to, Smooth, picturePaint);
         }
         BackInSpace();
+    }
+
+    /// <summary>How many pixels of the surface a picture's whole width covers, painted from a part of it to an area.</summary>
+    private static float ShownWidth(Sprite sprite, in SKMatrix space, SKRect from, SKRect to)
+    {
+        float across = new Vector2(space.ScaleX, space.SkewY).Length() * to.Width / from.Width;
+        float down = new Vector2(space.SkewX, space.ScaleY).Length() * to.Height / from.Height;
+        bool isFlat = space.Persp0 == 0 && space.Persp1 == 0;
+        return isFlat ? Math.Max(across, down * sprite.Size.X / sprite.Size.Y) : float.MaxValue;
+    }
+
+    /// <summary>In a trace, counts a picture as seen in the coming frame, and sends for it where that is asked.</summary>
+    private void Touch(Texture texture, float shownWidth)
+    {
+        if (!sendsFor)
+            textures.Touch(texture);
+        else if (!textures.Want(texture, shownWidth))
+            WaitsForPictures = true;
     }
 
     /// <summary>

@@ -20,6 +20,9 @@ public sealed class Renderer(World world) : IDisposable
     private Fingerprint lastDrawn;
     private SKCanvas? lastCanvas;
     private bool showsStandIns;
+    private List<Stage.Entry> arranged = [];
+    private Fingerprint traced;
+    private (int Width, int Height, int Frame)? preparedFor;
 
     /// <summary>
     /// A press, a drag or a key lets the frames after it be held back only once this many have gone by in quiet: what the
@@ -51,10 +54,36 @@ public sealed class Renderer(World world) : IDisposable
     /// </summary>
     public int Makes { get; set; } = int.MaxValue;
 
+    /// <summary>
+    /// Frames are wanted in real time: the pictures that one needs and that have never been decoded are read and decoded on
+    /// other threads, several at once, and until they have come, <see cref="DrawChanges"/> leaves the surface as it is and
+    /// answers that it did not draw. Otherwise, as for a test or a screenshot, each is decoded in the frame that first draws
+    /// it. Copies of a picture at other sizes are made in the frame, as <see cref="Makes"/> allows.
+    /// </summary>
+    public bool DecodesElsewhere { get; set; }
+
+    /// <summary>
+    /// Answers whether <see cref="DrawChanges"/> could draw the world at that size now, sending for the pictures that it needs
+    /// where they are decoded elsewhere: a caller that would lose what its surface shows by making it ready for the frame
+    /// asks first. A call of <see cref="DrawChanges"/> at the same size that follows, before the world steps again, draws
+    /// from what this found.
+    /// </summary>
+    public bool Prepare(int width, int height)
+    {
+        preparedFor = null;
+        if (!DecodesElsewhere)
+            return true;
+        bool ready = Trace(width, height);
+        if (ready)
+            preparedFor = (width, height, world.Clock.Frame);
+        return ready;
+    }
+
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var stage = world.System<Stage>();
         var entries = stage.Arrange();
+        preparedFor = null;
         painter.Makes = int.MaxValue;
         painter.BeginFrame(canvas, Fit(width, height).Width / Screen.Width, world.Director.Scene);
         Walk(stage, entries, width, height);
@@ -73,12 +102,13 @@ public sealed class Renderer(World world) : IDisposable
     public bool DrawChanges(SKCanvas canvas, int width, int height, bool kept = false)
     {
         var stage = world.System<Stage>();
-        var entries = stage.Arrange();
-        float scale = Fit(width, height).Width / Screen.Width;
-        painter.BeginTrace(scale, width, height);
-        Walk(stage, entries, width, height);
-        var look = painter.EndTrace();
+        bool isPrepared = preparedFor == (width, height, world.Clock.Frame);
+        preparedFor = null;
         changedSteps.Clear();
+        if (!isPrepared && !Trace(width, height))
+            return false;
+        var (entries, look) = (arranged, traced);
+        float scale = Fit(width, height).Width / Screen.Width;
         if (showsStandIns && Makes > 0)
         {
             // What stood in is drawn again as it is, now that copies of its own size can be made.
@@ -276,6 +306,17 @@ public sealed class Renderer(World world) : IDisposable
         still.Drop();
         copying.Dispose();
         painter.Release();
+    }
+
+    /// <summary>Traces the next frame; answers false where it needs pictures that are still on their way.</summary>
+    private bool Trace(int width, int height)
+    {
+        var stage = world.System<Stage>();
+        arranged = stage.Arrange();
+        painter.BeginTrace(Fit(width, height).Width / Screen.Width, width, height, sendsFor: DecodesElsewhere);
+        Walk(stage, arranged, width, height);
+        traced = painter.EndTrace(world.Director.Scene);
+        return !painter.WaitsForPictures;
     }
 
     /// <summary>Paints, or traces, the arranged entries through every camera and then the overlays.</summary>

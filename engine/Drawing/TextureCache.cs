@@ -27,6 +27,7 @@ internal sealed class TextureCache
     private Scene? scene;
     private bool isNewScene;
     private bool holdsOldScenery;
+    private bool sentFor;
     private int frame;
 
     private int madeInFrame;
@@ -62,6 +63,47 @@ internal sealed class TextureCache
             entry.LastSeen = frame + 1;
     }
 
+    /// <summary>
+    /// In the trace of a frame to come, where pictures are decoded elsewhere: sends for a picture that the frame paints and
+    /// that has never been decoded, and counts it as seen, as <see cref="Touch"/> does. Answers whether the frame can be
+    /// painted as far as this picture goes: not while it is on its way.
+    /// </summary>
+    public bool Want(Texture texture, float shownWidth)
+    {
+        if (!entries.TryGetValue(texture, out var entry))
+        {
+            if (!texture.MayBeMadeElsewhere)
+                return true;
+            entries[texture] = entry = new Entry { Coming = new Decoding(texture, shownWidth) };
+            sentFor = true;
+        }
+
+        entry.LastSeen = frame + 1;
+        return entry.Width > 0 || entry.Coming is not { IsDone: false };
+    }
+
+    /// <summary>
+    /// After a trace of a new scene that sent for pictures: the old scene's scenery goes before the new one's arrives, as it
+    /// would before the new one were decoded here.
+    /// </summary>
+    public void EndWants(Scene current)
+    {
+        if (!sentFor)
+            return;
+        sentFor = false;
+        if (current == scene)
+            return;
+        foreach (var (texture, entry) in entries)
+        {
+            if (!entry.IsLarge || entry.LastSeen > frame)
+                continue;
+            entry.Dispose();
+            entries.Remove(texture);
+        }
+
+        graphicsCard?.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
     /// <summary>The picture at the level that suits it when its whole width covers that many pixels of the surface.</summary>
     public Level? Get(Texture texture, float shownWidth)
     {
@@ -72,15 +114,16 @@ internal sealed class TextureCache
             entry.Width = entry.Decoded?.Width ?? 0;
             entry.IsLarge = entry.Width * entry.Decoded?.Height >= LargePicture;
         }
+        else if (entry.Coming is { IsDone: true } coming)
+        {
+            DropOldScenery();
+            Take(entry, coming);
+        }
 
         entry.LastSeen = frame;
         if (entry.Width == 0)
             return null;
-        int level = 0;
-        while (level < Shares.Length - 1 && shownWidth * 0.95f < entry.Width * Shares[level + 1])
-            level++;
-        if (level == 1 && !entry.IsLarge)
-            level = 0;
+        int level = LevelFor(entry.Width, entry.IsLarge, shownWidth);
         entry.HasResized |= entry.ShownWidth is { } last && last != shownWidth;
         entry.ShownWidth = shownWidth;
         var made = entry.Levels[level]
@@ -144,6 +187,15 @@ internal sealed class TextureCache
         }
     }
 
+    /// <summary>The level of a picture of that width whose whole width covers that many pixels of the surface.</summary>
+    private static int LevelFor(int width, bool isLarge, float shownWidth)
+    {
+        int level = 0;
+        while (level < Shares.Length - 1 && shownWidth * 0.95f < width * Shares[level + 1])
+            level++;
+        return level == 1 && !isLarge ? 0 : level;
+    }
+
     private static SKImage Shrink(SKImage whole, int level)
     {
         var size = Vector2.Max(Vector2.Round(new Vector2(whole.Width, whole.Height) * Shares[level]), Vector2.One);
@@ -185,18 +237,39 @@ internal sealed class TextureCache
         var isLast = entry.IsLarge || (level == 0 && Array.Exists(entry.Levels, smaller => smaller is not null));
         if (isLast && image != whole)
             entry.DropDecoded();
+        Keep(entry, level, image, dropsImage: image != whole);
+        if (isLast)
+            entry.DropDecoded();
+        return entry.Levels[level];
+    }
+
+    /// <summary>
+    /// Takes in a picture decoded elsewhere, at the level that the frame which sent for it wanted. One that could not be
+    /// read is not drawn, as one that is no picture.
+    /// </summary>
+    private void Take(Entry entry, Decoding coming)
+    {
+        entry.Coming = null;
+        if (coming.Failure is { } failure)
+            Log.Warning($"A picture could not be read: {failure.Message}");
+        if (coming.Pixels is not { } image)
+            return;
+        (entry.Width, entry.IsLarge, entry.LastMade) = (coming.Width, coming.IsLarge, frame);
+        Keep(entry, coming.Level, image, dropsImage: true);
+    }
+
+    /// <summary>Keeps a copy as a level, on the graphics card where there is one.</summary>
+    private void Keep(Entry entry, int level, SKImage image, bool dropsImage)
+    {
         if (graphicsCard is not null && image.ToTextureImage(graphicsCard, mipmapped: false, budgeted: false) is { } uploaded)
         {
-            if (image != whole)
+            if (dropsImage)
                 image.Dispose();
             image = uploaded;
         }
 
         entry.Bytes += 4L * image.Width * image.Height;
         entry.Levels[level] = new Level(image, new Vector2(image.Width, image.Height));
-        if (isLast)
-            entry.DropDecoded();
-        return entry.Levels[level];
     }
 
     public sealed record Level(SKImage Pixels, Vector2 Size);
@@ -205,6 +278,7 @@ internal sealed class TextureCache
     {
         public readonly Level?[] Levels = new Level?[Shares.Length];
         public SKImage? Decoded;
+        public Decoding? Coming;
         public float? ShownWidth;
         public bool HasResized;
         public int Width;
@@ -224,9 +298,96 @@ internal sealed class TextureCache
 
         public void Dispose()
         {
+            Coming?.Abandon();
             DropDecoded();
             foreach (var level in Levels)
                 level?.Pixels.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// A picture read and decoded on another thread, and made there the copy that the frame which sent for it wanted: the
+    /// whole goes as soon as a smaller copy is made, so that each decoding holds one whole picture at most.
+    /// </summary>
+    private sealed class Decoding
+    {
+        /// <summary>As many at once as there are cores, but for one left to the thread that steps the world.</summary>
+        private static readonly TaskScheduler Workers = new ConcurrentExclusiveSchedulerPair(
+            TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - 1)).ConcurrentScheduler;
+
+        private readonly Lock turn = new();
+        private bool isDone;
+        private bool isAbandoned;
+
+        public Decoding(Texture texture, float shownWidth) =>
+            Task.Factory.StartNew(
+                () => Decode(texture, shownWidth), CancellationToken.None, TaskCreationOptions.DenyChildAttach, Workers);
+
+        public bool IsDone
+        {
+            get
+            {
+                lock (turn)
+                    return isDone;
+            }
+        }
+
+        /// <summary>The copy, for the taker to dispose; null if the data is no picture or could not be read.</summary>
+        public SKImage? Pixels { get; private set; }
+
+        public int Level { get; private set; }
+
+        public int Width { get; private set; }
+
+        public bool IsLarge { get; private set; }
+
+        /// <summary>Why it could not be read: a package closed meanwhile, say.</summary>
+        public Exception? Failure { get; private set; }
+
+        /// <summary>Nothing will take it: what has come, or comes later, is let go.</summary>
+        public void Abandon()
+        {
+            lock (turn)
+            {
+                isAbandoned = true;
+                if (isDone)
+                    Pixels?.Dispose();
+            }
+        }
+
+        private void Decode(Texture texture, float shownWidth)
+        {
+            SKImage? whole = null, image = null;
+            try
+            {
+                lock (turn)
+                {
+                    if (isAbandoned)
+                        return;
+                }
+
+                if ((whole = texture.Make()) is not null)
+                {
+                    (Width, IsLarge) = (whole.Width, whole.Width * whole.Height >= LargePicture);
+                    Level = LevelFor(Width, IsLarge, shownWidth);
+                    image = Level == 0 ? whole : Shrink(whole, Level);
+                }
+            }
+            catch (Exception failure)
+            {
+                Failure = failure;
+            }
+            finally
+            {
+                if (whole != image)
+                    whole?.Dispose();
+                lock (turn)
+                {
+                    (Pixels, isDone) = (image, true);
+                    if (isAbandoned)
+                        image?.Dispose();
+                }
+            }
         }
     }
 }

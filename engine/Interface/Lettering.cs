@@ -33,7 +33,8 @@ internal sealed partial class Lettering
 
         Area = Area.At(look.Box.PointAt(look.Alignment.Share) - size * look.Alignment.Share, size);
         PictureArea = Area.Grown(look.Outline + look.Shadow.Length() + look.Size * shrink * 0.15f + 2);
-        Picture = new Sprite("text", new Texture(Paint), PictureArea.Size);
+        // The layout is settled here, and the system's faces are shared between threads: the text may be painted on any.
+        Picture = new Sprite("text", new Texture(Paint, mayBeMadeElsewhere: true), PictureArea.Size);
     }
 
     public TextLook Look { get; }

@@ -414,13 +414,98 @@ public sealed class DrawingTests : TestWorld
         Assert.InRange(label.TextArea.Height, 55, 90);
     }
 
-    private static Sprite TwoColours(SKColor left, SKColor right)
+    /// <summary>
+    /// A renderer that decodes its pictures elsewhere leaves the surface alone while a frame needs pictures still on their
+    /// way, and the world goes on meanwhile; once they have come, the frame is drawn whole, as one decoded in the frame is.
+    /// </summary>
+    [Fact]
+    public void A_renderer_that_decodes_elsewhere_draws_nothing_until_its_pictures_have_come()
     {
-        using var bitmap = new SKBitmap(100, 100);
+        using var gate = new ManualResetEventSlim();
+        int readOnCaller = 0, caller = Environment.CurrentManagedThreadId;
+        byte[] Held(byte[] png)
+        {
+            if (Environment.CurrentManagedThreadId == caller && !gate.IsSet)
+                Interlocked.Increment(ref readOnCaller);
+            gate.Wait(TimeSpan.FromSeconds(20));
+            return png;
+        }
+
+        var flag = TwoColours(SKColors.Red, SKColors.Blue, Held);
+        var green = TwoColours(SKColors.Lime, SKColors.Lime, Held);
+        var large = TwoColours(SKColors.Yellow, SKColors.Purple, Held, size: 1000);
+        SpriteView mover = null!;
+        Load(scene =>
+        {
+            scene.Child("flag", -3, 0).Sprite(flag);
+            mover = scene.Child("green", 3, 0).Sprite(green);
+            // Shown at a fifth of its size, it is drawn from a smaller copy.
+            scene.Child("small", 0, 2).Sprite(large).Node.LocalScale = new(0.2f, 0.2f, 1);
+        });
+        using var renderer = new Renderer(World) { DecodesElsewhere = true };
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        picture.Erase(SKColors.Magenta);
+        using var canvas = new SKCanvas(picture);
+
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.False(renderer.Prepare(Screen.Width, Screen.Height));
+            Assert.False(renderer.DrawChanges(canvas, Screen.Width, Screen.Height));
+            mover.Node.X += 0.5f;
+            Step();
+        }
+        Assert.Equal(0, readOnCaller);
+        Assert.True(picture.Pixels.All(pixel => pixel == SKColors.Magenta), "a frame was drawn without its pictures");
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => renderer.Prepare(Screen.Width, Screen.Height), TimeSpan.FromSeconds(10)));
+        Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true));
+        using var whole = SKBitmap.Decode(new Renderer(World).Photograph());
+        Assert.True(whole.Bytes.AsSpan().SequenceEqual(picture.Bytes), "the picture is not what a whole draw shows");
+        Assert.False(renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true));
+    }
+
+    /// <summary>
+    /// A picture decoded elsewhere that cannot be read, as from a package closed meanwhile, or that is no picture, is left
+    /// out as one decoded in the frame is, and the frame is drawn all the same.
+    /// </summary>
+    [Fact]
+    public void A_picture_decoded_elsewhere_that_fails_is_left_out()
+    {
+        var flag = TwoColours(SKColors.Red, SKColors.Blue);
+        var closed = new Sprite("closed", new Texture(lend: _ => throw new ObjectDisposedException("package"), opaque: false),
+            new(100, 100));
+        var garbled = new Sprite("garbled", new Texture(() => [1, 2, 3]), new(100, 100));
+        var failing = new List<Node>();
+        Load(scene =>
+        {
+            scene.Child("flag", -3, 0).Sprite(flag);
+            failing.Add(scene.Child("closed", 0, 0).Sprite(closed).Node);
+            failing.Add(scene.Child("garbled", 3, 0).Sprite(garbled).Node);
+        });
+        using var renderer = new Renderer(World) { DecodesElsewhere = true };
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+
+        Assert.True(SpinWait.SpinUntil(() => renderer.Prepare(Screen.Width, Screen.Height), TimeSpan.FromSeconds(10)));
+        Assert.True(renderer.DrawChanges(canvas, Screen.Width, Screen.Height));
+        Assert.True(renderer.Prepare(Screen.Width, Screen.Height));
+        Assert.False(renderer.DrawChanges(canvas, Screen.Width, Screen.Height, kept: true));
+
+        foreach (var node in failing)
+            node.Active = false;
+        Step();
+        using var without = SKBitmap.Decode(new Renderer(World).Photograph());
+        Assert.True(without.Bytes.AsSpan().SequenceEqual(picture.Bytes), "more is drawn than the picture that could be read");
+    }
+
+    private static Sprite TwoColours(SKColor left, SKColor right, Func<byte[], byte[]>? read = null, int size = 100)
+    {
+        using var bitmap = new SKBitmap(size, size);
         bitmap.Erase(left);
-        bitmap.Erase(right, new SKRectI(50, 0, 100, 100));
+        bitmap.Erase(right, new SKRectI(size / 2, 0, size, size));
         byte[] png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
-        return new Sprite("flag", new Texture(() => png), new(100, 100));
+        return new Sprite("flag", new Texture(() => read?.Invoke(png) ?? png), new(100, 100));
     }
 
     private SKColor[] ColoursAlongTheMiddle(params int[] xs)
