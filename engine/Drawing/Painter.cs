@@ -210,8 +210,17 @@ public sealed partial class Painter
     /// <summary>See <see cref="TextureCache.DrewStandIns"/>.</summary>
     internal bool DrewStandIns => textures.DrewStandIns;
 
+    /// <summary>See <see cref="TextureCache.DecodesElsewhere"/>.</summary>
+    internal bool DecodesElsewhere
+    {
+        set => textures.DecodesElsewhere = value;
+    }
+
     /// <summary>The last trace sent for pictures: it needs some that are still on their way.</summary>
     internal bool WaitsForPictures { get; private set; }
+
+    /// <summary>See <see cref="TextureCache.CopiesCame"/>.</summary>
+    internal bool CopiesCame => textures.CopiesCame;
 
     /// <param name="asTraced">
     /// The frame follows its trace, whose spaces and colours each shape is painted in: the world is as it was traced.
@@ -242,6 +251,8 @@ public sealed partial class Painter
         DeviceScale = deviceScale;
         isTracing = true;
         (this.sendsFor, WaitsForPictures) = (sendsFor, false);
+        if (sendsFor)
+            textures.BeginWants();
         step = -1;
         masks = 0;
         Steps.Clear();

@@ -57,8 +57,9 @@ public sealed class Renderer(World world) : IDisposable
     /// <summary>
     /// Frames are wanted in real time: the pictures that one needs and that have never been decoded are read and decoded on
     /// other threads, several at once, and until they have come, <see cref="DrawChanges"/> leaves the surface as it is and
-    /// answers that it did not draw. Otherwise, as for a test or a screenshot, each is decoded in the frame that first draws
-    /// it. Copies of a picture at other sizes are made in the frame, as <see cref="Makes"/> allows.
+    /// answers that it did not draw. A copy at a size that a picture has none for is made there too, as many a frame as
+    /// <see cref="Makes"/> allows, while one of another size stands in; the frame after it comes is drawn whole. Otherwise,
+    /// as for a test or a screenshot, each is decoded and each copy made in the frame that first draws it.
     /// </summary>
     public bool DecodesElsewhere { get; set; }
 
@@ -85,6 +86,7 @@ public sealed class Renderer(World world) : IDisposable
         var entries = stage.Arrange();
         preparedFor = null;
         painter.Makes = int.MaxValue;
+        painter.DecodesElsewhere = false;
         painter.BeginFrame(canvas, Fit(width, height).Width / Screen.Width, world.Director.Scene);
         Walk(stage, entries, width, height);
         painter.EndFrame();
@@ -109,9 +111,9 @@ public sealed class Renderer(World world) : IDisposable
             return false;
         var (entries, look) = (arranged, traced);
         float scale = Fit(width, height).Width / Screen.Width;
-        if (showsStandIns && Makes > 0)
+        if ((showsStandIns && Makes > 0) || (DecodesElsewhere && painter.CopiesCame))
         {
-            // What stood in is drawn again as it is, now that copies of its own size can be made.
+            // What stood in is drawn again as it is, now that copies of its own size can be made, or have come.
             lastDrawn = default;
             showsStandIns = false;
         }
@@ -147,6 +149,7 @@ public sealed class Renderer(World world) : IDisposable
         if (!kept)
             still.Follow(painter.Steps, painter.StepsInMask, canvas, width, height);
         painter.Makes = Makes;
+        painter.DecodesElsewhere = DecodesElsewhere;
         painter.BeginFrame(canvas, scale, world.Director.Scene, asTraced: true);
         if (still.Covers > 0 && !still.IsMade)
         {

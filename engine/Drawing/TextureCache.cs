@@ -41,6 +41,15 @@ internal sealed class TextureCache
     /// <summary>The frame drew pictures from copies of another size, which a later frame makes at their own.</summary>
     public bool DrewStandIns { get; private set; }
 
+    /// <summary>
+    /// Pictures are read and decoded on other threads: those never decoded are sent for by <see cref="Want"/>, and a copy
+    /// at a size that a picture has none for is made there while one of another size stands in, until it comes.
+    /// </summary>
+    public bool DecodesElsewhere { get; set; }
+
+    /// <summary>The last trace found copies come from elsewhere, which stood in for until now.</summary>
+    public bool CopiesCame { get; private set; }
+
     public void BeginFrame(SKCanvas canvas, Scene current)
     {
         DrewStandIns = false;
@@ -79,8 +88,14 @@ internal sealed class TextureCache
         }
 
         entry.LastSeen = frame + 1;
-        return entry.Width > 0 || entry.Coming is not { IsDone: false };
+        if (entry.Width == 0)
+            return entry.Coming is not { IsDone: false };
+        CopiesCame |= entry.Coming is { IsDone: true };
+        return true;
     }
+
+    /// <summary>Before a trace that calls <see cref="Want"/>.</summary>
+    public void BeginWants() => CopiesCame = false;
 
     /// <summary>
     /// After a trace of a new scene that sent for pictures: the old scene's scenery goes before the new one's arrives, as it
@@ -168,8 +183,11 @@ internal sealed class TextureCache
         entries.Clear();
     }
 
-    /// <summary>The nearest copy made of a picture, the larger where two are as near; null if it has none.</summary>
-    private Level? StandIn(Entry entry, int level)
+    /// <summary>
+    /// The nearest copy made of a picture, the larger where two are as near; null if it has none. Unless quietly, the frame
+    /// says that it drew one.
+    /// </summary>
+    private Level? StandIn(Entry entry, int level, bool quietly = false)
     {
         for (int apart = 1; apart < Shares.Length; apart++)
         {
@@ -182,7 +200,7 @@ internal sealed class TextureCache
 
         Level Stand(Level made)
         {
-            DrewStandIns = true;
+            DrewStandIns |= !quietly;
             return made;
         }
     }
@@ -226,6 +244,16 @@ internal sealed class TextureCache
 
     private Level? MakeLevel(Texture texture, Entry entry, int level)
     {
+        if (entry.Decoded is null && DecodesElsewhere && texture.MayBeMadeElsewhere)
+        {
+            // The copy stood in for is painted as it was until this one comes, when the frame is painted whole again.
+            if (entry.Coming is null)
+            {
+                entry.Coming = new Decoding(texture, entry.ShownWidth ?? float.MaxValue);
+                madeInFrame++;
+            }
+            return StandIn(entry, level, quietly: true);
+        }
         if ((entry.Decoded ??= texture.Make()) is not { } whole)
             return null;
         entry.LastMade = frame;
@@ -245,7 +273,7 @@ internal sealed class TextureCache
 
     /// <summary>
     /// Takes in a picture decoded elsewhere, at the level that the frame which sent for it wanted. One that could not be
-    /// read is not drawn, as one that is no picture.
+    /// read is not drawn from then on, as one that is no picture.
     /// </summary>
     private void Take(Entry entry, Decoding coming)
     {
@@ -253,9 +281,16 @@ internal sealed class TextureCache
         if (coming.Failure is { } failure)
             Log.Warning($"A picture could not be read: {failure.Message}");
         if (coming.Pixels is not { } image)
+        {
+            entry.Width = 0;
             return;
+        }
+
         (entry.Width, entry.IsLarge, entry.LastMade) = (coming.Width, coming.IsLarge, frame);
-        Keep(entry, coming.Level, image, dropsImage: true);
+        if (entry.Levels[coming.Level] is null)
+            Keep(entry, coming.Level, image, dropsImage: true);
+        else
+            image.Dispose();
     }
 
     /// <summary>Keeps a copy as a level, on the graphics card where there is one.</summary>

@@ -466,6 +466,46 @@ public sealed class DrawingTests : TestWorld
     }
 
     /// <summary>
+    /// Where pictures are decoded elsewhere, a copy at a size that a picture has none for is made there too: the frame is
+    /// drawn meanwhile with the copy it has, and once the new one has come, drawn whole as one decoded in the frame is.
+    /// </summary>
+    [Fact]
+    public void A_copy_at_another_size_made_elsewhere_is_stood_in_for_until_it_comes()
+    {
+        using var gate = new ManualResetEventSlim(initialState: true);
+        int readOnCaller = 0, caller = Environment.CurrentManagedThreadId;
+        var large = TwoColours(SKColors.Yellow, SKColors.Purple, png =>
+        {
+            if (Environment.CurrentManagedThreadId == caller && !gate.IsSet)
+                Interlocked.Increment(ref readOnCaller);
+            gate.Wait(TimeSpan.FromSeconds(20));
+            return png;
+        }, size: 1000);
+        Load(scene => scene.Child("large").Sprite(large).Node.LocalScale = new(4, 4, 1));
+        using var renderer = new Renderer(World) { DecodesElsewhere = true };
+        var (width, height) = (Screen.Width / 3, Screen.Height / 3);
+        using var picture = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(picture);
+        Assert.True(SpinWait.SpinUntil(() => renderer.Prepare(Screen.Width, Screen.Height), TimeSpan.FromSeconds(10)));
+        using (var first = new SKBitmap(Screen.Width, Screen.Height))
+        using (var firstCanvas = new SKCanvas(first))
+            Assert.True(renderer.DrawChanges(firstCanvas, Screen.Width, Screen.Height));
+
+        gate.Reset();
+        renderer.Makes = 1;
+        Assert.True(renderer.DrawChanges(canvas, width, height));
+        Assert.False(renderer.DrawChanges(canvas, width, height, kept: true));
+        Assert.Equal(0, readOnCaller);
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => renderer.DrawChanges(canvas, width, height, kept: true), TimeSpan.FromSeconds(10)));
+        using var whole = new SKBitmap(width, height);
+        using (var wholeCanvas = new SKCanvas(whole))
+        using (var each = new Renderer(World))
+            each.Draw(wholeCanvas, width, height);
+        Assert.True(whole.Bytes.AsSpan().SequenceEqual(picture.Bytes), "the picture is not what a whole draw shows");
+    }
+
+    /// <summary>
     /// A picture decoded elsewhere that cannot be read, as from a package closed meanwhile, or that is no picture, is left
     /// out as one decoded in the frame is, and the frame is drawn all the same.
     /// </summary>
