@@ -111,7 +111,7 @@ public sealed class Renderer(World world) : IDisposable
             return false;
         var (entries, look) = (arranged, traced);
         float scale = Fit(width, height).Width / Screen.Width;
-        if ((showsStandIns && Makes > 0) || (DecodesElsewhere && painter.CopiesCame))
+        if (Makes > 0 && (showsStandIns || (DecodesElsewhere && painter.CopiesCame)))
         {
             // What stood in is drawn again as it is, now that copies of its own size can be made, or have come.
             lastDrawn = default;

@@ -47,7 +47,10 @@ internal sealed class TextureCache
     /// </summary>
     public bool DecodesElsewhere { get; set; }
 
-    /// <summary>The last trace found copies come from elsewhere, which stood in for until now.</summary>
+    /// <summary>
+    /// The last trace found copies come from elsewhere, which were stood in for until now: the first frame that may make
+    /// copies takes them in.
+    /// </summary>
     public bool CopiesCame { get; private set; }
 
     public void BeginFrame(SKCanvas canvas, Scene current)
@@ -129,8 +132,9 @@ internal sealed class TextureCache
             entry.Width = entry.Decoded?.Width ?? 0;
             entry.IsLarge = entry.Width * entry.Decoded?.Height >= LargePicture;
         }
-        else if (entry.Coming is { IsDone: true } coming)
+        else if (entry.Coming is { IsDone: true } coming && (entry.Width == 0 || Makes > 0))
         {
+            // A copy at another size is taken in as one made here would be: not in a frame that may make none.
             DropOldScenery();
             Take(entry, coming);
         }
