@@ -346,7 +346,7 @@ internal sealed class TextureCache
 
     /// <summary>
     /// A picture read and decoded on another thread, and made there the copy that the frame which sent for it wanted: the
-    /// whole goes as soon as a smaller copy is made, so that each decoding holds one whole picture at most.
+    /// whole goes as soon as a smaller copy is made.
     /// </summary>
     private sealed class Decoding
     {
@@ -397,6 +397,7 @@ internal sealed class TextureCache
         private void Decode(Texture texture, float shownWidth)
         {
             SKImage? whole = null, image = null;
+            long held = 0;
             try
             {
                 lock (turn)
@@ -405,7 +406,7 @@ internal sealed class TextureCache
                         return;
                 }
 
-                if ((whole = texture.Make()) is not null)
+                if ((whole = texture.Make(bytes => held = WholePictures.Take(bytes))) is not null)
                 {
                     (Width, IsLarge) = (whole.Width, whole.Width * whole.Height >= LargePicture);
                     Level = LevelFor(Width, IsLarge, shownWidth);
@@ -420,12 +421,48 @@ internal sealed class TextureCache
             {
                 if (whole != image)
                     whole?.Dispose();
+                WholePictures.Give(held);
                 lock (turn)
                 {
                     (Pixels, isDone) = (image, true);
                     if (isAbandoned)
                         image?.Dispose();
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The whole pictures being decoded elsewhere at once. A frame that decodes its pictures one by one holds one whole at a
+    /// time, scenery's at most: as much is shared between those decoded side by side, and a larger one is decoded alone.
+    /// </summary>
+    private static class WholePictures
+    {
+        private const long Allowance = 1920 * 1080 * 4;
+
+        private static readonly object Turn = new();
+        private static long held;
+
+        /// <summary>Waits until the pixels of a whole picture of that many bytes may be decoded, and answers the bytes.</summary>
+        public static long Take(long bytes)
+        {
+            lock (Turn)
+            {
+                while (held > 0 && held + bytes > Allowance)
+                    Monitor.Wait(Turn);
+                held += bytes;
+                return bytes;
+            }
+        }
+
+        public static void Give(long bytes)
+        {
+            if (bytes == 0)
+                return;
+            lock (Turn)
+            {
+                held -= bytes;
+                Monitor.PulseAll(Turn);
             }
         }
     }
