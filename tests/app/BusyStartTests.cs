@@ -19,36 +19,18 @@ public sealed class BusyStartTests : IDisposable
     [Fact]
     public void EveryStartOpensItsWindowWithoutASessionBus()
     {
-        using var busy = new CancellationTokenSource();
-        var loops = Enumerable.Range(0, Busy).Select(_ => new Thread(() => Spin(busy.Token)) { IsBackground = true }).ToList();
-        loops.ForEach(loop => loop.Start());
-        try
+        using var busy = new BusyWork(Busy);
+        List<string> hung = [];
+        for (var start = 1; start <= Starts; start++)
         {
-            List<string> hung = [];
-            for (var start = 1; start <= Starts; start++)
-            {
-                using var app = new RealApp([], ("DISPLAY", screen.Display), ("DBUS_SESSION_BUS_ADDRESS", ""));
-                var waiting = Stopwatch.StartNew();
-                while (!app.Log.Contains("First picture") && !app.HasExited && waiting.Elapsed < Patience)
-                    Thread.Sleep(20);
-                if (!app.Log.Contains("First picture"))
-                    hung.Add($"start {start}: {(app.HasExited ? "ended" : "no window")}, {app.Log.Length} characters logged");
-            }
-
-            Assert.True(hung.Count == 0, $"{hung.Count} of {Starts} starts showed no window:\n{string.Join('\n', hung)}");
+            using var app = new RealApp([], ("DISPLAY", screen.Display), ("DBUS_SESSION_BUS_ADDRESS", ""));
+            var waiting = Stopwatch.StartNew();
+            while (!app.Log.Contains("First picture") && !app.HasExited && waiting.Elapsed < Patience)
+                Thread.Sleep(20);
+            if (!app.Log.Contains("First picture"))
+                hung.Add($"start {start}: {(app.HasExited ? "ended" : "no window")}, {app.Log.Length} characters logged");
         }
-        finally
-        {
-            busy.Cancel();
-            loops.ForEach(loop => loop.Join());
-        }
-    }
 
-    private static void Spin(CancellationToken stop)
-    {
-        var turns = 0L;
-        while (!stop.IsCancellationRequested)
-            turns++;
-        GC.KeepAlive(turns);
+        Assert.True(hung.Count == 0, $"{hung.Count} of {Starts} starts showed no window:\n{string.Join('\n', hung)}");
     }
 }

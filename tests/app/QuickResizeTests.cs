@@ -29,11 +29,11 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
     /// </summary>
     private static readonly TimeSpan MostStaleMostly = TimeSpan.FromMilliseconds(20);
 
-    /// <summary>How many of them may take longer, on a machine busy with other work.</summary>
+    /// <summary>How many of them may take longer, with no other work to wait for: the watcher and the server share the machine.</summary>
     private const double SlowerAtMost = 0.1;
 
     /// <summary>
-    /// Longer than that, none: up to 70 ms beside twelve busy loops, and the whole suite runs projects side by side. An app
+    /// Longer than that, none: beside busy threads for half the processors up to 35 ms, beside twelve busy loops up to 70. An app
     /// that slept until its next step, made a new buffer for every size and copies of its pictures at each new one took 60
     /// to 115 ms on the quiet machine, 130 to 200 on the busy.
     /// </summary>
@@ -56,17 +56,25 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => data.Delete(recursive: true);
 
+    /// <param name="besideBusyWork">
+    /// From before the start to the end, threads for half the machine's processors spin beside the app, as other work on a
+    /// family's machine does: a load the test knows, where the other projects of the suite are not known. Each size is still
+    /// caught up with, and none shown for long, but how many take longer than a frame is then the machine's.
+    /// </param>
     [Theory]
-    [InlineData(false, null)]
-    [InlineData(true, null)]
-    [InlineData(false, "qz001memor")]
-    [InlineData(true, "qz001memor")]
-    public void AWindowResizedInBurstsCatchesUpWithEachSizeAndGoesOn(bool withManager, string? game)
+    [InlineData(false, null, false)]
+    [InlineData(true, null, false)]
+    [InlineData(false, "qz001memor", false)]
+    [InlineData(true, "qz001memor", false)]
+    [InlineData(true, null, true)]
+    [InlineData(false, "qz001memor", true)]
+    public void AWindowResizedInBurstsCatchesUpWithEachSizeAndGoesOn(bool withManager, string? game, bool besideBusyWork)
     {
         // A family that has filled in its profile: the start goes on to home by itself, and from there to the game.
         new TestApp(options => options with { DataFolder = data.FullName }, Games.All()).GoHome().Dispose();
         var arrival = game is null ? "Showing home" : $"Showing {game}-Open";
 
+        using var busy = new BusyWork(besideBusyWork ? Environment.ProcessorCount / 2 : 0);
         using var screen = new VirtualScreen(1920, 1200);
         using var manager = withManager ? screen.Start("openbox") : null;
         using var app = new RealApp(["--data", data.FullName, .. game is null ? Array.Empty<string>() : ["--game", game]],
@@ -116,7 +124,8 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
             $"for {longest?.Duration.TotalMilliseconds ?? 0:0} ms at most once arrived ({slower} of {arrivedStale.Count} over " +
             $"{MostStaleMostly.TotalMilliseconds:0} ms), {starting?.Duration.TotalMilliseconds ?? 0:0} ms while starting; looks at most " +
             $"{samples.Zip(samples.Skip(1), (one, next) => next.At - one.At).DefaultIfEmpty().Max().TotalMilliseconds:0} ms apart");
-        Assert.True(slower <= SlowerAtMost * arrivedStale.Count,
+        // Beside busy work, a resize waits for the machine as everything does: how long it shows another size is its load's.
+        Assert.True(besideBusyWork || slower <= SlowerAtMost * arrivedStale.Count,
             $"Of {arrivedStale.Count} pictures of another size once arrived, {slower} lasted longer than " +
             $"{MostStaleMostly.TotalMilliseconds:0} ms: {string.Join(", ", arrivedStale.Select(episode => $"{episode.Duration.TotalMilliseconds:0}"))}.");
         Assert.True(longest is null || longest.Duration <= MostStale,
