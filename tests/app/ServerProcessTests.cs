@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Pluvo.Hub;
 
 namespace Pluvo.App.Tests;
 
@@ -33,8 +34,11 @@ public sealed class ServerProcessTests : IDisposable
     {
         var (app, server) = StartToTheSplash();
         using var _ = app;
-        // Logged in, and the new profile sent.
-        app.WaitUntil(() => app.Log.Contains("Successfully updated user data"), "the profile is sent");
+        // Logged in, the new profile sent, and the catalogues in: a first run whose server goes while the last of them is on
+        // its way stops on the screen that says it could not fetch them, and waits for a tap there.
+        var lastCatalogue = Path.Combine(app.DataFolder, "files", Catalogues.FileOf(Catalogues.Sponsors));
+        app.WaitUntil(() => app.Log.Contains("Successfully updated user data") && File.Exists(lastCatalogue),
+            "the profile is sent and the catalogues are in");
 
         server.Kill();
         app.WaitUntil(() => app.Log.Contains("The app's server is back"), "the server is back");
