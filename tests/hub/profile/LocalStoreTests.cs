@@ -73,15 +73,7 @@ public class LocalStoreTests
         string file = Path.Combine(app.DataFolder, "files", SqliteHelper.database_name);
 
         // Another holds the file as the app starts: whatever uses the store waits for it, and nothing else should.
-        using var holder = new SqliteConnection($"Data Source={file};Pooling=False");
-        app.Restart(() =>
-        {
-            File.Delete(file);
-            holder.Open();
-            using var hold = holder.CreateCommand();
-            hold.CommandText = "BEGIN EXCLUSIVE";
-            hold.ExecuteNonQuery();
-        }).WaitForScene(HubScenes.Splash);
+        using var holder = RestartWithTheStoreHeld(app, file);
 
         Assert.NotNull(World.Current.Inbox.Awaited);
         Assert.DoesNotContain(app.LogLines, line => line.Contains("Could not add player") || line.Contains("is damaged"));
@@ -109,15 +101,7 @@ public class LocalStoreTests
         using var app = new TestApp();
         app.GoHome();
         string file = Path.Combine(app.DataFolder, "files", SqliteHelper.database_name);
-        using var holder = new SqliteConnection($"Data Source={file};Pooling=False");
-        app.Restart(() =>
-        {
-            File.Delete(file);
-            holder.Open();
-            using var hold = holder.CreateCommand();
-            hold.CommandText = "BEGIN EXCLUSIVE";
-            hold.ExecuteNonQuery();
-        }).WaitForScene(HubScenes.Splash);
+        using var holder = RestartWithTheStoreHeld(app, file);
 
         // The file is let go of only once the app is quitting.
         var letGo = Task.Delay(300).ContinueWith(_ => holder.Close());
@@ -211,5 +195,20 @@ public class LocalStoreTests
                 rows.Add(string.Join(' ', Enumerable.Range(0, reader.FieldCount).Select(reader.GetValue)));
             return rows;
         }
+    }
+
+    /// <summary>Starts again, to the splash, on a new store file that another connection holds until it is closed.</summary>
+    private static SqliteConnection RestartWithTheStoreHeld(TestApp app, string file)
+    {
+        var holder = new SqliteConnection($"Data Source={file};Pooling=False");
+        app.Restart(() =>
+        {
+            File.Delete(file);
+            holder.Open();
+            using var hold = holder.CreateCommand();
+            hold.CommandText = "BEGIN EXCLUSIVE";
+            hold.ExecuteNonQuery();
+        }).WaitForScene(HubScenes.Splash);
+        return holder;
     }
 }

@@ -6,15 +6,8 @@ public sealed class AvatarsDbBehaivour : Component
     public const string path = BuiltInCatalogues.AvatarsPath;
 
     /// <summary>The store's part runs elsewhere, after what was asked of the store before.</summary>
-    protected override void OnStart()
-    {
-        string? catalogue = BuiltInCatalogues.Text(path);
-        StoreWork.Start(this, () =>
-        {
-            BuiltInCatalogues.Store(XmlRecords.Read<AvatarContainer>(catalogue)?.AvatarList);
-            return true;
-        });
-    }
+    protected override void OnStart() =>
+        BuiltInCatalogues.StoreLater<AvatarContainer>(this, path, catalogue => BuiltInCatalogues.Store(catalogue?.AvatarList));
 
     protected override void OnQuit() => StoreWork.FinishBeforeQuitting();
 

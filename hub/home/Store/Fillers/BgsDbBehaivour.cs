@@ -6,15 +6,8 @@ public sealed class BgsDbBehaivour : Component
     public const string path = BuiltInCatalogues.ThemesPath;
 
     /// <summary>The store's part runs elsewhere, after what was asked of the store before.</summary>
-    protected override void OnStart()
-    {
-        string? catalogue = BuiltInCatalogues.Text(path);
-        StoreWork.Start(this, () =>
-        {
-            BuiltInCatalogues.Store(XmlRecords.Read<BgContainer>(catalogue)?.BgList);
-            return true;
-        });
-    }
+    protected override void OnStart() =>
+        BuiltInCatalogues.StoreLater<BgContainer>(this, path, catalogue => BuiltInCatalogues.Store(catalogue?.BgList));
 
     protected override void OnQuit() => StoreWork.FinishBeforeQuitting();
 

@@ -14,6 +14,17 @@ internal static class BuiltInCatalogues
     /// <summary>The catalogue's text, read on the main thread, for work elsewhere to read as XML.</summary>
     public static string? Text(string path) => Assets.Find<TextAsset>(path)?.Text;
 
+    /// <summary>Reads a catalogue's text now, and has the store's worker read it as XML and store it, after the work before.</summary>
+    public static void StoreLater<T>(Component owner, string path, Action<T?> store) where T : class
+    {
+        string? text = Text(path);
+        StoreWork.Start(owner, () =>
+        {
+            store(XmlRecords.Read<T>(text));
+            return true;
+        });
+    }
+
     public static void Store(List<Avatars>? rows)
     {
         using var table = new AvatarsDb();
