@@ -46,6 +46,12 @@ public sealed class World : IDisposable
     /// </summary>
     public bool IsSceneReady => !IsSceneFresh && !Director.IsSettling;
 
+    /// <summary>
+    /// Called after each callback of a component: where a host that shows the world in real time looks after its window
+    /// while a long step runs. It must leave the world alone.
+    /// </summary>
+    public Action? BetweenCalls { get; set; }
+
     /// <summary>The app asked to be closed.</summary>
     public bool WantsToQuit { get; set; }
 

@@ -96,6 +96,7 @@ public abstract partial class Component : Entity
         {
             Log.Error($"{this} failed in On{callback}: {failure.Message}", failure);
         }
+        World.BetweenCalls?.Invoke();
     }
 
     /// <summary>It was put on its object by <c>Add</c>, not by copying: the place to add the components that it needs.</summary>

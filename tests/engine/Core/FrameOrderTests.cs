@@ -23,6 +23,11 @@ public sealed class FrameOrderTests : TestWorld
             "dying create, dying enable, dying loaded | dying start, dying physics, dying frame, dying late"
             + " | dying physics, dying frame, dying late, dying disable, dying destroy, orphan create, orphan enable,"
             + " orphan disable, orphan destroy | left: Main Camera"),
+        // Where a host keeps its window up to date during a long step, as a scene is built too. The camera that the scene is
+        // given has a callback of its own as it is switched on.
+        ["with the host's turn between callbacks"] = (test => test.WithTheHostsTurnBetweenCallbacks(),
+            "built create, host, built enable, host, host, built loaded, host"
+            + " | built start, host, built physics, host, built frame, host, built late, host"),
     };
 
     public static TheoryData<string> Names => [.. Situations.Keys];
@@ -74,6 +79,13 @@ public sealed class FrameOrderTests : TestWorld
         Scenes.Load("next");
         Frames(2);
         diary.Add($"left: {string.Join(", ", World.Nodes.Select(node => node.Name))}");
+    }
+
+    private void WithTheHostsTurnBetweenCallbacks()
+    {
+        World.BetweenCalls = () => diary.Add("host");
+        Load(scene => Diarist.On(scene.Child("built"), diary));
+        Frames(1);
     }
 
     /// <summary>The diary with its frames apart: "a, b | c".</summary>
