@@ -209,6 +209,18 @@ public sealed unsafe class AppWindow : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// In the midst of a step, which may last longer than a frame: a window that has taken another size since its last picture
+    /// shows that picture at once, made to fit, as for a scene that is not ready. The frame after the step is drawn whole.
+    /// </summary>
+    public void KeepUp()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (!Is(OutOfSight) && width > 0 && height > 0)
+            Hold(width, height);
+    }
+
     public void Dispose()
     {
         held?.Dispose();

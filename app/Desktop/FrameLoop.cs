@@ -6,6 +6,11 @@ namespace Pluvo.Desktop;
 /// <summary>Runs a world in a window, in real time, until either of them wants to end.</summary>
 public static class FrameLoop
 {
+    /// <summary>A step that has run this long looks whether the window has taken another size, and again this often.</summary>
+    private static readonly TimeSpan LongStep = TimeSpan.FromMilliseconds(8);
+
+    private static readonly TimeSpan LooksApart = TimeSpan.FromMilliseconds(4);
+
     public static void Run(World world, AppWindow window)
     {
         // The first scene's answers come from other threads: each step gives them a step's time to arrive.
@@ -25,6 +30,18 @@ public static class FrameLoop
         using var speakers = SoundDevice.TryOpen();
         Audio.Output = speakers?.Output;
 
+        // Building a scene, and its first steps, may take longer than a frame: a window resized meanwhile is shown at its
+        // new size between two callbacks.
+        long looksFrom = long.MaxValue;
+        world.BetweenCalls = () =>
+        {
+            var now = Stopwatch.GetTimestamp();
+            if (now < looksFrom)
+                return;
+            looksFrom = now + Ticks(LooksApart);
+            window.KeepUp();
+        };
+
         var watch = Stopwatch.StartNew();
         var clock = new StepClock(watch.Elapsed);
         while (!window.IsClosed && !world.WantsToQuit)
@@ -36,7 +53,9 @@ public static class FrameLoop
             window.Poll(world.Input);
             for (var steps = clock.Take(watch.Elapsed); steps > 0; steps--)
             {
+                looksFrom = Stopwatch.GetTimestamp() + Ticks(LongStep);
                 world.Step();
+                looksFrom = long.MaxValue;
                 // A step that builds a scene can take 20 to 80 ms, and the steps that catch up after it as long: a window
                 // resized meanwhile is shown at its new size before them.
                 if (steps > 1 && window.ShowsAnotherSize)
@@ -44,7 +63,10 @@ public static class FrameLoop
             }
             Show();
         }
+        world.BetweenCalls = null;
         world.Quit();
+
+        static long Ticks(TimeSpan span) => (long)(span.TotalSeconds * Stopwatch.Frequency);
 
         void Show()
         {

@@ -115,8 +115,9 @@ internal sealed unsafe class OpenGlSurface : ISurface
     public void Read(SKBitmap into) => surface?.ReadPixels(into.Info, into.GetPixels(), into.RowBytes, 0, 0);
 
     /// <summary>
-    /// Read into memory: a copy that stays on the card, from the window's buffer into a texture, takes the rasterizer's slow
-    /// way, 50 to 70 ms for a large window, where reading it takes 10 to 15.
+    /// Read into memory and handed back as a texture: a copy that stays on the card, from the window's buffer into a texture,
+    /// takes the rasterizer's slow way, 50 to 70 ms for a large window, where reading it takes 10 to 15. As a texture it is
+    /// sent once, and not again for each size that it is drawn at.
     /// </summary>
     public SKImage? Keep()
     {
@@ -125,7 +126,11 @@ internal sealed unsafe class OpenGlSurface : ISurface
         using var pixels = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         Read(pixels);
         pixels.SetImmutable();
-        return SKImage.FromBitmap(pixels);
+        var read = SKImage.FromBitmap(pixels);
+        if (read.ToTextureImage(graphics) is not { } sent)
+            return read;
+        read.Dispose();
+        return sent;
     }
 
     public bool Present(IReadOnlyList<SKRectI> changed)

@@ -89,12 +89,15 @@ internal sealed class VirtualScreen : IDisposable
     /// </summary>
     public SKBitmap Picture(nint client, SKRectI area)
     {
-        XSync(client, discard: 0);
+        Settle(client);
         using var whole = Picture();
         using var part = new SKBitmap();
         Assert.True(whole.ExtractSubset(part, area), $"{area} is not on the screen.");
         return part.Copy();
     }
+
+    /// <summary>Waits until the server has carried out all that one of its clients asked.</summary>
+    public static void Settle(nint client) => XSync(client, discard: 0);
 
     /// <summary>Windows that this process opens from now on go to this screen.</summary>
     public void UseInThisProcess() => Assert.Equal(0, SetEnvironment("DISPLAY", Display, overwrite: 1));
