@@ -231,9 +231,9 @@ public sealed unsafe class AppWindow : IDisposable
     }
 
     /// <summary>
-    /// Keeps the last picture in a window that has taken another size while a scene is not ready, or its pictures are still
-    /// being decoded: the logical screen of the picture, scaled to where it lands at the window's new size, in margins of
-    /// their own colour.
+    /// Keeps the last picture in a window that has taken another size while a scene is not ready, its pictures are still
+    /// being decoded or a step runs: the logical screen of the picture, scaled to where it lands at the window's new size, in
+    /// margins of their own colour.
     /// </summary>
     private void Hold(int width, int height)
     {
