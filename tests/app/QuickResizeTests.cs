@@ -40,9 +40,11 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
     private static readonly TimeSpan MostStale = TimeSpan.FromMilliseconds(150);
 
     /// <summary>
-    /// The same before that, while the app starts or opens the game: building a scene and its first steps take 30 to 60 ms
-    /// each, which a resize waits for. They took up to 260 ms, beside twelve busy loops too; a picture kept at the old size
-    /// while a scene was not ready once stayed for a second.
+    /// The same before that, while the app starts or opens the game: a resize waits for the callback under way, the first
+    /// picture kept at a new size is read back and sent as a texture, 35 to 42 ms, and the frame buffer first grows to the
+    /// screen's size, 29 to 35 ms. On the quiet machine they took 32 to 94 ms. An app that made a resize wait for the whole
+    /// step took up to 191, and up to 260 beside twelve busy loops; a picture kept at the old size while a scene was not ready
+    /// once stayed for a second.
     /// </summary>
     private static readonly TimeSpan MostStaleStarting = TimeSpan.FromMilliseconds(600);
 
