@@ -44,26 +44,33 @@ public static class FrameLoop
 
         var watch = Stopwatch.StartNew();
         var clock = new StepClock(watch.Elapsed);
-        while (!window.IsClosed && !world.WantsToQuit)
+        try
         {
-            // A window that takes another size meanwhile is shown at that size before the next step, and while it is being
-            // resized, what its pictures need at a new size is made only once it rests.
-            while (window.Wait(clock.Rest(watch.Elapsed), world.Input))
-                Show();
-            window.Poll(world.Input);
-            for (var steps = clock.Take(watch.Elapsed); steps > 0; steps--)
+            while (!window.IsClosed && !world.WantsToQuit)
             {
-                looksFrom = Stopwatch.GetTimestamp() + Ticks(LongStep);
-                world.Step();
-                looksFrom = long.MaxValue;
-                // A step that builds a scene can take 20 to 80 ms, and the steps that catch up after it as long: a window
-                // resized meanwhile is shown at its new size before them.
-                if (steps > 1 && window.ShowsAnotherSize)
+                // A window that takes another size meanwhile is shown at that size before the next step, and while it is being
+                // resized, what its pictures need at a new size is made only once it rests.
+                while (window.Wait(clock.Rest(watch.Elapsed), world.Input))
                     Show();
+                window.Poll(world.Input);
+                for (var steps = clock.Take(watch.Elapsed); steps > 0; steps--)
+                {
+                    looksFrom = Stopwatch.GetTimestamp() + Ticks(LongStep);
+                    world.Step();
+                    looksFrom = long.MaxValue;
+                    // A step that builds a scene can take 20 to 80 ms, and the steps that catch up after it as long: a window
+                    // resized meanwhile is shown at its new size before them.
+                    if (steps > 1 && window.ShowsAnotherSize)
+                        Show();
+                }
+                Show();
             }
-            Show();
         }
-        world.BetweenCalls = null;
+        finally
+        {
+            // The window may close before the world does, and the world's last callbacks must not reach it.
+            world.BetweenCalls = null;
+        }
         world.Quit();
 
         static long Ticks(TimeSpan span) => (long)(span.TotalSeconds * Stopwatch.Frequency);
