@@ -41,10 +41,10 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>
     /// The same before that, while the app starts or opens the game: a resize waits for the callback under way, the first
-    /// picture kept at a new size is read back and sent as a texture, 35 to 42 ms, and the frame buffer first grows to the
-    /// screen's size, 29 to 35 ms. On the quiet machine they took 32 to 94 ms. An app that made a resize wait for the whole
-    /// step took up to 191, and up to 260 beside twelve busy loops; a picture kept at the old size while a scene was not ready
-    /// once stayed for a second.
+    /// picture kept at a new size is read back, sent as a texture and shown, 31 to 42 ms, and the frame buffer first grows
+    /// to the screen's size, 21 to 33 ms. On the quiet machine they took 32 to 94 ms. An app that made a resize wait for the
+    /// whole step took up to 191, and up to 260 beside twelve busy loops; a picture kept at the old size while a scene was not
+    /// ready once stayed for a second.
     /// </summary>
     private static readonly TimeSpan MostStaleStarting = TimeSpan.FromMilliseconds(600);
 
