@@ -179,6 +179,8 @@ public sealed unsafe class AppWindow : IDisposable
             Hold(width, height);
             return false;
         }
+        // Until the frame for a new size has been drawn, the last picture stands in for it, fitted.
+        ShowFitted(width, height);
         if (surface.Begin(width, height) is not { } canvas)
             return false;
         var size = surface.Size;
@@ -237,7 +239,7 @@ public sealed unsafe class AppWindow : IDisposable
     /// </summary>
     private void Hold(int width, int height)
     {
-        if (shownSize.IsEmpty || surface.SizeFor(width, height) == shownSize)
+        if (shownSize.IsEmpty || surface.SizeFor(width, height) == shownSize || ShowFitted(width, height))
             return;
         // Taken at the first new size, from the frame the world last drew, and kept for every size after it.
         held ??= surface.Keep();
@@ -257,6 +259,20 @@ public sealed unsafe class AppWindow : IDisposable
             shownSize = size;
         // What the window showed of the world is gone.
         shown?.Renderer.Forget();
+    }
+
+    /// <summary>
+    /// Has the surface show the last picture fitted to a window that has taken another size, where it can without drawing a
+    /// frame, as the X server can: cheaply, and so at once.
+    /// </summary>
+    private bool ShowFitted(int width, int height)
+    {
+        var coming = surface.SizeFor(width, height);
+        if (shownSize.IsEmpty || coming == shownSize || !surface.ShowFitted(shownSize, coming))
+            return false;
+        shownSize = coming;
+        shown?.Renderer.Forget();
+        return true;
     }
 
     /// <summary>From the window's first requests on: making a surface for it sends some of its own.</summary>

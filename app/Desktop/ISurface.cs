@@ -25,6 +25,12 @@ internal interface ISurface : IDisposable
     /// </summary>
     bool KeepsFrame { get; }
 
+    /// <summary>
+    /// Shows the frame last shown, of the first size, fitted to a window of the second, as <see cref="Keep"/> and a frame
+    /// drawing the copy would, but without a frame: answers false, and shows nothing, where the surface cannot.
+    /// </summary>
+    bool ShowFitted(SKSizeI shown, SKSizeI size);
+
     /// <summary>A copy of the frame last shown, while the surface still holds it; null where it does not.</summary>
     SKImage? Keep();
 

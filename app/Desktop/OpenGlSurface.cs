@@ -93,11 +93,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
         }
         else if (target is null || !Holds(buffer, size))
         {
-            // A window that outgrows its buffer is likely being dragged larger: one as large as the screen serves every
-            // size of the drag, where a buffer made anew for each would cost a swap and pages new to the system, more than
-            // a frame's drawing at large sizes.
-            var screen = parts.ScreenSize();
-            Retarget(target is null ? size : new(Math.Max(size.Width, screen.Width), Math.Max(size.Height, screen.Height)), size);
+            Retarget(target is null ? size : ForDrag(size), size);
         }
         else if (size != buffer && Settled(size))
         {
@@ -114,10 +110,22 @@ internal sealed unsafe class OpenGlSurface : ISurface
 
     public void Read(SKBitmap into) => surface?.ReadPixels(into.Info, into.GetPixels(), into.RowBytes, 0, 0);
 
+    public bool ShowFitted(SKSizeI shown, SKSizeI size)
+    {
+        if (parts?.Hold is not { } hold || target is null)
+            return false;
+        hold.Take(shown);
+        // The buffer's window reaches the size now, and the buffer grows with the next frame, which the copy stands in for.
+        if (!Holds(parts.Reached, size))
+            parts.Reach(ForDrag(size));
+        hold.Show(size);
+        return true;
+    }
+
     /// <summary>
-    /// Read into memory and handed back as a texture: a copy that stays on the card, from the window's buffer into a texture,
-    /// takes the rasterizer's slow way, 50 to 70 ms for a large window, where reading it takes 10 to 15. As a texture it is
-    /// sent once, and not again for each size that it is drawn at.
+    /// Where the X server cannot fit the frame itself: read into memory and handed back as a texture. A copy that stays on the
+    /// card, from the window's buffer into a texture, has the rasterizer build its code for it first, 50 to 70 ms, where
+    /// reading takes 10 to 15. As a texture it is sent once, and not again for each size that it is drawn at.
     /// </summary>
     public SKImage? Keep()
     {
@@ -154,6 +162,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
             if (!part.IsEmpty)
                 parts.Show(part, buffer.Height);
         }
+        parts.Hold?.Release();
         return true;
     }
 
@@ -180,11 +189,24 @@ internal sealed unsafe class OpenGlSurface : ISurface
             // Drawing begun earlier, such as a copy of the last frame, is finished first, from the buffer that holds it.
             graphics.Flush();
             parts.Resize(buffered);
+            // The swap shows the last frame drawn, over a copy fitted to the window that may stand in for the next.
+            parts.Hold?.Again();
         }
         ReleaseTarget();
         target = new GRBackendRenderTarget(buffered.Width, buffered.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         buffer = buffered;
         Wrap(size);
+    }
+
+    /// <summary>
+    /// For a window that outgrows its buffer, and is likely being dragged larger: one as large as the screen serves every size
+    /// of the drag, where a buffer made anew for each would cost a swap and pages new to the system, more than a frame's
+    /// drawing at large sizes.
+    /// </summary>
+    private SKSizeI ForDrag(SKSizeI size)
+    {
+        var screen = parts!.ScreenSize();
+        return new(Math.Max(size.Width, screen.Width), Math.Max(size.Height, screen.Height));
     }
 
     private static bool Holds(SKSizeI outer, SKSizeI inner) => inner.Width <= outer.Width && inner.Height <= outer.Height;
@@ -245,6 +267,8 @@ internal sealed unsafe class OpenGlSurface : ISurface
             this.display = display;
             this.outer = outer;
             this.drawable = drawable;
+            Hold = ServerHold.TryCreate(display, drawable);
+            Reached = Geometry(display, drawable).Size;
             this.copy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copy;
             this.swap = (delegate* unmanaged<nint, nuint, void>)swap;
         }
@@ -273,7 +297,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
                 return null;
 
             var size = Geometry(display, outer).Size;
-            var attributes = new WindowAttributes
+            var attributes = new SetWindowAttributes
             {
                 BackgroundPixel = (uint)Pluvo.Engine.Renderer.Margins & 0xFFFFFF,
                 BitGravity = NorthWestGravity,
@@ -297,6 +321,9 @@ internal sealed unsafe class OpenGlSurface : ISurface
                 SDL_GL_GetProcAddress("glXSwapBuffers"));
         }
 
+        /// <summary>Shows the last frame fitted to another size of the window, where the X server can: null where it cannot.</summary>
+        public ServerHold? Hold { get; }
+
         /// <summary>The window's size as the server has it now: it may be ahead of what the window library has heard.</summary>
         public SKSizeI WindowSize() => Geometry(display, outer).Size;
 
@@ -309,8 +336,18 @@ internal sealed unsafe class OpenGlSurface : ISurface
         /// </summary>
         public void Resize(SKSizeI size)
         {
-            XResizeWindow(display, drawable, (uint)size.Width, (uint)size.Height);
+            Reach(size);
             swap(display, drawable);
+        }
+
+        /// <summary>The size of the buffer's window, which the buffer takes at the next swap.</summary>
+        public SKSizeI Reached { get; private set; }
+
+        /// <summary>Gives the buffer's window this size, leaving the buffer as it is until the next swap.</summary>
+        public void Reach(SKSizeI size)
+        {
+            XResizeWindow(display, drawable, (uint)size.Width, (uint)size.Height);
+            Reached = size;
         }
 
         /// <summary>Shows a part of the frame, given from the top left of a buffer of that height.</summary>
@@ -320,6 +357,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
         public void Dispose()
         {
             SDL_SetX11EventHook(null, 0);
+            Hold?.Dispose();
             XDestroyWindow(display, drawable);
         }
 
@@ -364,25 +402,13 @@ internal sealed unsafe class OpenGlSurface : ISurface
             public nuint Window;
         }
 
-        [StructLayout(LayoutKind.Sequential)]
-        private struct WindowAttributes
-        {
-            public nuint BackgroundPixmap, BackgroundPixel, BorderPixmap, BorderPixel;
-            public int BitGravity, WindowGravity, BackingStore;
-            public nuint BackingPlanes, BackingPixel;
-            public int SaveUnder;
-            public nint EventMask, DoNotPropagateMask;
-            public int OverrideRedirect;
-            public nuint Colormap, Cursor;
-        }
-
         [DllImport("libX11.so.6")]
         private static extern int XGetGeometry(
             nint display, nuint drawable, nuint* root, int* x, int* y, uint* width, uint* height, uint* border, uint* depth);
 
         [DllImport("libX11.so.6")]
         private static extern nuint XCreateWindow(nint display, nuint parent, int x, int y, uint width, uint height,
-            uint border, int depth, int @class, nint visual, ulong mask, WindowAttributes* attributes);
+            uint border, int depth, int @class, nint visual, ulong mask, SetWindowAttributes* attributes);
 
         [DllImport("libX11.so.6")]
         private static extern int XMapWindow(nint display, nuint window);

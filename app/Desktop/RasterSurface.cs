@@ -39,6 +39,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
 
     public bool KeepsFrame => true;
 
+    public bool ShowFitted(SKSizeI shown, SKSizeI size) => false;
+
     public SKImage? Keep() => pixels is null ? null : SKImage.FromBitmap(pixels);
 
     public bool Present(IReadOnlyList<SKRectI> changed)

@@ -22,10 +22,11 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.4);
 
     /// <summary>
-    /// How long the window may show a picture of another size than its own, once the app has shown its screen: the frame
-    /// drawn at the new size, as the watcher sees it between its looks. On a quiet machine they took 2 to 19 ms, and in the
-    /// whole suite up to 24. An app that made a new frame buffer at every larger size, and drew whole frames after one that
-    /// drew stand-ins, took 20 to 37 ms in a fifth to a quarter of them on the quiet machine.
+    /// How long the window may show a picture of another size than its own, once the app has shown its screen: the last
+    /// picture fitted to the new size, or the frame drawn for it, as the watcher sees it between its looks. On a quiet machine
+    /// the longest of each run took 6 to 19 ms. An app that drew the frame for the new size before it showed anything took
+    /// up to 26; one that made a new frame buffer at every larger size, and drew whole frames after one that drew stand-ins,
+    /// took 20 to 37 ms in a fifth to a quarter of them.
     /// </summary>
     private static readonly TimeSpan MostStaleMostly = TimeSpan.FromMilliseconds(20);
 
@@ -40,9 +41,10 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
     private static readonly TimeSpan MostStale = TimeSpan.FromMilliseconds(150);
 
     /// <summary>
-    /// The same before that, while the app starts or opens the game: a resize waits for the callback under way, the first
-    /// picture kept at a new size is read back, sent as a texture and shown, 31 to 42 ms, and the frame buffer first grows
-    /// to the screen's size, 21 to 33 ms. On the quiet machine they took 32 to 94 ms. An app that made a resize wait for the
+    /// The same before that, while the app starts or opens the game: a resize waits for the callback or the frame under way,
+    /// which the code's first runs make long, and the X server then shows the last picture fitted. On the quiet machine the
+    /// longest of each run took 17 to 77 ms in the build the tests run, 13 to 49 in the published one. An app that read the
+    /// picture back and grew its frame buffer before it showed one took up to 90 and 104; one that made a resize wait for the
     /// whole step took up to 191, and up to 260 beside twelve busy loops; a picture kept at the old size while a scene was not
     /// ready once stayed for a second.
     /// </summary>

@@ -1,0 +1,74 @@
+using Pluvo.Desktop;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Pluvo.App.Tests;
+
+/// <summary>What a window resized while the app's own loop runs shows before the frame for its new size is drawn.</summary>
+public sealed unsafe class ResizeStandInTests
+{
+    /// <summary>
+    /// How far the stand-in, scaled from the frame before, may differ from the frame drawn for its size: edges blur in the
+    /// scaling, and the text's caret may blink between the two. The old picture left as it was, cut off or with the margins
+    /// of another size, differs in most of its pixels.
+    /// </summary>
+    private const double MostApart = 0.05;
+
+    private const int ChannelTolerance = 32;
+
+    /// <param name="width">Smaller than the window was, which then cuts off most of its last picture, or larger than any yet.</param>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1600, 1000)]
+    public void TheLastPictureFittedToTheNewSizeShowsBeforeTheFrameForItIsDrawn(int width, int height)
+    {
+        using var screen = new VirtualScreen(1920, 1200);
+        screen.UseInThisProcess();
+        using var app = new TestApp().GoHome().Wait(1);
+        using var window = new AppWindow(followDisplay: false);
+        var shown = SDL_GetWindows()![0];
+        var properties = SDL_GetWindowProperties(shown);
+        var client = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var id = (ulong)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        screen.Do("windowmove", "--sync", $"{id}", "0", "0");
+        using var watcher = new Watcher(screen, id);
+
+        Sample? look = null;
+        double apart = 1;
+        window.Showing = frame =>
+        {
+            if (look is not null || (frame.Width, frame.Height) != (width, height))
+                return;
+            // Just before the first frame of the new size is shown: what the window shows meanwhile.
+            using var meanwhile = screen.Picture(client, SKRectI.Create(width, height));
+            look = watcher.Look();
+            apart = PixelsApart.Share(meanwhile, frame, ChannelTolerance);
+        };
+        new Node("resize").Add<ResizeOnce>(resize =>
+            resize.Resize = () => screen.Do("windowsize", "--sync", $"{id}", $"{width}", $"{height}"));
+        FrameLoop.Run(app.World, window);
+
+        Assert.True(look is { IsRight: true }, $"Before the first frame at {width}x{height}, the window showed: {look}.");
+        Assert.True(apart <= MostApart, $"Before the first frame at {width}x{height}, {apart:P1} of the window differed from it.");
+    }
+
+    /// <summary>Resizes the window once home has been shown for a while, and ends the run a few frames after.</summary>
+    private sealed class ResizeOnce : Component
+    {
+        private const int ShownFor = 30;
+        private const int EndsAfter = 10;
+
+        private int frames;
+
+        public Action Resize { get; set; } = () => { };
+
+        protected override void OnFrame()
+        {
+            if (++frames == ShownFor)
+                Resize();
+            else if (frames == ShownFor + EndsAfter)
+                World.Current.WantsToQuit = true;
+        }
+    }
+}
