@@ -158,6 +158,7 @@ public sealed unsafe class AppWindow : IDisposable
     /// </param>
     public bool Show(World world, bool rushes = false)
     {
+        CatchUp();
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         if (Is(OutOfSight) || width <= 0 || height <= 0)
@@ -239,6 +240,7 @@ public sealed unsafe class AppWindow : IDisposable
     /// </summary>
     private void Hold(int width, int height)
     {
+        CatchUp();
         if (shownSize.IsEmpty || surface.SizeFor(width, height) == shownSize || ShowFitted(width, height))
             return;
         // Taken at the first new size, from the frame the world last drew, and kept for every size after it.
@@ -268,11 +270,20 @@ public sealed unsafe class AppWindow : IDisposable
     private bool ShowFitted(int width, int height)
     {
         var coming = surface.SizeFor(width, height);
-        if (shownSize.IsEmpty || coming == shownSize || !surface.ShowFitted(shownSize, coming))
+        if (shownSize.IsEmpty || coming == shownSize || !surface.ShowFitted(coming))
             return false;
         shownSize = coming;
         shown?.Renderer.Forget();
         return true;
+    }
+
+    /// <summary>What the surface has shown by itself meanwhile, as the window took another size, is what it shows.</summary>
+    private void CatchUp()
+    {
+        if (surface.FittedMeanwhile() is not { } fitted)
+            return;
+        shownSize = fitted;
+        shown?.Renderer.Forget();
     }
 
     /// <summary>From the window's first requests on: making a surface for it sends some of its own.</summary>

@@ -26,10 +26,16 @@ internal interface ISurface : IDisposable
     bool KeepsFrame { get; }
 
     /// <summary>
-    /// Shows the frame last shown, of the first size, fitted to a window of the second, as <see cref="Keep"/> and a frame
-    /// drawing the copy would, but without a frame: answers false, and shows nothing, where the surface cannot.
+    /// Shows the frame last shown fitted to a window of this size, as <see cref="Keep"/> and a frame drawing the copy would,
+    /// but without a frame: answers false, and shows nothing, where the surface cannot.
     /// </summary>
-    bool ShowFitted(SKSizeI shown, SKSizeI size);
+    bool ShowFitted(SKSizeI size);
+
+    /// <summary>
+    /// The size that the surface has shown the last frame fitted to by itself, as the window took it, since the last call;
+    /// null if it has not. The next frame is drawn whole.
+    /// </summary>
+    SKSizeI? FittedMeanwhile();
 
     /// <summary>A copy of the frame last shown, while the surface still holds it; null where it does not.</summary>
     SKImage? Keep();

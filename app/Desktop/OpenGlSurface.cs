@@ -93,7 +93,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
         }
         else if (target is null || !Holds(buffer, size))
         {
-            Retarget(target is null ? size : ForDrag(size), size);
+            Retarget(target is null ? size : ForDrag(size, parts.ScreenSize()), size);
         }
         else if (size != buffer && Settled(size))
         {
@@ -110,17 +110,10 @@ internal sealed unsafe class OpenGlSurface : ISurface
 
     public void Read(SKBitmap into) => surface?.ReadPixels(into.Info, into.GetPixels(), into.RowBytes, 0, 0);
 
-    public bool ShowFitted(SKSizeI shown, SKSizeI size)
-    {
-        if (parts?.Hold is not { } hold || target is null)
-            return false;
-        hold.Take(shown);
-        // The buffer's window reaches the size now, and the buffer grows with the next frame, which the copy stands in for.
-        if (!Holds(parts.Reached, size))
-            parts.Reach(ForDrag(size));
-        hold.Show(size);
-        return true;
-    }
+    // The buffer's window reaches the size at once, and the buffer grows with the next frame, which the copy stands in for.
+    public bool ShowFitted(SKSizeI size) => target is not null && parts?.Hold?.StandIn(size) == true;
+
+    public SKSizeI? FittedMeanwhile() => parts?.Hold?.TakeStoodIn();
 
     /// <summary>
     /// Where the X server cannot fit the frame itself: read into memory and handed back as a texture. A copy that stays on the
@@ -153,16 +146,20 @@ internal sealed unsafe class OpenGlSurface : ISurface
         // A window that has taken another size while the frame was drawn would show it cut and out of place: it is left
         // unshown, and the next frame is drawn for the window's new size.
         graphics.Flush(submit: true, synchronous: true);
-        if (parts.WindowSize() != Size)
-            return false;
-        var whole = SKRectI.Create(Size);
-        for (int i = 0; i < changed.Count; i++)
+        lock (parts.Gate)
         {
-            var part = SKRectI.Intersect(changed[i], whole);
-            if (!part.IsEmpty)
-                parts.Show(part, buffer.Height);
+            if (parts.WindowSize() != Size)
+                return false;
+            var whole = SKRectI.Create(Size);
+            for (int i = 0; i < changed.Count; i++)
+            {
+                var part = SKRectI.Intersect(changed[i], whole);
+                if (!part.IsEmpty)
+                    parts.Show(part, buffer.Height);
+            }
+            // Each copy waits for the server's answer: what the thread copies from now on is this frame.
+            parts.Hold?.Shown(Size);
         }
-        parts.Hold?.Release();
         return true;
     }
 
@@ -189,8 +186,6 @@ internal sealed unsafe class OpenGlSurface : ISurface
             // Drawing begun earlier, such as a copy of the last frame, is finished first, from the buffer that holds it.
             graphics.Flush();
             parts.Resize(buffered);
-            // The swap shows the last frame drawn, over a copy fitted to the window that may stand in for the next.
-            parts.Hold?.Again();
         }
         ReleaseTarget();
         target = new GRBackendRenderTarget(buffered.Width, buffered.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
@@ -203,11 +198,8 @@ internal sealed unsafe class OpenGlSurface : ISurface
     /// of the drag, where a buffer made anew for each would cost a swap and pages new to the system, more than a frame's
     /// drawing at large sizes.
     /// </summary>
-    private SKSizeI ForDrag(SKSizeI size)
-    {
-        var screen = parts!.ScreenSize();
-        return new(Math.Max(size.Width, screen.Width), Math.Max(size.Height, screen.Height));
-    }
+    internal static SKSizeI ForDrag(SKSizeI size, SKSizeI screen) =>
+        new(Math.Max(size.Width, screen.Width), Math.Max(size.Height, screen.Height));
 
     private static bool Holds(SKSizeI outer, SKSizeI inner) => inner.Width <= outer.Width && inner.Height <= outer.Height;
 
@@ -267,8 +259,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
             this.display = display;
             this.outer = outer;
             this.drawable = drawable;
-            Hold = ServerHold.TryCreate(display, drawable);
-            Reached = Geometry(display, drawable).Size;
+            Hold = ServerHold.TryCreate(display, outer, drawable, Geometry(display, drawable).Size);
             this.copy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copy;
             this.swap = (delegate* unmanaged<nint, nuint, void>)swap;
         }
@@ -321,8 +312,11 @@ internal sealed unsafe class OpenGlSurface : ISurface
                 SDL_GL_GetProcAddress("glXSwapBuffers"));
         }
 
-        /// <summary>Shows the last frame fitted to another size of the window, where the X server can: null where it cannot.</summary>
+        /// <summary>Shows the last frame fitted to another size of the window, where the X server can; null elsewhere.</summary>
         public ServerHold? Hold { get; }
+
+        /// <summary>What the frame is shown under, and the buffer's window resized under.</summary>
+        public object Gate => Hold?.Gate ?? this;
 
         /// <summary>The window's size as the server has it now: it may be ahead of what the window library has heard.</summary>
         public SKSizeI WindowSize() => Geometry(display, outer).Size;
@@ -336,18 +330,15 @@ internal sealed unsafe class OpenGlSurface : ISurface
         /// </summary>
         public void Resize(SKSizeI size)
         {
-            Reach(size);
-            swap(display, drawable);
-        }
-
-        /// <summary>The size of the buffer's window, which the buffer takes at the next swap.</summary>
-        public SKSizeI Reached { get; private set; }
-
-        /// <summary>Gives the buffer's window this size, leaving the buffer as it is until the next swap.</summary>
-        public void Reach(SKSizeI size)
-        {
-            XResizeWindow(display, drawable, (uint)size.Width, (uint)size.Height);
-            Reached = size;
+            lock (Gate)
+            {
+                if (Hold is not null)
+                    Hold.Reach(size);
+                else
+                    XResizeWindow(display, drawable, (uint)size.Width, (uint)size.Height);
+                swap(display, drawable);
+                Hold?.Swapped();
+            }
         }
 
         /// <summary>Shows a part of the frame, given from the top left of a buffer of that height.</summary>

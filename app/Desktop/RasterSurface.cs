@@ -39,7 +39,9 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
 
     public bool KeepsFrame => true;
 
-    public bool ShowFitted(SKSizeI shown, SKSizeI size) => false;
+    public bool ShowFitted(SKSizeI size) => false;
+
+    public SKSizeI? FittedMeanwhile() => null;
 
     public SKImage? Keep() => pixels is null ? null : SKImage.FromBitmap(pixels);
 

@@ -4,71 +4,225 @@ using SkiaSharp;
 namespace Pluvo.Desktop;
 
 /// <summary>
-/// Shows the last frame fitted to another size of the window, drawn by the X server from what the frame buffer's window
-/// shows: no pixel passes through the app, and the frame buffer keeps the frame. The server is asked to keep the window's
-/// content where the app's window cuts it off, so a window that has shrunk is copied whole.
+/// Stands the last frame in for the frame of a window's new size, fitted to it and drawn by the X server from what the frame
+/// buffer's window shows: no pixel passes through the app, and the frame buffer keeps the frame. It has a connection to the
+/// server of its own, and a thread that hears each new size of the app's window from the server and shows the copy at once,
+/// whatever the app's thread is doing: building a scene, running code for the first time or drawing a frame. The server is
+/// asked to keep the window's content where the app's window cuts it off, so a window that has shrunk is copied whole.
 /// </summary>
 /// <remarks>
 /// Reading the frame back and sending it again as a texture took 16 ms for a window of 1280x720 with software OpenGL, and a
 /// window that had outgrown its frame buffer waited a further 30 for a new one; here the server takes 1 to 9 ms. Keeping the
-/// window's content costs the server a copy of what changes in each frame.
+/// window's content costs the server a copy of what changes in each frame. What the two connections send is put in order
+/// under <see cref="Gate"/>: each waits for the server to have carried out what it sent before the other sends more.
 /// </remarks>
 internal sealed unsafe class ServerHold : IDisposable
 {
-    private const string X11 = "libX11.so.6", Render = "libXrender.so.1";
+    private const string X11 = "libX11.so.6", Render = "libXrender.so.1", C = "libc";
     private const int NotUseful = 0, WhenMapped = 1;
     private const ulong BackingStoreMask = 1 << 6;
+    private const nint StructureNotifyMask = 1 << 17;
+    private const int ConfigureNotify = 22;
     private const ulong RepeatMask = 1;
     private const int RepeatPad = 2;
     private const int OperatorSource = 1;
     private const int One = 1 << 16;
+    private const short Readable = 1;
+
+    /// <summary>How long the thread waits for the server at most before it looks again whether the app is ending.</summary>
+    private const int ListensFor = 10;
 
     private static readonly byte[] Bilinear = "bilinear\0"u8.ToArray();
 
     private readonly nint display;
+    private readonly nint app;
+    private readonly nuint outer;
     private readonly nuint window;
     private readonly nint format;
     private readonly int depth;
     private readonly nuint onWindow;
+    private readonly Thread listener;
+    private volatile bool ending;
     private nuint copy;
     private nuint fromCopy;
     private SKSizeI copied;
-    private SKSizeI shownAt;
 
-    private ServerHold(nint display, nuint window, nint format, int depth, nuint onWindow) =>
-        (this.display, this.window, this.format, this.depth, this.onWindow) = (display, window, format, depth, onWindow);
+    /// <summary>The size of the last frame shown, which a copy is taken of, and of what the window shows now.</summary>
+    private SKSizeI frame, showing;
 
-    /// <summary>Null where the server draws no pictures or keeps no content of windows, or the system lacks its library.</summary>
-    public static ServerHold? TryCreate(nint display, nuint window)
+    private bool stoodIn;
+
+    private ServerHold(nint display, nint app, nuint outer, nuint window, nint format, int depth, SKSizeI reached)
     {
+        (this.display, this.app, this.outer, this.window, this.format, this.depth) = (display, app, outer, window, format, depth);
+        Reached = reached;
+        onWindow = XRenderCreatePicture(display, window, format, 0, null);
+        XSelectInput(display, outer, StructureNotifyMask);
+        XSync(display, 0);
+        listener = new Thread(Listen) { IsBackground = true, Name = "Window sizes" };
+        listener.Start();
+    }
+
+    /// <summary>What both connections send under, and what the frame buffer's window is resized under.</summary>
+    public object Gate { get; } = new();
+
+    /// <summary>The size of the frame buffer's window, which a frame buffer takes at the next swap.</summary>
+    public SKSizeI Reached { get; private set; }
+
+    /// <summary>
+    /// Null where the server draws no pictures or keeps no content of windows, or the system lacks its library. The display
+    /// is the app's connection, the window the frame buffer's, inside the app's, and this its size.
+    /// </summary>
+    public static ServerHold? TryCreate(nint app, nuint outer, nuint window, SKSizeI reached)
+    {
+        nint display = 0;
         try
         {
             int events, errors;
-            if (XRenderQueryExtension(display, &events, &errors) == 0
-                || XDoesBackingStore(XDefaultScreenOfDisplay(display)) == NotUseful)
+            if (XRenderQueryExtension(app, &events, &errors) == 0 || XDoesBackingStore(XDefaultScreenOfDisplay(app)) == NotUseful)
                 return null;
             var attributes = stackalloc byte[WindowAttributes.Size];
-            if (XGetWindowAttributes(display, window, attributes) == 0)
+            if (XGetWindowAttributes(app, window, attributes) == 0)
                 return null;
             var (depth, visual) = (*(int*)(attributes + WindowAttributes.Depth), *(nint*)(attributes + WindowAttributes.Visual));
-            var format = XRenderFindVisualFormat(display, visual);
-            if (format == 0)
+            var format = XRenderFindVisualFormat(app, visual);
+            if (format == 0 || (display = XOpenDisplay(XDisplayString(app))) == 0)
                 return null;
             var keeping = new SetWindowAttributes { BackingStore = WhenMapped };
-            XChangeWindowAttributes(display, window, BackingStoreMask, &keeping);
-            return new ServerHold(display, window, format, depth, XRenderCreatePicture(display, window, format, 0, null));
+            XChangeWindowAttributes(app, window, BackingStoreMask, &keeping);
+            XSync(app, 0);
+            return new ServerHold(display, app, outer, window, format, depth, reached);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
+            if (display != 0)
+                XCloseDisplay(display);
             return null;
         }
     }
 
     /// <summary>
-    /// Copies the frame that the window shows, of this size from its top left, unless a copy has been taken since the window
-    /// last showed a frame: what it shows meanwhile is the copy fitted.
+    /// The app has shown a frame of this size, on its own connection, and the server has carried it out: the copy of the
+    /// frame before is let go, with the server's memory for it.
     /// </summary>
-    public void Take(SKSizeI frame)
+    public void Shown(SKSizeI size)
+    {
+        lock (Gate)
+        {
+            Release();
+            (frame, showing) = (size, size);
+        }
+    }
+
+    /// <summary>
+    /// Shows the last frame fitted to a window of this size, unless the window shows that size already. Answers false, and
+    /// shows nothing, before the first frame.
+    /// </summary>
+    public bool StandIn(SKSizeI size)
+    {
+        lock (Gate)
+        {
+            if (frame.IsEmpty)
+                return false;
+            if (size != showing)
+                ShowFitted(size);
+            return true;
+        }
+    }
+
+    /// <summary>The size that the window has shown the last frame fitted to, by this one's thread, since the last call.</summary>
+    public SKSizeI? TakeStoodIn()
+    {
+        lock (Gate)
+        {
+            if (!stoodIn)
+                return null;
+            stoodIn = false;
+            return showing;
+        }
+    }
+
+    /// <summary>Gives the frame buffer's window this size, for the frame buffer to take it at the next swap.</summary>
+    public void Reach(SKSizeI size)
+    {
+        lock (Gate)
+        {
+            XResizeWindow(display, window, (uint)size.Width, (uint)size.Height);
+            XSync(display, 0);
+            Reached = size;
+        }
+    }
+
+    /// <summary>
+    /// The frame buffer has been swapped, on the app's connection, and shows the last frame drawn: the copy, if it stands in,
+    /// is drawn again over it.
+    /// </summary>
+    public void Swapped()
+    {
+        lock (Gate)
+        {
+            XSync(app, 0);
+            if (copy == 0)
+                return;
+            Show(showing);
+            XSync(display, 0);
+        }
+    }
+
+    public void Dispose()
+    {
+        ending = true;
+        listener.Join();
+        lock (Gate)
+        {
+            Release();
+            XRenderFreePicture(display, onWindow);
+            XCloseDisplay(display);
+        }
+    }
+
+    /// <summary>Takes the server's news of the app's window, until the app ends: a new size is stood in for at once.</summary>
+    private void Listen()
+    {
+        var listening = new PollFile { File = XConnectionNumber(display), Events = Readable };
+        var happened = stackalloc byte[EventSize];
+        while (!ending)
+        {
+            poll(&listening, 1, ListensFor);
+            lock (Gate)
+            {
+                var resized = false;
+                while (!ending && XPending(display) > 0)
+                {
+                    XNextEvent(display, happened);
+                    resized |= *(int*)happened == ConfigureNotify;
+                }
+                if (resized && !frame.IsEmpty && WindowSize() is { IsEmpty: false } size && size != showing)
+                {
+                    ShowFitted(size);
+                    stoodIn = true;
+                }
+            }
+        }
+    }
+
+    /// <summary>Under the gate: the copy of the last frame, fitted, in a window that reaches this size.</summary>
+    private void ShowFitted(SKSizeI size)
+    {
+        Take();
+        if (size.Width > Reached.Width || size.Height > Reached.Height)
+        {
+            var reach = OpenGlSurface.ForDrag(size, ScreenSize());
+            XResizeWindow(display, window, (uint)reach.Width, (uint)reach.Height);
+            Reached = reach;
+        }
+        Show(size);
+        XSync(display, 0);
+        showing = size;
+    }
+
+    /// <summary>Copies the last frame from the window's top left, unless a copy has been taken since it was shown.</summary>
+    private void Take()
     {
         if (copy != 0)
             return;
@@ -89,11 +243,8 @@ internal sealed unsafe class ServerHold : IDisposable
     /// Draws the copy in the window's top left at this size: its logical screen scaled to where it lands at that size, in
     /// margins of their own colour.
     /// </summary>
-    public void Show(SKSizeI size)
+    private void Show(SKSizeI size)
     {
-        if (copy == 0)
-            return;
-        shownAt = size;
         var margins = new RenderColor(Renderer.Margins);
         XRenderFillRectangle(display, OperatorSource, onWindow, &margins, 0, 0, (uint)size.Width, (uint)size.Height);
         var (from, to) = (Renderer.Fit(copied.Width, copied.Height), Renderer.Fit(size.Width, size.Height));
@@ -113,18 +264,9 @@ internal sealed unsafe class ServerHold : IDisposable
         };
         XRenderSetPictureTransform(display, fromCopy, &transform);
         XRenderComposite(display, OperatorSource, fromCopy, 0, onWindow, 0, 0, 0, 0, left, top, (uint)width, (uint)height);
-        XFlush(display);
     }
 
-    /// <summary>Draws the copy again, as last shown, over what the frame buffer has put in its place.</summary>
-    public void Again()
-    {
-        if (copy != 0)
-            Show(shownAt);
-    }
-
-    /// <summary>The window shows a frame again: the copy is let go, with the server's memory for it.</summary>
-    public void Release()
+    private void Release()
     {
         if (copy == 0)
             return;
@@ -133,10 +275,18 @@ internal sealed unsafe class ServerHold : IDisposable
         (copy, fromCopy) = (0, 0);
     }
 
-    public void Dispose()
+    private SKSizeI WindowSize() => Geometry(outer).Size;
+
+    private SKSizeI ScreenSize() => Geometry(Geometry(outer).Root).Size;
+
+    private (nuint Root, SKSizeI Size) Geometry(nuint of)
     {
-        Release();
-        XRenderFreePicture(display, onWindow);
+        nuint root;
+        int x, y;
+        uint width, height, border, bits;
+        return XGetGeometry(display, of, &root, &x, &y, &width, &height, &border, &bits) != 0
+            ? (root, new SKSizeI((int)width, (int)height))
+            : default;
     }
 
     private static int Fixed(float value) => (int)MathF.Round(value * One);
@@ -145,6 +295,16 @@ internal sealed unsafe class ServerHold : IDisposable
     private static class WindowAttributes
     {
         public const int Depth = 5 * sizeof(int), Visual = 6 * sizeof(int), Size = 256;
+    }
+
+    /// <summary>Room for any X event, of which only the first field, its type, is read.</summary>
+    private const int EventSize = 24 * sizeof(long);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct PollFile
+    {
+        public int File;
+        public short Events, Returned;
     }
 
     [StructLayout(LayoutKind.Sequential)]
@@ -232,5 +392,36 @@ internal sealed unsafe class ServerHold : IDisposable
     private static extern int XFreeGC(nint display, nint context);
 
     [DllImport(X11)]
-    private static extern int XFlush(nint display);
+    private static extern nint XOpenDisplay(nint name);
+
+    [DllImport(X11)]
+    private static extern nint XDisplayString(nint display);
+
+    [DllImport(X11)]
+    private static extern int XCloseDisplay(nint display);
+
+    [DllImport(X11)]
+    private static extern int XSync(nint display, int discard);
+
+    [DllImport(X11)]
+    private static extern int XSelectInput(nint display, nuint window, nint mask);
+
+    [DllImport(X11)]
+    private static extern int XConnectionNumber(nint display);
+
+    [DllImport(X11)]
+    private static extern int XPending(nint display);
+
+    [DllImport(X11)]
+    private static extern int XNextEvent(nint display, byte* happened);
+
+    [DllImport(X11)]
+    private static extern int XResizeWindow(nint display, nuint window, uint width, uint height);
+
+    [DllImport(X11)]
+    private static extern int XGetGeometry(
+        nint display, nuint drawable, nuint* root, int* x, int* y, uint* width, uint* height, uint* border, uint* depth);
+
+    [DllImport(C)]
+    private static extern int poll(PollFile* files, nuint count, int timeout);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pluvo.Desktop;
 using SDL;
 using SkiaSharp;
@@ -17,7 +18,12 @@ public sealed unsafe class ResizeStandInTests
 
     private const int ChannelTolerance = 32;
 
-    /// <param name="width">Smaller than the window was, which then cuts off most of its last picture, or larger than any yet.</param>
+    private static readonly TimeSpan BusyFor = TimeSpan.FromMilliseconds(300);
+
+    /// <summary>The server tells of the new size, and the copy is shown, by threads that wait for no frame.</summary>
+    private static readonly TimeSpan StandsInWithin = TimeSpan.FromMilliseconds(50);
+
+    /// <param name="width">Smaller than the window was, which cuts off most of its last picture, or larger than any yet.</param>
     [Theory]
     [InlineData(800, 600)]
     [InlineData(1600, 1000)]
@@ -50,7 +56,38 @@ public sealed unsafe class ResizeStandInTests
         FrameLoop.Run(app.World, window);
 
         Assert.True(look is { IsRight: true }, $"Before the first frame at {width}x{height}, the window showed: {look}.");
-        Assert.True(apart <= MostApart, $"Before the first frame at {width}x{height}, {apart:P1} of the window differed from it.");
+        Assert.True(apart <= MostApart, $"Before the first frame at {width}x{height}, {apart:P1} of the window differed.");
+    }
+
+    [Fact]
+    public void TheLastPictureStandsInForANewSizeWhileTheAppsThreadIsBusy()
+    {
+        using var screen = new VirtualScreen(1920, 1200);
+        screen.UseInThisProcess();
+        using var app = new TestApp().GoHome().Wait(1);
+        using var window = new AppWindow(followDisplay: false);
+        var properties = SDL_GetWindowProperties(SDL_GetWindows()![0]);
+        var id = (ulong)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        screen.Do("windowmove", "--sync", $"{id}", "0", "0");
+        using var watcher = new Watcher(screen, id);
+
+        // One callback that takes far longer than a frame, as code run for the first time may: the loop gets no turn in it.
+        var busy = Stopwatch.StartNew();
+        TimeSpan? fitted = null;
+        new Node("resize").Add<ResizeOnce>(resize => resize.Resize = () =>
+        {
+            screen.Do("windowsize", "--sync", $"{id}", "1000", "900");
+            busy.Restart();
+            while (busy.Elapsed < BusyFor && fitted is null)
+            {
+                if (watcher.Look() is { IsRight: true, Size: { Width: 1000, Height: 900 } })
+                    fitted = busy.Elapsed;
+            }
+        });
+        FrameLoop.Run(app.World, window);
+
+        Assert.True(fitted is not null, $"In a callback of {BusyFor.TotalMilliseconds} ms, the window never showed its size.");
+        Assert.True(fitted <= StandsInWithin, $"The window showed its new size after {fitted?.TotalMilliseconds:0} ms.");
     }
 
     /// <summary>Resizes the window once home has been shown for a while, and ends the run a few frames after.</summary>
