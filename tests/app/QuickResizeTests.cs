@@ -22,11 +22,11 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.4);
 
     /// <summary>
-    /// How long the window may show a picture of another size than its own, once the app has shown its screen: the last
-    /// picture fitted to the new size, or the frame drawn for it, as the watcher sees it between its looks. On a quiet machine
-    /// the longest of each run took 6 to 19 ms. An app that drew the frame for the new size before it showed anything took
-    /// up to 26; one that made a new frame buffer at every larger size, and drew whole frames after one that drew stand-ins,
-    /// took 20 to 37 ms in a fifth to a quarter of them.
+    /// How long the window may show a picture of another size than its own, once the app has shown its screen: until the last
+    /// picture, fitted, stands in, as the watcher sees it between its looks. On a quiet machine the longest of each run took
+    /// 0 to 8 ms. An app that drew the frame for the new size before it showed anything took up to 27; one that made a new
+    /// frame buffer at every larger size, and drew whole frames after one that drew stand-ins, took 20 to 37 ms in a fifth to
+    /// a quarter of them.
     /// </summary>
     private static readonly TimeSpan MostStaleMostly = TimeSpan.FromMilliseconds(20);
 
@@ -41,12 +41,11 @@ public sealed class QuickResizeTests(ITestOutputHelper output) : IDisposable
     private static readonly TimeSpan MostStale = TimeSpan.FromMilliseconds(150);
 
     /// <summary>
-    /// The same before that, while the app starts or opens the game: a resize waits for the callback or the frame under way,
-    /// which the code's first runs make long, and the X server then shows the last picture fitted. On the quiet machine the
-    /// longest of each run took 17 to 77 ms in the build the tests run, 13 to 49 in the published one. An app that read the
-    /// picture back and grew its frame buffer before it showed one took up to 90 and 104; one that made a resize wait for the
-    /// whole step took up to 191, and up to 260 beside twelve busy loops; a picture kept at the old size while a scene was not
-    /// ready once stayed for a second.
+    /// The same before that, while the app starts or opens the game: the stand-in waits for neither a step nor a frame. On the
+    /// quiet machine the longest of each run took 1 to 18 ms in the build the tests run, 0 to 9 in the published one. An app
+    /// whose resizes waited for the callback or the frame under way, and that read the picture back and grew its frame buffer
+    /// before it showed one, took up to 85 and 99; one that made a resize wait for the whole step took up to 191, and up to 260
+    /// beside twelve busy loops; a picture kept at the old size while a scene was not ready once stayed for a second.
     /// </summary>
     private static readonly TimeSpan MostStaleStarting = TimeSpan.FromMilliseconds(600);
 
