@@ -52,10 +52,13 @@ internal sealed unsafe class ServerHold : IDisposable
 
     private bool stoodIn;
 
+    /// <summary>The size of the frame buffer's window, which the frame buffer takes at the next swap.</summary>
+    private SKSizeI reached;
+
     private ServerHold(nint display, nint app, nuint outer, nuint window, nint format, int depth, SKSizeI reached)
     {
         (this.display, this.app, this.outer, this.window, this.format, this.depth) = (display, app, outer, window, format, depth);
-        Reached = reached;
+        this.reached = reached;
         onWindow = XRenderCreatePicture(display, window, format, 0, null);
         XSelectInput(display, outer, StructureNotifyMask);
         XSync(display, 0);
@@ -65,9 +68,6 @@ internal sealed unsafe class ServerHold : IDisposable
 
     /// <summary>What both connections send under, and what the frame buffer's window is resized under.</summary>
     public object Gate { get; } = new();
-
-    /// <summary>The size of the frame buffer's window, which a frame buffer takes at the next swap.</summary>
-    public SKSizeI Reached { get; private set; }
 
     /// <summary>
     /// Null where the server draws no pictures or keeps no content of windows, or the system lacks its library. The display
@@ -149,7 +149,7 @@ internal sealed unsafe class ServerHold : IDisposable
         {
             XResizeWindow(display, window, (uint)size.Width, (uint)size.Height);
             XSync(display, 0);
-            Reached = size;
+            reached = size;
         }
     }
 
@@ -210,11 +210,11 @@ internal sealed unsafe class ServerHold : IDisposable
     private void ShowFitted(SKSizeI size)
     {
         Take();
-        if (size.Width > Reached.Width || size.Height > Reached.Height)
+        if (size.Width > reached.Width || size.Height > reached.Height)
         {
             var reach = OpenGlSurface.ForDrag(size, ScreenSize());
             XResizeWindow(display, window, (uint)reach.Width, (uint)reach.Height);
-            Reached = reach;
+            reached = reach;
         }
         Show(size);
         XSync(display, 0);
