@@ -259,7 +259,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
             this.display = display;
             this.outer = outer;
             this.drawable = drawable;
-            Hold = ServerHold.TryCreate(display, outer, drawable, Geometry(display, drawable).Size);
+            Hold = ServerHold.TryCreate(display, outer, drawable, XGeometry.Of(display, drawable).Size);
             this.copy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copy;
             this.swap = (delegate* unmanaged<nint, nuint, void>)swap;
         }
@@ -287,7 +287,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
             if (!extensions.Contains("GLX_MESA_copy_sub_buffer"))
                 return null;
 
-            var size = Geometry(display, outer).Size;
+            var size = XGeometry.Of(display, outer).Size;
             var attributes = new SetWindowAttributes
             {
                 BackgroundPixel = (uint)Pluvo.Engine.Renderer.Margins & 0xFFFFFF,
@@ -319,10 +319,10 @@ internal sealed unsafe class OpenGlSurface : ISurface
         public object Gate => Hold?.Gate ?? this;
 
         /// <summary>The window's size as the server has it now: it may be ahead of what the window library has heard.</summary>
-        public SKSizeI WindowSize() => Geometry(display, outer).Size;
+        public SKSizeI WindowSize() => XGeometry.Of(display, outer).Size;
 
         /// <summary>The size of the screen that the window is on, which a window dragged larger rarely outgrows.</summary>
-        public SKSizeI ScreenSize() => Geometry(display, Geometry(display, outer).Root).Size;
+        public SKSizeI ScreenSize() => XGeometry.ScreenOf(display, outer);
 
         /// <summary>
         /// Gives the frame buffer this size: the buffer keeps the size that its window had when it was last swapped, and
@@ -370,16 +370,6 @@ internal sealed unsafe class OpenGlSurface : ISurface
             return true;
         }
 
-        private static (nuint Root, SKSizeI Size) Geometry(nint display, nuint window)
-        {
-            nuint root;
-            int x, y;
-            uint width, height, border, depth;
-            return XGetGeometry(display, window, &root, &x, &y, &width, &height, &border, &depth) != 0
-                ? (root, new SKSizeI((int)width, (int)height))
-                : default;
-        }
-
         private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software"];
 
         /// <summary>What every X event begins with, as far as the window it concerns.</summary>
@@ -392,10 +382,6 @@ internal sealed unsafe class OpenGlSurface : ISurface
             public nint Display;
             public nuint Window;
         }
-
-        [DllImport("libX11.so.6")]
-        private static extern int XGetGeometry(
-            nint display, nuint drawable, nuint* root, int* x, int* y, uint* width, uint* height, uint* border, uint* depth);
 
         [DllImport("libX11.so.6")]
         private static extern nuint XCreateWindow(nint display, nuint parent, int x, int y, uint width, uint height,

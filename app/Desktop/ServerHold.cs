@@ -275,19 +275,9 @@ internal sealed unsafe class ServerHold : IDisposable
         (copy, fromCopy) = (0, 0);
     }
 
-    private SKSizeI WindowSize() => Geometry(outer).Size;
+    private SKSizeI WindowSize() => XGeometry.Of(display, outer).Size;
 
-    private SKSizeI ScreenSize() => Geometry(Geometry(outer).Root).Size;
-
-    private (nuint Root, SKSizeI Size) Geometry(nuint of)
-    {
-        nuint root;
-        int x, y;
-        uint width, height, border, bits;
-        return XGetGeometry(display, of, &root, &x, &y, &width, &height, &border, &bits) != 0
-            ? (root, new SKSizeI((int)width, (int)height))
-            : default;
-    }
+    private SKSizeI ScreenSize() => XGeometry.ScreenOf(display, outer);
 
     private static int Fixed(float value) => (int)MathF.Round(value * One);
 
@@ -417,10 +407,6 @@ internal sealed unsafe class ServerHold : IDisposable
 
     [DllImport(X11)]
     private static extern int XResizeWindow(nint display, nuint window, uint width, uint height);
-
-    [DllImport(X11)]
-    private static extern int XGetGeometry(
-        nint display, nuint drawable, nuint* root, int* x, int* y, uint* width, uint* height, uint* border, uint* depth);
 
     [DllImport(C)]
     private static extern int poll(PollFile* files, nuint count, int timeout);
