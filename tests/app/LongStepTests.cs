@@ -1,11 +1,7 @@
-using Pluvo.Desktop;
-using SDL;
-using static SDL.SDL3;
-
 namespace Pluvo.App.Tests;
 
 /// <summary>A window resized while a step of the app's own loop takes longer than a frame, as one that builds a scene does.</summary>
-public sealed unsafe class LongStepTests
+public sealed class LongStepTests
 {
     /// <summary>Each callback of the long step: together much longer than a frame, alone not.</summary>
     private static readonly TimeSpan CallbackTime = TimeSpan.FromMilliseconds(10);
@@ -18,25 +14,14 @@ public sealed unsafe class LongStepTests
     [Fact]
     public void TheWindowShowsItsNewSizeInTheMidstOfTheStepAndDrawsItWholeAfter()
     {
-        using var screen = new VirtualScreen(1920, 1200);
-        screen.UseInThisProcess();
-        using var app = new TestApp().GoHome().Wait(1);
-        using var window = new AppWindow(followDisplay: false);
-        var shown = SDL_GetWindows()![0];
-        var properties = SDL_GetWindowProperties(shown);
-        var client = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var id = (ulong)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        screen.Do("windowmove", "--sync", $"{id}", "0", "0");
-        using var watcher = new Watcher(screen, id);
-
+        using var home = new HomeInAWindow();
         var look = () =>
         {
-            VirtualScreen.Settle(client);
-            return watcher.Look();
+            VirtualScreen.Settle(home.Client);
+            return home.Watcher.Look();
         };
-        var steps = new Node("long step").Add<LongStep>(step => (step.Resize, step.Look) = (
-            () => screen.Do("windowsize", "--sync", $"{id}", "800", "600"), look));
-        FrameLoop.Run(app.World, window);
+        var steps = new Node("long step").Add<LongStep>(step => (step.Resize, step.Look) = (() => home.Resize(800, 600), look));
+        home.Run();
 
         Assert.True(steps.Looks.Count == SlowCallbacks, $"The step ended after {steps.Looks.Count} of its callbacks.");
         var late = steps.Looks.FindIndex(sample => sample is { IsRight: true, Size: { Width: 800, Height: 600 } });

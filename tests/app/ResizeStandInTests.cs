@@ -1,13 +1,10 @@
 using System.Diagnostics;
-using Pluvo.Desktop;
-using SDL;
 using SkiaSharp;
-using static SDL.SDL3;
 
 namespace Pluvo.App.Tests;
 
 /// <summary>What a window resized while the app's own loop runs shows before the frame for its new size is drawn.</summary>
-public sealed unsafe class ResizeStandInTests
+public sealed class ResizeStandInTests
 {
     /// <summary>
     /// How far the stand-in, scaled from the frame before, may differ from the frame drawn for its size: edges blur in the
@@ -29,31 +26,20 @@ public sealed unsafe class ResizeStandInTests
     [InlineData(1600, 1000)]
     public void TheLastPictureFittedToTheNewSizeShowsBeforeTheFrameForItIsDrawn(int width, int height)
     {
-        using var screen = new VirtualScreen(1920, 1200);
-        screen.UseInThisProcess();
-        using var app = new TestApp().GoHome().Wait(1);
-        using var window = new AppWindow(followDisplay: false);
-        var shown = SDL_GetWindows()![0];
-        var properties = SDL_GetWindowProperties(shown);
-        var client = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var id = (ulong)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        screen.Do("windowmove", "--sync", $"{id}", "0", "0");
-        using var watcher = new Watcher(screen, id);
-
+        using var home = new HomeInAWindow();
         Sample? look = null;
         double apart = 1;
-        window.Showing = frame =>
+        home.Window.Showing = frame =>
         {
             if (look is not null || (frame.Width, frame.Height) != (width, height))
                 return;
             // Just before the first frame of the new size is shown: what the window shows meanwhile.
-            using var meanwhile = screen.Picture(client, SKRectI.Create(width, height));
-            look = watcher.Look();
+            using var meanwhile = home.Screen.Picture(home.Client, SKRectI.Create(width, height));
+            look = home.Watcher.Look();
             apart = PixelsApart.Share(meanwhile, frame, ChannelTolerance);
         };
-        new Node("resize").Add<ResizeOnce>(resize =>
-            resize.Resize = () => screen.Do("windowsize", "--sync", $"{id}", $"{width}", $"{height}"));
-        FrameLoop.Run(app.World, window);
+        new Node("resize").Add<ResizeOnce>(resize => resize.Resize = () => home.Resize(width, height));
+        home.Run();
 
         Assert.True(look is { IsRight: true }, $"Before the first frame at {width}x{height}, the window showed: {look}.");
         Assert.True(apart <= MostApart, $"Before the first frame at {width}x{height}, {apart:P1} of the window differed.");
@@ -62,29 +48,21 @@ public sealed unsafe class ResizeStandInTests
     [Fact]
     public void TheLastPictureStandsInForANewSizeWhileTheAppsThreadIsBusy()
     {
-        using var screen = new VirtualScreen(1920, 1200);
-        screen.UseInThisProcess();
-        using var app = new TestApp().GoHome().Wait(1);
-        using var window = new AppWindow(followDisplay: false);
-        var properties = SDL_GetWindowProperties(SDL_GetWindows()![0]);
-        var id = (ulong)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        screen.Do("windowmove", "--sync", $"{id}", "0", "0");
-        using var watcher = new Watcher(screen, id);
-
+        using var home = new HomeInAWindow();
         // One callback that takes far longer than a frame, as code run for the first time may: the loop gets no turn in it.
         var busy = Stopwatch.StartNew();
         TimeSpan? fitted = null;
         new Node("resize").Add<ResizeOnce>(resize => resize.Resize = () =>
         {
-            screen.Do("windowsize", "--sync", $"{id}", "1000", "900");
+            home.Resize(1000, 900);
             busy.Restart();
             while (busy.Elapsed < BusyFor && fitted is null)
             {
-                if (watcher.Look() is { IsRight: true, Size: { Width: 1000, Height: 900 } })
+                if (home.Watcher.Look() is { IsRight: true, Size: { Width: 1000, Height: 900 } })
                     fitted = busy.Elapsed;
             }
         });
-        FrameLoop.Run(app.World, window);
+        home.Run();
 
         Assert.True(fitted is not null, $"In a callback of {BusyFor.TotalMilliseconds} ms, the window never showed its size.");
         Assert.True(fitted <= StandsInWithin, $"The window showed its new size after {fitted?.TotalMilliseconds:0} ms.");
