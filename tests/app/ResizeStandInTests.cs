@@ -17,8 +17,12 @@ public sealed class ResizeStandInTests
 
     private static readonly TimeSpan BusyFor = TimeSpan.FromMilliseconds(300);
 
-    /// <summary>The server tells of the new size, and the copy is shown, by threads that wait for no frame.</summary>
-    private static readonly TimeSpan StandsInWithin = TimeSpan.FromMilliseconds(50);
+    /// <summary>
+    /// The server tells of the new size, and the copy is shown, by threads that wait for no frame. On the quiet machine it took
+    /// 21 to 27 ms, with code built as the tests build it, which draws a stand-in here for the first time; an app that stood
+    /// in only between callbacks never did within the callback.
+    /// </summary>
+    private static readonly TimeSpan StandsInWithin = TimeSpan.FromMilliseconds(100);
 
     /// <param name="width">Smaller than the window was, which cuts off most of its last picture, or larger than any yet.</param>
     [Theory]
