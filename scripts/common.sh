@@ -29,7 +29,7 @@ need_lettering() {
 }
 
 need_virtual_screen() {
-  need_packages xvfb xdotool x11-xkb-utils openbox \
+  need_packages xvfb xdotool x11-xkb-utils x11-apps openbox \
     libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
 }
 
