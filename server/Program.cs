@@ -10,6 +10,9 @@ internal static class Program
 {
     private static async Task<int> Main(string[] arguments)
     {
+        // Whatever becomes of its outputs, a full disk or a descriptor closed, the server goes on serving without them.
+        Console.SetOut(new SteadyWriter(Console.Out));
+        Console.SetError(new SteadyWriter(Console.Error));
         var content = Text("--content", "The folder of packed content.", "artifacts/content/served");
         var data = Text("--data", "The folder for the database.", "artifacts/server");
         var listen = Text("--listen", "The address and port to listen on.", "127.0.0.1:8470");

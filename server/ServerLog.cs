@@ -2,7 +2,8 @@ namespace Pluvo.Server;
 
 /// <summary>
 /// What the server on its own tells, on its error output: a line that comes again and again, such as a full disk's at each
-/// write that it refuses, is written the first few times and after that counted, as the app's log does.
+/// write that it refuses, is written the first few times and after that counted, as the app's log does. What the output
+/// itself refuses is the output's to drop: see <see cref="SteadyWriter"/>.
 /// </summary>
 internal sealed class ServerLog(TextWriter output) : IDisposable
 {
@@ -40,15 +41,5 @@ internal sealed class ServerLog(TextWriter output) : IDisposable
         }
     }
 
-    private void Put(string line)
-    {
-        try
-        {
-            output.WriteLine(line);
-        }
-        catch (IOException)
-        {
-            // An output on the full disk ends the log, not the server.
-        }
-    }
+    private void Put(string line) => output.WriteLine(line);
 }
