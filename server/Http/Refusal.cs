@@ -15,4 +15,7 @@ internal sealed class Refusal(int status, string reason) : Exception(reason)
     public static Refusal TooLarge(string reason) => new(413, reason);
 
     public static Refusal TooMany(int seconds) => new(429, "Too many logins from this address.") { RetryAfter = seconds };
+
+    /// <summary>A 429 for a caller who has spent nothing, when too many others are being counted to count one more.</summary>
+    public static Refusal Crowded(int seconds) => new(429, "Too many are logging in at once.") { RetryAfter = seconds };
 }

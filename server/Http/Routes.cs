@@ -86,8 +86,8 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
                 $"A login through the proxy at {Client.Address(context.Connection.RemoteIpAddress)} named no address in X-Forwarded-For: refused.");
             throw Refusal.Malformed("The proxy did not name the caller in X-Forwarded-For.");
         }
-        if (operation == "login" && logins.Take(context.Connection.RemoteIpAddress) is { } seconds)
-            throw Refusal.TooMany(seconds);
+        if (operation == "login" && logins.Take(context.Connection.RemoteIpAddress) is { } refusal)
+            throw refusal;
 
         var body = await Fields.Read(context.Request.Body, context.RequestAborted);
 
@@ -137,16 +137,16 @@ internal sealed class Routes(ServerOptions options, Database database) : IHttpAp
     }
 
     /// <summary>
-    /// A request through a trusted proxy whose X-Forwarded-For ends in something other than an address, such as "unknown".
+    /// A request through a trusted proxy with no X-Forwarded-For, or one that ends in something other than an address, such
+    /// as "unknown".
     /// </summary>
     private bool IsUnnamed(HttpContext context)
     {
         var caller = Client.Address(context.Connection.RemoteIpAddress);
-        if (!context.Request.Headers.TryGetValue(ForwardedFor, out var given)
-            || !options.TrustedProxies.Any(proxy => proxy.Contains(caller)))
-        {
+        if (!options.TrustedProxies.Any(proxy => proxy.Contains(caller)))
             return false;
-        }
+        if (!context.Request.Headers.TryGetValue(ForwardedFor, out var given))
+            return true;
 
         // The entry that the proxy added is the last, as the forwarding reads it.
         var added = string.Join(',', given.ToArray()).Split(',')[^1].Trim();

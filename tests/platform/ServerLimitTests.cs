@@ -141,7 +141,7 @@ public sealed class ServerLimitTests : IAsyncLifetime
             (Proxy, "10.0.0.3, unknown", 400),
             (Proxy, "10.0.0.300", 400),
             (Proxy, "", 400),
-            (Proxy, null, 200),
+            (Proxy, null, 400),
             .. Enumerable.Repeat(("127.0.0.2", (string?)"10.0.0.5", 200), 3),
             ("127.0.0.2", "10.0.0.6", 429),
         ];
@@ -153,23 +153,52 @@ public sealed class ServerLimitTests : IAsyncLifetime
         Assert.Equal(logins.Select(login => login.Status), statuses);
     }
 
-    [Fact]
-    public void A_flood_of_new_callers_gives_a_refused_one_no_turns_back_and_is_itself_remembered()
+    /// <summary>
+    /// A caller who has spent every turn, then a flood of new families, more than are counted at once, each as spent as the
+    /// caller or less: the caller's turn comes back when it would have without the flood, and the flood's last is told when
+    /// there will be room.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 1)]
+    [InlineData(60, 60)]
+    public void A_flood_of_new_callers_gives_a_refused_one_no_turn_back_before_its_time(int perMinute, int spentByEach)
     {
-        var allowance = new Allowance(perMinute: 3);
+        var clock = new Clock();
+        var allowance = new Allowance(perMinute, clock);
         var refused = IPAddress.Parse("10.9.9.9");
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < perMinute; i++)
             Assert.Null(allowance.Take(refused));
+        var firstTurnBack = TimeSpan.FromMinutes(1.0 / perMinute);
+        Assert.Equal((int)firstTurnBack.TotalSeconds, allowance.Take(refused)?.RetryAfter);
+
+        clock.Pass(TimeSpan.FromMilliseconds(1));
+        var flood = Enumerable.Range(0, Allowance.MostFamilies + 1)
+            .Select(i => new IPAddress([10, (byte)(100 + (i >> 16)), (byte)(i >> 8), (byte)i]))
+            .ToList();
+        foreach (var caller in flood[..^2])
+        {
+            for (var i = 0; i < spentByEach; i++)
+                Assert.Null(allowance.Take(caller));
+        }
+
+        // Every one counted is still short of turns: none may be forgotten, so the newest are refused, and the caller too.
+        var crowded = allowance.Take(flood[^1]);
+        Assert.Equal("Too many are logging in at once.", crowded?.Message);
+        var refilled = TimeSpan.FromMinutes((double)spentByEach / perMinute);
+        Assert.Equal((int)refilled.TotalSeconds, crowded?.RetryAfter);
+        Assert.Equal("Too many logins from this address.", allowance.Take(refused)?.Message);
+
+        clock.Pass(firstTurnBack - TimeSpan.FromMilliseconds(2));
+        Assert.NotNull(allowance.Take(refused));
+        clock.Pass(TimeSpan.FromMilliseconds(2));
+        Assert.Null(allowance.Take(refused));
         Assert.NotNull(allowance.Take(refused));
 
-        var flood = Enumerable.Range(0, 30_001).Select(i => new IPAddress([10, 100, (byte)(i >> 8), (byte)i])).ToList();
-        Assert.All(flood, caller => Assert.Null(allowance.Take(caller)));
-
-        Assert.NotNull(allowance.Take(refused));
-
-        // Those that the flood left most spent are still counted: the last of it has two turns left, not three.
-        var last = flood[^1];
-        Assert.Equal(new int?[] { null, null, 20 }, Enumerable.Range(0, 3).Select(_ => allowance.Take(last)));
+        // Once the flood's stores are full again, they make room.
+        clock.Pass(refilled - firstTurnBack + TimeSpan.FromMilliseconds(2));
+        Assert.Null(allowance.Take(flood[^1]));
     }
 
     [Fact]
@@ -213,6 +242,18 @@ public sealed class ServerLimitTests : IAsyncLifetime
         }
 
         Assert.False(Directory.Exists(privateFolder));
+    }
+
+    /// <summary>The machine's clock as a test moves it.</summary>
+    private sealed class Clock : TimeProvider
+    {
+        private long now;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => now;
+
+        public void Pass(TimeSpan time) => now += time.Ticks;
     }
 
     private async Task<TcpClient> Connect(string caller)
