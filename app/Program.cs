@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Pluvo.Desktop;
 using Pluvo.Host;
+using Pluvo.Server;
 
 namespace Pluvo.App;
 
@@ -9,6 +10,10 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        // A terminal that is full or closed ends only what is told there: the app goes on, its log in pluvo.log, and so does
+        // its own server, which runs this program too.
+        Console.SetOut(new SteadyWriter(Console.Out));
+        Console.SetError(new SteadyWriter(Console.Error));
         if (arguments is [ServerProcess.Verb, var content, var data])
             return ServerProcess.Serve(content, data);
         try

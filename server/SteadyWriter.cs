@@ -3,10 +3,11 @@ using System.Text;
 namespace Pluvo.Server;
 
 /// <summary>
-/// An output of the server on its own that cannot end it: text that the output refuses, on a full disk or a descriptor that
-/// was closed, is dropped, and the next line is tried again, as the app's log does with its file.
+/// An output of a process that cannot end it: text that the output refuses, on a full disk or a descriptor that was closed,
+/// is dropped, and the next line is tried again, as the app's log does with its file. The server on its own and the app
+/// both write their terminal's outputs through one.
 /// </summary>
-internal sealed class SteadyWriter(TextWriter output) : TextWriter
+public sealed class SteadyWriter(TextWriter output) : TextWriter
 {
     public override Encoding Encoding => output.Encoding;
 

@@ -14,15 +14,23 @@ internal sealed class RealApp : IDisposable
 
     /// <param name="environment">Without a "DISPLAY" here, the app has none. A variable given as empty is taken away.</param>
     public RealApp(string[] arguments, params (string Name, string Value)[] environment)
+        : this(arguments, errorsTo: null, environment)
+    {
+    }
+
+    /// <param name="errorsTo">A file for its error output, such as /dev/full, instead of a pipe that the test reads.</param>
+    public RealApp(string[] arguments, string? errorsTo, params (string Name, string Value)[] environment)
     {
         var program = Path.Combine(TestProject.Root, "artifacts/bin/Pluvo.App/release/pluvo.dll");
         DataFolder = arguments.SkipWhile(argument => argument != "--data").ElementAtOrDefault(1) ?? data.FullName;
         string[] folder = arguments.Contains("--data") ? [] : ["--data", DataFolder];
-        var start = new ProcessStartInfo("dotnet", [program, .. folder, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        string[] command = [program, .. folder, .. arguments];
+
+        // The shell sets the error output up, then becomes the app.
+        var start = errorsTo is null
+            ? new ProcessStartInfo("dotnet", command) { RedirectStandardError = true }
+            : new ProcessStartInfo("/bin/sh", ["-c", $"exec dotnet \"$@\" 2>{errorsTo}", "sh", .. command]);
+        start.RedirectStandardOutput = true;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["XDG_RUNTIME_DIR"] = data.FullName;
@@ -36,7 +44,7 @@ internal sealed class RealApp : IDisposable
 
         process = Process.Start(start)!;
         output = process.StandardOutput.ReadToEndAsync();
-        errors = process.StandardError.ReadToEndAsync();
+        errors = errorsTo is null ? process.StandardError.ReadToEndAsync() : Task.FromResult("");
     }
 
     public string DataFolder { get; }

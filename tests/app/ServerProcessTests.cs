@@ -30,6 +30,18 @@ public sealed class ServerProcessTests : IDisposable
     }
 
     [Fact]
+    public void WithItsErrorOutputOnAFullDiskTheAppStillStartsItsServerAgain()
+    {
+        var (app, server) = StartToTheSplash(errorsTo: "/dev/full");
+        using var _ = app;
+
+        server.Kill();
+        app.WaitUntil(() => app.Log.Contains("The app's server is back"), "the server is back");
+        Assert.NotEqual(server.Id, Assert.Single(app.Children).Id);
+        Assert.Contains("The app's server has stopped", app.Log);
+    }
+
+    [Fact]
     public void AServerThatDiedIsStartedAgainAndAnswersTheApp()
     {
         var (app, server) = StartToTheSplash();
@@ -192,9 +204,9 @@ public sealed class ServerProcessTests : IDisposable
             .Single();
     }
 
-    private (RealApp App, Process Server) StartToTheSplash()
+    private (RealApp App, Process Server) StartToTheSplash(string? errorsTo = null)
     {
-        var app = new RealApp([], ("DISPLAY", screen.Display));
+        var app = new RealApp([], errorsTo, ("DISPLAY", screen.Display));
         try
         {
             app.WaitUntil(() => app.Log.Contains("Showing splash"), "the splash shows");
