@@ -18,7 +18,24 @@ public sealed class Device
     public DeviceKind Kind { get; set; } =
         OperatingSystem.IsAndroid() ? DeviceKind.Android : OperatingSystem.IsIOS() ? DeviceKind.IOS : DeviceKind.Desktop;
 
-    private string? Stored() => folder.ReadText(FileName) is { Length: IdLength } id && id.All(char.IsAsciiHexDigit) ? id : null;
+    /// <summary>A damaged id is set aside, so that the account it may still name is not lost with it.</summary>
+    private string? Stored()
+    {
+        if (folder.ReadText(FileName) is not { } id)
+            return null;
+        if (id.Length == IdLength && id.All(char.IsAsciiHexDigit))
+            return id;
+
+        File.Move(folder.PathOf(FileName), folder.PathOf(FileName + ".damaged"), overwrite: true);
+        // What it held is not told: it may be most of the id.
+        string damage = id.Length == IdLength
+            ? "it held characters that are not hexadecimal digits."
+            : $"it held {id.Length} characters, not {IdLength} hexadecimal digits.";
+        Log.Warning(
+            $"{FileName} is damaged and was set aside, to be made again, so the backend will know this device as a new player: "
+            + damage);
+        return null;
+    }
 
     private string Made()
     {
