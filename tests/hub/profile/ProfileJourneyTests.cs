@@ -114,6 +114,65 @@ public class ProfileJourneyTests
     }
 
     [Fact]
+    public void NothingStandsInForTheChildAtTheBackendNotEvenWhenBothCopiesOfTheKeysAreLost()
+    {
+        using var app = new TestApp();
+        app.ToNameStep().WaitUntil(() => app.LogLines.Contains("No Name")).Wait(0.5f);
+        Assert.Empty(app.BackendCopy());
+
+        app.ToAgeStep().Times(3, "-").FinishForm().OpenProfile().Choose("Avatar", "Avt 002").LeaveProfile();
+        var given = new Dictionary<string, string> { ["Age"] = "5", ["Avatar"] = "avatar-capivara" };
+        Assert.Equal(given, app.BackendCopy());
+
+        int updates = Updates(app);
+        app.Restart(() =>
+        {
+            foreach (var file in new[] { "keys.json", "keys.json.previous" })
+                File.WriteAllText(Path.Combine(app.DataFolder, "files", file), "{\"Name\": \"Li");
+        });
+        app.ToNameStep().WaitUntil(() => Services.Keys.Has("Avatar")).Wait(0.5f);
+        Assert.Equal(["Pluvo Games", "5", "avatar-capivara"], Keys("Name", "Age", "Avatar"));
+        Assert.Equal(updates, Updates(app));
+        Assert.Equal(given, app.BackendCopy());
+
+        // The profile is saved with the name left empty: only the age is the child's.
+        app.ToAgeStep().FinishForm().OpenProfile().Choose("Nome", "+").Tap("confirm").LeaveProfile();
+        Assert.Equal(new Dictionary<string, string>(given) { ["Age"] = "6" }, app.BackendCopy());
+    }
+
+    [Theory]
+    [InlineData("a line more")]
+    [InlineData("cut short")]
+    [InlineData("not hexadecimal")]
+    public void AGarbledDeviceIdIsSetAsideAndSaidSoAndTheDeviceLogsInAsANewPlayer(string damage)
+    {
+        using var app = new TestApp().GoHome();
+        string player = Key("BackendId");
+        string file = Path.Combine(app.DataFolder, "device-id");
+        string id = File.ReadAllText(file);
+        string garbled = damage switch
+        {
+            "a line more" => id + "\n",
+            "cut short" => id[..20],
+            _ => "x" + id[1..],
+        };
+        int before = app.LogLines.Count;
+
+        app.Restart(() => File.WriteAllText(file, garbled)).GoHome().WaitUntil(() => Key("BackendId") != player);
+
+        var told = Assert.Single(app.LogLines.Skip(before), line => line.Contains("device-id"));
+        Assert.StartsWith("device-id is damaged and was set aside", told);
+        Assert.Equal(garbled, File.ReadAllText(file + ".damaged"));
+        Assert.NotEqual(id, Services.Device.Id);
+        Assert.DoesNotContain(app.LogLines, line => line.Contains(id[1..20]) || line.Contains(Services.Device.Id));
+        Assert.Equal(["Bia", "ok"], Keys("Name", "BackendStatus"));
+
+        before = app.LogLines.Count;
+        app.Restart().GoHome().Wait(1);
+        Assert.DoesNotContain(app.LogLines.Skip(before), line => line.Contains("device-id"));
+    }
+
+    [Fact]
     public void ARestoredProfileWithGapsAndUnknownChoicesFallsBackToTheDefaults()
     {
         using var app = new TestApp();
@@ -150,6 +209,8 @@ public class ProfileJourneyTests
         var buttons = Node.FindAllTagged("btnAvatar").Concat(Node.FindAllTagged("btnBg"));
         Assert.Equal(["Avt 003", "Bg 002"], buttons.Where(node => !node.Get<Button>().Interactable).Select(node => node.Name));
     }
+
+    private static int Updates(TestApp app) => app.Network.Requests.Count(address => address.EndsWith("user-data/update"));
 
     private static (string?, Fit) Background()
     {

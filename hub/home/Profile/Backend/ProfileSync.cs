@@ -71,11 +71,12 @@ public sealed class ProfileSync : Component
         Switching.Show(preferencePanel);
     }
 
+    /// <summary>
+    /// Takes the backend's values, and the defaults for the keys that it lacks. The defaults stay on the device: they are not
+    /// the child's, and sent they would also replace whatever the backend holds for the other keys.
+    /// </summary>
     private static void Restore(Dictionary<string, string> saved)
     {
-        if (!saved.ContainsKey(HubKeys.Name))
-            ProfileCopy.Send(Profile.ToDictionary());
-
         foreach (var (key, fallback) in Profile)
         {
             if (!saved.TryGetValue(key, out string? value))
