@@ -68,17 +68,22 @@ internal static class Child
             });
         }
 
-        /// <summary>Holds on, and lets go while the sign over the car is up: each time this late, as a slow child would.</summary>
-        public TestApp FollowTheSigns(float lateBy = 0.5f)
+        /// <summary>
+        /// Does only what the screen says, each time this late, as a slow child would: holds on, as the how-to says, lets go
+        /// while the sign over the car is up, and holds on whenever the hand shows.
+        /// </summary>
+        public TestApp FollowTheSigns(float lateBy = 0.5f, Func<bool>? until = null)
         {
             var sign = Road.Player.Get<BendWarning>();
+            var hand = Node.Find<RaceShow>()!.hand;
             var (seen, seenAt) = (false, double.NegativeInfinity);
             return app.Drive(_ =>
             {
-                if (sign.IsShown != seen)
-                    (seen, seenAt) = (sign.IsShown, app.Seconds);
+                bool letGo = sign.IsShown && !hand.Active;
+                if (letGo != seen)
+                    (seen, seenAt) = (letGo, app.Seconds);
                 return app.Seconds - seenAt >= lateBy ? !seen : seen;
-            });
+            }, until);
         }
 
         /// <summary>Holds on or lets go, as the child wants, every other frame, to the line or until then.</summary>

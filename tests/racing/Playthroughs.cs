@@ -86,6 +86,39 @@ public sealed class Playthroughs
         app.Tap("back").Tap("quit-yes").Reach(RacingModule.Open).LeaveBy("home");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_child_who_does_only_what_the_signs_say_never_stands_still_and_finishes_no_later_than_one_who_holds(int road)
+    {
+        const float standing = 0.2f;
+        float held;
+        using (var holder = Child.OnTheGrid(road).HoldToTheLine())
+            held = Child.Road.Player.arrivalTime;
+
+        foreach (float lateBy in (float[])[0, 0.25f, 0.5f])
+        {
+            using var app = Child.OnTheGrid(road);
+            var car = Child.Road.Player;
+            var (sign, hand) = (car.Get<BendWarning>(), Node.Find<RaceShow>()!.hand);
+            var (still, longest, together, last) = (0.0, 0.0, false, app.Seconds);
+            app.FollowTheSigns(lateBy, until: () =>
+            {
+                still = car.Get<Body>().Velocity.Length() < standing ? still + app.Seconds - last : 0;
+                (longest, last) = (Math.Max(longest, still), app.Seconds);
+                together |= sign.IsShown && hand.Active;
+                return Child.Road.currentTime > held;
+            });
+
+            string time = car.hasFinished ? $"{car.arrivalTime:0.00} s" : "no finish";
+            string race = $"{lateBy} s late: {time} against {held:0.00} s held, still for {longest:0.0} s at most";
+            Assert.True(car.hasFinished && car.arrivalTime <= held, race);
+            Assert.True(longest < 1, race);
+            Assert.False(together, $"{lateBy} s late: the sign to let go stood beside the hand");
+        }
+    }
+
     [Fact, Bench]
     public void A_race_on_a_second_visit()
     {

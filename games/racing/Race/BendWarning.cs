@@ -1,9 +1,10 @@
 namespace qz032tarquela;
 
 /// <summary>
-/// Tells the child when to let go: over the car on its way into a sharp bend, a sign and a hand that lets go take the place
-/// of the car's marker, until it is halfway round. At full throttle such a bend throws the car into the verge. The sign does
-/// not heed the speed: one that went as the car slowed would bring the throttle down again in the middle of the bend.
+/// Tells the child when to let go: over the car on its way into a sharp bend, too fast for it, a sign and a hand that lets go
+/// take the place of the car's marker, until it is halfway round. At full throttle such a bend throws the car into the verge.
+/// The sign goes as soon as the car is slow enough for the bend: a car let go of steers less and less, and one told to let
+/// go until it was round would coast to a stop in the bend with the sign still up.
 /// </summary>
 public sealed class BendWarning : Component
 {
@@ -16,9 +17,15 @@ public sealed class BendWarning : Component
     /// <summary>Less than this turn at a node, in degrees, is a straight.</summary>
     private const float Straight = 5;
 
+    /// <summary>Units a second over <see cref="bendSpeed"/> before the sign comes back, so that it does not flicker.</summary>
+    private const float Comeback = 1;
+
     public Car car = null!;
     public Node sign = null!;
     public Node marker = null!;
+
+    /// <summary>Units a second: a car no faster than this is slow enough for a sharp bend, and is not told to let go.</summary>
+    public float bendSpeed;
 
     private List<Node>? nodes;
     private bool[] sharp = [];
@@ -59,8 +66,9 @@ public sealed class BendWarning : Component
 
     protected override void OnLateFrame()
     {
+        float speed = car.Get<Body>().Velocity.Length();
         bool shown = car.currentRoad is { raceOpen: true } road && !car.hasFinished && road.host.CanAdvance()
-            && ShouldLetGo(road);
+            && speed > bendSpeed + (sign.Active ? 0 : Comeback) && ShouldLetGo(road);
         sign.Active = shown;
         marker.Active = !shown;
     }

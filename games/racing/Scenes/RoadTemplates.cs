@@ -22,6 +22,9 @@ internal static class RoadTemplates
     /// <summary>Physics steps from full throttle to none, once the finger is lifted.</summary>
     private const float LetGo = 20;
 
+    /// <summary>Units a second: slow enough for a sharp bend. The rivals, a little slower, keep to the road.</summary>
+    private const float BendSpeed = 9;
+
     /// <summary>A car steers fully down to a sixth of full throttle, so that it still turns while it slows.</summary>
     private const float SteeringAdjust = 6;
 
@@ -108,7 +111,7 @@ internal static class RoadTemplates
         if (rivalSpeed is null)
         {
             var warning = root.Add<BendWarning>();
-            warning.car = car;
+            (warning.car, warning.bendSpeed) = (car, BendSpeed);
             warning.marker = show.seat.Sprite("marker", 0, 1.7f, order: SkyOrder + 2).Node.Bobbing(0.1f);
             warning.sign = show.seat.Sprite("let_go", 0, 2.5f, order: SkyOrder + 3).Node.Pulsing(0.08f, 0.5f);
             warning.sign.Scale = 0.95f;
