@@ -91,7 +91,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
             if (target is null || target.Width != size.Width || target.Height != size.Height)
                 Retarget(size, size);
         }
-        else if (target is null || !Holds(buffer, size))
+        else if (target is null || !Holds(buffer, size) || parts.Hold?.Grown == true)
         {
             Retarget(target is null ? size : ForDrag(size, parts.ScreenSize()), size);
         }
@@ -148,7 +148,9 @@ internal sealed unsafe class OpenGlSurface : ISurface
         graphics.Flush(submit: true, synchronous: true);
         lock (parts.Gate)
         {
-            if (parts.WindowSize() != Size)
+            // Nor is one drawn in a frame buffer that may have taken another size than the one it was drawn for: copied
+            // from beyond its edge, a part would be refused, and the rest shown out of place.
+            if (parts.WindowSize() != Size || parts.Hold?.Grown == true)
                 return false;
             var whole = SKRectI.Create(Size);
             for (int i = 0; i < changed.Count; i++)
@@ -185,7 +187,7 @@ internal sealed unsafe class OpenGlSurface : ISurface
         {
             // Drawing begun earlier, such as a copy of the last frame, is finished first, from the buffer that holds it.
             graphics.Flush();
-            parts.Resize(buffered);
+            buffered = parts.Resize(buffered);
         }
         ReleaseTarget();
         target = new GRBackendRenderTarget(buffered.Width, buffered.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
@@ -325,19 +327,21 @@ internal sealed unsafe class OpenGlSurface : ISurface
         public SKSizeI ScreenSize() => XGeometry.ScreenOf(display, outer);
 
         /// <summary>
-        /// Gives the frame buffer this size: the buffer keeps the size that its window had when it was last swapped, and
-        /// takes the new one at the first drawing after the swap. What the swap shows is covered by the next frame.
+        /// Gives the frame buffer this size, or one that holds it, and answers which: the buffer keeps the size that its
+        /// window had when it was last swapped, and takes the new one at the first drawing after the swap. What the swap shows
+        /// is covered by the next frame.
         /// </summary>
-        public void Resize(SKSizeI size)
+        public SKSizeI Resize(SKSizeI size)
         {
             lock (Gate)
             {
                 if (Hold is not null)
-                    Hold.Reach(size);
+                    size = Hold.Reach(size);
                 else
                     XResizeWindow(display, drawable, (uint)size.Width, (uint)size.Height);
                 swap(display, drawable);
                 Hold?.Swapped();
+                return size;
             }
         }
 

@@ -52,8 +52,11 @@ internal sealed unsafe class ServerHold : IDisposable
 
     private bool stoodIn;
 
-    /// <summary>The size of the frame buffer's window, which the frame buffer takes at the next swap.</summary>
+    /// <summary>The size of the frame buffer's window, which the frame buffer takes at the first drawing after a swap.</summary>
     private SKSizeI reached;
+
+    /// <summary>This one's thread has grown the frame buffer's window since the last swap.</summary>
+    private bool grown;
 
     private ServerHold(nint display, nint app, nuint outer, nuint window, nint format, int depth, SKSizeI reached)
     {
@@ -142,14 +145,35 @@ internal sealed unsafe class ServerHold : IDisposable
         }
     }
 
-    /// <summary>Gives the frame buffer's window this size, for the frame buffer to take it at the next swap.</summary>
-    public void Reach(SKSizeI size)
+    /// <summary>
+    /// The frame buffer may not have the size that the app last gave its window: this one's thread has grown the window since
+    /// the last swap, and the frame buffer takes the size that its window has at the first drawing after one, which may have
+    /// come before or after. A frame drawn meanwhile is not shown, and the frame buffer is given its size anew.
+    /// </summary>
+    public bool Grown
+    {
+        get
+        {
+            lock (Gate)
+                return grown;
+        }
+    }
+
+    /// <summary>
+    /// Gives the frame buffer's window this size, for the frame buffer to take it at the next swap, which follows under the
+    /// gate; or, where this one's thread has grown it since the last swap, most likely for a window dragged larger still, a
+    /// size that holds both. Answers the size given.
+    /// </summary>
+    public SKSizeI Reach(SKSizeI size)
     {
         lock (Gate)
         {
+            if (grown)
+                size = Larger(size, reached);
             XResizeWindow(display, window, (uint)size.Width, (uint)size.Height);
             XSync(display, 0);
             reached = size;
+            return size;
         }
     }
 
@@ -162,6 +186,7 @@ internal sealed unsafe class ServerHold : IDisposable
         lock (Gate)
         {
             XSync(app, 0);
+            grown = false;
             if (copy == 0)
                 return;
             Show(showing);
@@ -212,9 +237,11 @@ internal sealed unsafe class ServerHold : IDisposable
         Take();
         if (size.Width > reached.Width || size.Height > reached.Height)
         {
-            var reach = OpenGlSurface.ForDrag(size, ScreenSize());
+            // Never smaller either way than it was: a frame under way is drawn for the size that it had, whichever of the
+            // two the frame buffer takes.
+            var reach = Larger(OpenGlSurface.ForDrag(size, ScreenSize()), reached);
             XResizeWindow(display, window, (uint)reach.Width, (uint)reach.Height);
-            reached = reach;
+            (reached, grown) = (reach, true);
         }
         Show(size);
         XSync(display, 0);
@@ -278,6 +305,9 @@ internal sealed unsafe class ServerHold : IDisposable
     private SKSizeI WindowSize() => XGeometry.Of(display, outer).Size;
 
     private SKSizeI ScreenSize() => XGeometry.ScreenOf(display, outer);
+
+    private static SKSizeI Larger(SKSizeI one, SKSizeI other) =>
+        new(Math.Max(one.Width, other.Width), Math.Max(one.Height, other.Height));
 
     private static int Fixed(float value) => (int)MathF.Round(value * One);
 
