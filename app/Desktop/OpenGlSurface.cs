@@ -289,10 +289,15 @@ internal sealed unsafe class OpenGlSurface : ISurface
             if (!extensions.Contains("GLX_MESA_copy_sub_buffer"))
                 return null;
 
+            // Until the first frame, the app's window shows what the server fills it with as it grows: the margins' colour,
+            // rather than the white that it was made with.
+            var margins = new SetWindowAttributes { BackgroundPixel = (uint)Pluvo.Engine.Renderer.Margins & 0xFFFFFF };
+            XChangeWindowAttributes(display, outer, BackPixel, &margins);
+            XClearWindow(display, outer);
             var size = XGeometry.Of(display, outer).Size;
             var attributes = new SetWindowAttributes
             {
-                BackgroundPixel = (uint)Pluvo.Engine.Renderer.Margins & 0xFFFFFF,
+                BackgroundPixel = margins.BackgroundPixel,
                 BitGravity = NorthWestGravity,
                 EventMask = ExposureMask,
             };
@@ -393,6 +398,12 @@ internal sealed unsafe class OpenGlSurface : ISurface
 
         [DllImport("libX11.so.6")]
         private static extern int XMapWindow(nint display, nuint window);
+
+        [DllImport("libX11.so.6")]
+        private static extern int XChangeWindowAttributes(nint display, nuint window, ulong mask, SetWindowAttributes* attributes);
+
+        [DllImport("libX11.so.6")]
+        private static extern int XClearWindow(nint display, nuint window);
 
         [DllImport("libX11.so.6")]
         private static extern int XResizeWindow(nint display, nuint window, uint width, uint height);

@@ -179,7 +179,8 @@ internal sealed unsafe class ServerHold : IDisposable
 
     /// <summary>
     /// The frame buffer has been swapped, on the app's connection, and shows the last frame drawn: the copy, if it stands in,
-    /// is drawn again over it.
+    /// is drawn again over it. Before the first frame there is none, and what the swap shows, a frame buffer never drawn in,
+    /// is covered with the margins' colour.
     /// </summary>
     public void Swapped()
     {
@@ -187,9 +188,10 @@ internal sealed unsafe class ServerHold : IDisposable
         {
             XSync(app, 0);
             grown = false;
-            if (copy == 0)
-                return;
-            Show(showing);
+            if (frame.IsEmpty)
+                Clear(reached);
+            else if (copy != 0)
+                Show(showing);
             XSync(display, 0);
         }
     }
@@ -272,8 +274,7 @@ internal sealed unsafe class ServerHold : IDisposable
     /// </summary>
     private void Show(SKSizeI size)
     {
-        var margins = new RenderColor(Renderer.Margins);
-        XRenderFillRectangle(display, OperatorSource, onWindow, &margins, 0, 0, (uint)size.Width, (uint)size.Height);
+        Clear(size);
         var (from, to) = (Renderer.Fit(copied.Width, copied.Height), Renderer.Fit(size.Width, size.Height));
         var (left, top) = ((int)MathF.Round(to.X), (int)MathF.Round(to.Y));
         var (width, height) = ((int)MathF.Round(to.Max.X) - left, (int)MathF.Round(to.Max.Y) - top);
@@ -291,6 +292,13 @@ internal sealed unsafe class ServerHold : IDisposable
         };
         XRenderSetPictureTransform(display, fromCopy, &transform);
         XRenderComposite(display, OperatorSource, fromCopy, 0, onWindow, 0, 0, 0, 0, left, top, (uint)width, (uint)height);
+    }
+
+    /// <summary>Fills the window's top left, as far as this size, with the margins' colour.</summary>
+    private void Clear(SKSizeI size)
+    {
+        var margins = new RenderColor(Renderer.Margins);
+        XRenderFillRectangle(display, OperatorSource, onWindow, &margins, 0, 0, (uint)size.Width, (uint)size.Height);
     }
 
     private void Release()

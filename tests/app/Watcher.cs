@@ -83,6 +83,29 @@ internal sealed unsafe class Watcher : IDisposable
         return new Sample(watch.Elapsed, size, isRight);
     }
 
+    /// <summary>
+    /// The share of the window, on rows across it, that is neither the margins' colour nor any picture: white or black, as
+    /// what lies under a window never drawn in shows. Null while the window is being resized, between two questions of its
+    /// size.
+    /// </summary>
+    public double? Blank()
+    {
+        var (place, size) = Where();
+        if (size.IsEmpty)
+            return null;
+        var rows = Enumerable.Range(0, 24).Select(row => size.Height * (2 * row + 1) / 48).Where(row => place.Y + row < 1200).ToList();
+        var lines = screen.Rows(rows.Select(row => place.Y + row));
+        if (Where() != (place, size))
+            return null;
+        var columns = Enumerable.Range(0, size.Width).Where(column => place.X + column < 1920).ToList();
+        var blank = lines.Sum(line => columns.Count(column =>
+        {
+            var (blue, green, red) = (line[(place.X + column) * 4], line[(place.X + column) * 4 + 1], line[(place.X + column) * 4 + 2]);
+            return (blue, green, red) is (255, 255, 255) or (0, 0, 0);
+        }));
+        return (double)blank / Math.Max(1, lines.Length * columns.Count);
+    }
+
     public void Dispose()
     {
         XSetErrorHandler(before);
