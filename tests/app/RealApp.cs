@@ -62,9 +62,10 @@ internal sealed class RealApp : IDisposable
 
     public bool HasExited => process.HasExited;
 
-    /// <summary>The names of its threads, as the system shows them.</summary>
+    /// <summary>The names of its threads, as the system shows them, read while its threads come and go.</summary>
     public IReadOnlyList<string> ThreadNames =>
-        [.. Directory.GetDirectories($"/proc/{process.Id}/task").Select(thread => File.ReadAllText(Path.Combine(thread, "comm")).Trim())];
+        [.. Directory.GetDirectories($"/proc/{process.Id}/task").Select(thread => Read(Path.Combine(thread, "comm")).Trim())
+            .Where(name => name != "")];
 
     /// <summary>Ends it at once, as a crash or the system's task manager does.</summary>
     public void Kill() => process.Kill();
