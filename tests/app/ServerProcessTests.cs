@@ -46,11 +46,11 @@ public sealed class ServerProcessTests : IDisposable
     {
         var (app, server) = StartToTheSplash();
         using var _ = app;
-        // Logged in, the new profile sent, and the catalogues in: a first run whose server goes while the last of them is on
-        // its way stops on the screen that says it could not fetch them, and waits for a tap there.
+        // Logged in and the catalogues in: a first run whose server goes while the last of them is on its way stops on the
+        // screen that says it could not fetch them, and waits for a tap there. No profile is sent before the child has one.
         var lastCatalogue = Path.Combine(app.DataFolder, "files", Catalogues.FileOf(Catalogues.Sponsors));
-        app.WaitUntil(() => app.Log.Contains("Successfully updated user data") && File.Exists(lastCatalogue),
-            "the profile is sent and the catalogues are in");
+        app.WaitUntil(() => app.Log.Contains("Authentication successful") && File.Exists(lastCatalogue),
+            "the app has logged in and the catalogues are in");
 
         server.Kill();
         app.WaitUntil(() => app.Log.Contains("The app's server is back"), "the server is back");
