@@ -32,6 +32,28 @@ internal sealed class Clock
         owed += Delta;
     }
 
+    /// <summary>
+    /// How many of the coming frames certainly end before that time on the scaled or the unscaled clock: those before the
+    /// frame that reaches it, with one more kept back against rounding. Stopped time never reaches it.
+    /// </summary>
+    public int IdleFramesUntil(double time, bool unscaled)
+    {
+        double step = unscaled ? 1 / 60.0 : Scale / 60.0;
+        if (step <= 0)
+            return int.MaxValue;
+        double frames = Math.Ceiling((time - Tolerance - (unscaled ? UnscaledNow : Now)) / step);
+        return frames >= int.MaxValue ? int.MaxValue - 1 : Math.Max(0, (int)frames - 2);
+    }
+
+    /// <summary>Goes on by one frame that changes nothing: the physics steps that it owes are taken, and are empty.</summary>
+    public void SkipFrame()
+    {
+        BeginFrame();
+        while (TakePhysicsStep())
+        {
+        }
+    }
+
     public bool TakePhysicsStep()
     {
         InPhysicsStep = owed + Tolerance >= PhysicsStep;

@@ -24,6 +24,18 @@ public interface IWorldSystem
     {
     }
 
+    /// <summary>
+    /// How many of the coming frames its step is known to change nothing in, but its own count of time: a world in which
+    /// nothing moves may leave those frames out (see <see cref="World.IdleFrames"/>). A system that steps knows of none
+    /// unless it says so.
+    /// </summary>
+    int IdleFrames => Phase == Phase.None ? int.MaxValue : 0;
+
+    /// <summary>Takes the place of its step in a frame that the world leaves out: time it counts goes on.</summary>
+    void StepIdle()
+    {
+    }
+
     /// <summary>The old scene is gone and the new one is about to be built.</summary>
     void OnSceneReplaced()
     {

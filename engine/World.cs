@@ -12,6 +12,10 @@ public sealed class World : IDisposable
     private readonly List<IWorldSystem> systems = [];
     private readonly HashSet<(Type, string)> unsetReported = [];
 
+    // Whether the frame before the last, and the last, ended with nothing moving: see IdleFrames.
+    private bool wasStill;
+    private bool isStill;
+
     /// <summary>Starts a world. Another that still runs is refused, not replaced: its owner would dispose of nothing.</summary>
     public World(WorldSettings settings)
     {
@@ -124,7 +128,46 @@ public sealed class World : IDisposable
         Director.ChangeSceneIfAsked();
         StepSystems(Phase.Audio);
         Smoother.EndFrame();
+        (wasStill, isStill) = (isStill, IsStill());
     }
+
+    /// <summary>
+    /// How many of the coming frames are known to change nothing: none while anything moves or is touched, an answer is on its
+    /// way, a scene is changing or a routine waits for a frame or a condition; otherwise as many as go by before a routine
+    /// or a call is due or a system has work, or <see cref="int.MaxValue"/>. Only once two frames in a row have ended so,
+    /// since what follows others in one frame may change after what it follows has. A host that shows the world in real
+    /// time may leave those frames out with <see cref="Skip"/>, and sleep through them.
+    /// </summary>
+    public int IdleFrames()
+    {
+        if (!wasStill || !isStill || !IsStill())
+            return 0;
+        int idle = Scheduler.IdleFrames(Clock);
+        for (int i = 0; i < systems.Count && idle > 0; i++)
+            idle = Math.Min(idle, systems[i].IdleFrames);
+        return idle;
+    }
+
+    /// <summary>
+    /// Goes on by frames that <see cref="IdleFrames"/> knows to change nothing, as if each had been stepped: the clocks
+    /// and the count of frames without input go on, and so does the time that systems count. Input that came meanwhile
+    /// waits for the next step.
+    /// </summary>
+    public void Skip(int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Clock.SkipFrame();
+            Input.SkipFrame();
+            for (int i = 0; i < systems.Count; i++)
+                systems[i].StepIdle();
+        }
+    }
+
+    /// <summary>Nothing moves, is touched, is on its way in or is changing, as far as the end of a frame can tell.</summary>
+    private bool IsStill() =>
+        !IsSceneFresh && !Director.IsSettling && !Director.IsChanging && !WantsToQuit && Input.IsIdle && Inbox.IsEmpty
+        && Smoother.Members.Count == 0 && Population.IsDormant();
 
     /// <summary>Tells every component that the app is closing.</summary>
     public void Quit() => Population.Call(Callbacks.Quit);

@@ -82,6 +82,10 @@ public sealed class PlatformServices
             File.Delete(file);
     }
 
+    /// <summary>How many of the coming frames go by before any service has work.</summary>
+    internal int IdleFrames => !Http.IsIdle || !Keys.IsSaved || !preferences.IsSaved || !settings.IsSaved ? 0
+        : Math.Min(reachability?.IdleFrames ?? int.MaxValue, outbox.IdleFrames);
+
     internal void Step(float seconds)
     {
         Http.Step(seconds);

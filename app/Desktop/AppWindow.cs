@@ -121,6 +121,13 @@ public sealed unsafe class AppWindow : IDisposable
         return false;
     }
 
+    /// <summary>Sleeps until something happens in the window or that long has gone by, and takes what has happened.</summary>
+    public void Doze(TimeSpan longest, InputState? input)
+    {
+        if (SDL_WaitEventTimeout(null, (int)Math.Ceiling(longest.TotalMilliseconds)))
+            Poll(input);
+    }
+
     /// <summary>
     /// The window has taken another size than the picture it shows, as far as can be told without taking its events: the
     /// X server is asked, where the surface can ask it.

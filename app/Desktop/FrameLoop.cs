@@ -11,6 +11,12 @@ public static class FrameLoop
 
     private static readonly TimeSpan LooksApart = TimeSpan.FromMilliseconds(4);
 
+    /// <summary>
+    /// A world with nothing due still steps and is shown this often: what other threads bring, as a picture decoded or the
+    /// disk's room, is taken up within that time.
+    /// </summary>
+    private static readonly TimeSpan LongestDoze = TimeSpan.FromSeconds(0.25);
+
     public static void Run(World world, AppWindow window)
     {
         // The first scene's answers come from other threads: each step gives them a step's time to arrive.
@@ -64,6 +70,13 @@ public static class FrameLoop
                         Show();
                 }
                 Show();
+                // A world in which nothing moves or is due sleeps until the window has news or the next thing is due. The
+                // frames slept through are left out: nothing would have changed in them but the clocks, which go on.
+                if (world.IdleFrames() is > 0 and var idle)
+                {
+                    window.Doze(StepClock.Step * Math.Min(idle, LongestDoze / StepClock.Step), world.Input);
+                    world.Skip(clock.Skip(watch.Elapsed, idle));
+                }
             }
         }
         finally

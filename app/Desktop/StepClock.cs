@@ -23,6 +23,17 @@ public sealed class StepClock(TimeSpan start)
         return Math.Min(steps, MostStepsAtOnce);
     }
 
+    /// <summary>
+    /// Leaves out, up to that many, the steps whose time has wholly gone by, as after a sleep, and answers how many: the one
+    /// due now is still to be taken.
+    /// </summary>
+    public int Skip(TimeSpan now, int most)
+    {
+        var skipped = (int)Math.Clamp(Math.Floor((now - due) / Step), 0, most);
+        due += skipped * Step;
+        return skipped;
+    }
+
     /// <summary>How long to sleep before the next step.</summary>
     public TimeSpan Rest(TimeSpan now) => now + Slack < due ? due - now : TimeSpan.Zero;
 }

@@ -7,6 +7,8 @@ internal sealed class AnimationSystem : IWorldSystem
 
     public Phase Phase => Phase.Animation;
 
+    public int IdleFrames => players.Count == 0 ? int.MaxValue : 0;
+
     public void Add(StatePlayer player)
     {
         if (!player.IsListed)

@@ -5,6 +5,25 @@ internal sealed class AudioSystem : IWorldSystem, IDisposable
 {
     public Phase Phase => Phase.Audio;
 
+    /// <summary>Until a sound that does not loop ends: the mix goes on by itself, on the device's thread.</summary>
+    public int IdleFrames
+    {
+        get
+        {
+            var clock = World.Current.Clock;
+            int idle = int.MaxValue;
+            foreach (var voice in Voices)
+            {
+                if (voice.State == VoiceState.Playing && !voice.Loops && voice.Pitch > 0)
+                    idle = Math.Min(idle, clock.IdleFramesUntil(clock.UnscaledNow + voice.SecondsLeft / voice.Pitch, unscaled: true));
+            }
+            return idle;
+        }
+    }
+
+    /// <summary>Sounds go on playing, and looping, as in a frame that is stepped.</summary>
+    public void StepIdle() => Step();
+
     public List<Voice> Voices { get; } = [];
     public SoundGroup Effects { get; } = new("Effects");
     public Action<Sound>? Started { get; set; }

@@ -41,6 +41,8 @@ internal sealed class Voice(AudioSystem system, Sound sound, SoundSource? source
 
     private float SourceGain => source is { Muted: true } ? 0 : Within(source?.Volume ?? 1, 1);
 
+    public double SecondsLeft => sound.Seconds - Playhead;
+
     public void Seek(double seconds)
     {
         Playhead = seconds > 0 ? Math.Min(seconds, sound.Seconds) : 0;

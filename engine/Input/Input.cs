@@ -19,6 +19,12 @@ public static class Input
     /// <summary>The wheel's notches in this frame.</summary>
     public static Vector2 Wheel => State.Wheel;
 
+    /// <summary>
+    /// Frames in a row in which no input came: no press, hold, pointer move, wheel, key or text. Idle motion settles once
+    /// the child has left the app alone for a while.
+    /// </summary>
+    public static int StillFrames => State.StillFrames;
+
     /// <summary>The app was started with --dev-keys. A game's cheat and test keys do nothing otherwise.</summary>
     public static bool DevKeys => World.Current.Settings.DevKeys;
 

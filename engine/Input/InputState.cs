@@ -35,6 +35,15 @@ public sealed class InputState
     /// <summary>Frames in a row in which nothing was pressed, held, moved or typed.</summary>
     internal int QuietFrames { get; private set; }
 
+    /// <summary>
+    /// Frames in a row in which no input came at all, not even a move of the pointer, and nothing was held: how long the
+    /// child has left the app alone.
+    /// </summary>
+    internal int StillFrames { get; private set; }
+
+    /// <summary>No event waits for a frame, and nothing is held.</summary>
+    internal bool IsIdle => events.Count == 0 && Touches.Count == 0 && KeysHeld.Count == 0 && StillFrames > 0;
+
     /// <summary>Queues an event for the next frame.</summary>
     public void Post(InputEvent happened) => events.Enqueue(happened);
 
@@ -55,10 +64,18 @@ public sealed class InputState
             stirred = true;
         }
         QuietFrames = stirred ? 0 : QuietFrames + 1;
+        StillFrames = stirred ? 0 : StillFrames + 1;
         if (Touches.Count > 0)
             Primary = Touches[0];
         foreach (var pointer in pointers)
             Router.Route(pointer);
+    }
+
+    /// <summary>Counts a frame that the world leaves out, in which no input came: the events that came meanwhile wait.</summary>
+    internal void SkipFrame()
+    {
+        QuietFrames++;
+        StillFrames++;
     }
 
     /// <summary>False for an event that must wait, so that even the quickest tap is held for one whole frame.</summary>

@@ -13,7 +13,7 @@ public enum CanvasMode
 }
 
 /// <summary>The root of interface elements. Below it, one local unit is one pixel.</summary>
-public sealed class Canvas : DrawGroup
+public sealed class Canvas : DrawGroup, IDormant
 {
     public CanvasMode Mode { get; set; }
 

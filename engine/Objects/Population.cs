@@ -73,6 +73,22 @@ internal sealed class Population
         }
     }
 
+    /// <summary>
+    /// Nothing is waiting to be started, built or destroyed, and every component that has a physics step or frame callback
+    /// is <see cref="IDormant"/> and says it is.
+    /// </summary>
+    public bool IsDormant()
+    {
+        if (newcomers.HasJoiners || doomed.Count > 0 || waiting.Count > 0)
+            return false;
+        foreach (var roll in rolls)
+        {
+            if ((roll.Callback & (Callbacks.PhysicsStep | Callbacks.Frame | Callbacks.LateFrame)) != 0 && !roll.IsDormant())
+                return false;
+        }
+        return true;
+    }
+
     public void StartNewcomers()
     {
         while (newcomers.HasJoiners)
@@ -178,5 +194,17 @@ internal sealed class Population
         }
 
         public void Dismiss() => members.Clear();
+
+        public bool IsDormant()
+        {
+            if (joiners.Count > 0)
+                return false;
+            foreach (var member in members)
+            {
+                if (member.IsRunning && member is not IDormant { IsDormant: true })
+                    return false;
+            }
+            return true;
+        }
     }
 }

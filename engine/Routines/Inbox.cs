@@ -22,6 +22,9 @@ public sealed class Inbox
         }
     }
 
+    /// <summary>Every request has been answered and its answer handed over: nothing is on its way in.</summary>
+    internal bool IsEmpty => requests.TrueForAll(static request => request.IsDone);
+
     /// <summary>
     /// An answer is ready and waits to be handed over, as a picture from a package is in the next frame. Work still under
     /// way, such as a call to a server, does not count: a scene must not wait on the network to be shown.

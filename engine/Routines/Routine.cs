@@ -50,6 +50,24 @@ public sealed class Routine : IAwaited
         }
     }
 
+    /// <summary>
+    /// How many of the coming frames it is known to sleep through: a routine that waits on time wakes when that is over, one
+    /// that waits for another routine, a tween or a request when something that runs ends it. Others may wake at any frame.
+    /// </summary>
+    internal int IdleFrames(Clock clock)
+    {
+        if (IsDone)
+            return int.MaxValue;
+        if (wait.Point != WaitPoint.Frame)
+            return 0;
+        return wait.Subject switch
+        {
+            IAwaited awaited => !awaited.IsDone && awaited is Routine or Tween or Request ? int.MaxValue : 0,
+            null => clock.IdleFramesUntil(wakeTime, wait.IsUnscaled),
+            _ => 0,
+        };
+    }
+
     private double Now => wait.IsUnscaled ? owner.World.Clock.UnscaledNow : owner.World.Clock.Now;
 
     private bool IsWaitOver() => wait.Subject switch

@@ -28,6 +28,20 @@ internal sealed class Scheduler
     public void Schedule(Entity owner, Action action, float delay, float? interval, bool cancellable = true) =>
         calls.Add(new DelayedCall(owner, action, interval, cancellable) { Due = owner.World.Clock.Now + delay });
 
+    /// <summary>How many of the coming frames no routine resumes in and no call is made.</summary>
+    public int IdleFrames(Clock clock)
+    {
+        int idle = int.MaxValue;
+        foreach (var routine in routines)
+            idle = Math.Min(idle, routine.IdleFrames(clock));
+        foreach (var call in calls)
+        {
+            if (!call.IsOver && call.Owner.IsAlive)
+                idle = Math.Min(idle, clock.IdleFramesUntil(call.Due, unscaled: false));
+        }
+        return idle;
+    }
+
     public bool HasCall(Entity owner, Action? action)
     {
         foreach (var call in calls)

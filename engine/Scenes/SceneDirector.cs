@@ -16,6 +16,12 @@ internal sealed class SceneDirector(World world)
     /// <summary>The new scene is still waiting for what it asked for as it began.</summary>
     public bool IsSettling { get; private set; }
 
+    /// <summary>The frame that is the running scene's first.</summary>
+    public int FirstFrame { get; private set; }
+
+    /// <summary>Another scene has been asked for, now or once it has loaded.</summary>
+    public bool IsChanging => Next is not null || later is not null;
+
     /// <summary>The running scene as its builder saw it.</summary>
     public Scene Scene { get; private set; } = new("");
 
@@ -72,6 +78,7 @@ internal sealed class SceneDirector(World world)
         world.NotifySceneReplaced();
         Current = name;
         Scene = new Scene(name);
+        FirstFrame = world.Clock.Frame + 1;
         using (Node.Building())
         {
             try

@@ -9,6 +9,9 @@ public static class Scenes
     /// <summary>The scene that will be running when this frame ends, if another has been asked for.</summary>
     public static string? Next => World.Current.Director.Next;
 
+    /// <summary>The value of <see cref="Time.Frame"/> in the running scene's first frame.</summary>
+    public static int FirstFrame => World.Current.Director.FirstFrame;
+
     public static bool Exists(string name) => World.Current.Registry.HasScene(name);
 
     /// <summary>Replaces the scene when this frame ends. Of several requests in a frame the last one holds.</summary>

@@ -9,6 +9,8 @@ internal sealed class TweenSystem : IWorldSystem
 
     public List<Tween> Tweens { get; } = [];
 
+    public int IdleFrames => Tweens.TrueForAll(static tween => tween.IsSpent) ? int.MaxValue : 0;
+
     public void Add(Tween tween) => Tweens.Add(tween);
 
     public void Step()

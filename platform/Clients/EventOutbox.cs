@@ -27,6 +27,9 @@ internal sealed class EventOutbox(Http http)
         mayHaveNews = true;
     }
 
+    /// <summary>How many of the coming frames go by before it sends: none while a batch is on its way.</summary>
+    public int IdleFrames => isSending ? 0 : mayHaveNews ? PlatformSystem.FramesIn(rest) : int.MaxValue;
+
     public void Step(float seconds)
     {
         rest -= seconds;

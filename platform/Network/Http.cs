@@ -103,6 +103,9 @@ public sealed class Http
         return exchange;
     }
 
+    /// <summary>No call is under way or waits for the services.</summary>
+    internal bool IsIdle => exchanges.Count == 0 && waitingForServices.Count == 0;
+
     internal void Step(float seconds)
     {
         clock += seconds;

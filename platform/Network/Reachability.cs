@@ -32,6 +32,9 @@ public sealed class Reachability
     /// <summary>Brings the next check forward. It may be called every frame: checks stay a second apart.</summary>
     public void VerifyAgain() => due = ShortestInterval;
 
+    /// <summary>How many of the coming frames go by before it checks again: none while a check is under way.</summary>
+    internal int IdleFrames => isChecking ? 0 : PlatformSystem.FramesIn(due - sinceCheck);
+
     internal void Step(float seconds)
     {
         sinceCheck += seconds;

@@ -103,6 +103,9 @@ public sealed class KeyStore : IDisposable
 
     public void Dispose() => Flush();
 
+    /// <summary>Nothing waits to be written, or written again.</summary>
+    internal bool IsSaved => !isChanged && !isUnsaved;
+
     /// <summary>Starts writing what has changed, or again what the disk refused. Called once a frame.</summary>
     internal void Commit(float seconds = 0)
     {

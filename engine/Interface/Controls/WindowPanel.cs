@@ -4,7 +4,7 @@ namespace Pluvo.Engine;
 /// A window, dimmer or highlight that turns on and off with a transition, which can reverse midway and runs while time is
 /// stopped. When off it is unseen and takes no presses, but its objects stay active and their components go on listening.
 /// </summary>
-public class WindowPanel : Component
+public class WindowPanel : Component, IDormant
 {
     /// <summary>How far a growing window swells past its size before it settles.</summary>
     private const float Overshoot = 1.7f;
@@ -45,6 +45,8 @@ public class WindowPanel : Component
     public float Openness { get; private set; }
 
     public bool IsMoving => Openness != Goal;
+
+    bool IDormant.IsDormant => !IsMoving;
 
     private float Goal => IsOn ? 1 : 0;
 

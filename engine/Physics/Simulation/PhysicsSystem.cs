@@ -23,6 +23,9 @@ internal sealed class PhysicsSystem : IWorldSystem
 
     public Phase Phase => Phase.Physics;
 
+    /// <summary>Even resting bodies and still colliders are told of what they touch at every step.</summary>
+    public int IdleFrames => bodies.Count == 0 && Colliders.Count == 0 ? int.MaxValue : 0;
+
     public Vector2 Gravity { get; set; } = EarthGravity;
 
     public LayerRules Layers { get; } = new();

@@ -1,7 +1,7 @@
 namespace Pluvo.Hub;
 
 /// <summary>Shows a sleeping cloud in a place of the grid while no tile covers it.</summary>
-public sealed class RestingCloud : Component
+public sealed class RestingCloud : Component, IDormant
 {
     private const float CoveringScale = 0.8f;
 
