@@ -4,7 +4,7 @@ namespace Pluvo.Common;
 /// Drives its object's scale with a spring, in unscaled time. The house style puts it on an inner object, so that the scale
 /// of the element itself stays free for scripts and tweens.
 /// </summary>
-public sealed class Springy : Component, IIdleMotion
+public sealed class Springy : Component, IIdleMotion, IDormant
 {
     private const float Stiffness = 420;
     private const float Damping = 20;
@@ -22,11 +22,17 @@ public sealed class Springy : Component, IIdleMotion
     /// <summary>The scale from which it springs whenever it is switched on.</summary>
     public float PopsFrom { get; set; } = 1;
 
-    /// <summary>How much it swells and shrinks by itself, to invite a touch; not while the screen rests.</summary>
+    /// <summary>
+    /// How much it swells and shrinks by itself, to invite a touch; not while the screen rests, and less and less as it
+    /// settles (see <see cref="ScreenSettling"/>).
+    /// </summary>
     public float Breath { get; set; }
 
     /// <summary>A breath is idle motion; a spring is what a press or the game set going.</summary>
     bool IIdleMotion.Idles => Breath != 0 && speed.LengthSquared() < MostIdleSpeed * MostIdleSpeed;
+
+    /// <summary>It has sprung to its aim and does not breathe now.</summary>
+    bool IDormant.IsDormant => speed == Vector2.Zero && scale == Aim && BreathNow == 0;
 
     /// <summary>The scale that it settles at.</summary>
     public Vector2 Aim { get; set; } = Vector2.One;
@@ -41,6 +47,10 @@ public sealed class Springy : Component, IIdleMotion
         Node.LocalScale = scale.WithZ(1);
     }
 
+    /// <summary>Settling, each breath is shallower, until it holds its aim.</summary>
+    private float BreathNow => Breath == 0 || Rest.HoldsAt(Node) || ScreenSettling.Liveliness is not (> 0 and var lively) ? 0
+        : Breath * lively * MathF.Sin(Time.UnscaledNow * BreathsPerSecond * MathF.Tau);
+
     protected override void OnEnable()
     {
         enabledAt = Time.UnscaledNow;
@@ -49,8 +59,7 @@ public sealed class Springy : Component, IIdleMotion
 
     protected override void OnFrame()
     {
-        float breath = Breath == 0 || Rest.HoldsAt(Node) ? 0 : Breath * MathF.Sin(Time.UnscaledNow * BreathsPerSecond * MathF.Tau);
-        var aim = Aim * (1 + breath);
+        var aim = Aim * (1 + BreathNow);
         if (scale == aim && speed == Vector2.Zero)
             return;
         speed += ((aim - scale) * Stiffness - speed * Damping) * Time.UnscaledDelta;

@@ -2,9 +2,10 @@ namespace Pluvo.Common;
 
 /// <summary>
 /// One of the cast, alive: it blinks and blends from pose to pose. It moves only its own pieces, so its object is the game's
-/// to move, turn and scale. While the screen rests it ends its gesture or blend, then holds its pose with open eyes.
+/// to move, turn and scale. While the screen rests it ends its gesture or blend, then holds its pose with open eyes. As the
+/// screen settles (see <see cref="ScreenSettling"/>) it slows and eases into the first moment of its pose, and holds it there.
 /// </summary>
-public abstract class Performer : Component, IIdleMotion
+public abstract class Performer : Component, IIdleMotion, IDormant
 {
     /// <summary>A pixel of the drawings, in the units of the pieces.</summary>
     private protected const float Pixel = 0.01f;
@@ -63,6 +64,8 @@ public abstract class Performer : Component, IIdleMotion
     /// <summary>Its pose goes on to keep the screen alive; a gesture is something that happened, and is drawn at every frame.</summary>
     bool IIdleMotion.Idles => gesture is null;
 
+    bool IDormant.IsDormant => gesture is null && blendLeft == 0 && (holds || Liveliness == 0) && IsAtRest;
+
     /// <summary>How it stands now.</summary>
     public Stance Stance { get; private set; } = new();
 
@@ -85,6 +88,12 @@ public abstract class Performer : Component, IIdleMotion
 
     [Copied]
     private protected SpriteView Head { get; set; } = null!;
+
+    /// <summary>How much of its idle motion it makes now: 1 but while the screen settles.</summary>
+    private protected float Liveliness { get; private set; } = 1;
+
+    /// <summary>What a kind of figure changes by itself has come to rest too.</summary>
+    private protected virtual bool IsAtRest => true;
 
     /// <summary>Seconds of its own time, offset so that neighbours do not blink together.</summary>
     private protected float Age { get; private set; }
@@ -135,6 +144,8 @@ public abstract class Performer : Component, IIdleMotion
     protected override void OnLateFrame()
     {
         holds = Rest.HoldsAt(Node) && gesture is null && blendLeft == 0;
+        if (!holds)
+            Liveliness = ScreenSettling.Follow(Liveliness);
         Advance(holds ? 0 : Unscaled ? Time.UnscaledDelta : Time.Delta);
         hasMoved = true;
     }
@@ -171,8 +182,9 @@ public abstract class Performer : Component, IIdleMotion
 
     private void Advance(float delta)
     {
-        Age += delta;
-        poseTime = Math.Max(0, poseTime + delta * Speed);
+        Age += delta * Liveliness;
+        // A gesture answers the child, and plays whole; a pose that only keeps the screen alive slows as it settles.
+        poseTime = Math.Max(0, poseTime + delta * Speed * (gesture is null ? Liveliness : 1));
         if (poseTime >= gesture?.Seconds)
         {
             gesture = null;
@@ -182,6 +194,8 @@ public abstract class Performer : Component, IIdleMotion
         blendLeft = Math.Max(0, blendLeft - delta);
         float unblended = blendLeft / BlendSeconds;
         Stance = blendStart.Towards((gesture ?? Pose).At(poseTime), 1 - unblended * unblended);
+        if (Liveliness < 1 && gesture is null)
+            Stance = Stance.Towards(Pose.At(0), 1 - Liveliness);
         Show(Adapt(Stance), delta);
     }
 
@@ -196,7 +210,7 @@ public abstract class Performer : Component, IIdleMotion
         Shadow.Node.Scale = 1 - 0.5f * Maths.Share(0, 120, stance.Rise);
 
         var face = Face ?? stance.Face;
-        bool blinks = !holds && face == Common.Face.Normal && Age % BlinkPeriod > BlinkPeriod - BlinkSeconds;
+        bool blinks = !holds && Liveliness > 0 && face == Common.Face.Normal && Age % BlinkPeriod > BlinkPeriod - BlinkSeconds;
         Head.Sprite = heads[(int)(blinks ? Common.Face.Blink : face)];
         foreach (var piece in pieces)
             piece.Colour = Tint.WithAlpha(piece.Alpha);

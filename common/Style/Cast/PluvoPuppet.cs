@@ -18,6 +18,8 @@ public sealed class PluvoPuppet : Performer
     private float fallen;
     private float gloom;
 
+    private protected override bool IsAtRest => gloom == ((Face ?? Stance.Face) == Common.Face.Sad ? 1 : 0);
+
     /// <summary>The cloud alone, without its drops.</summary>
     private protected override float DrawnHeight => 130;
 
@@ -44,7 +46,7 @@ public sealed class PluvoPuppet : Performer
 
     private protected override Stance Adapt(Stance stance) => stance with
     {
-        Rise = stance.Rise * 0.6f - stance.Sink + 6 * float.SinPi(Age * 0.7f),
+        Rise = stance.Rise * 0.6f - stance.Sink + 6 * Liveliness * float.SinPi(Age * 0.7f),
         Spin = stance.Spin + (stance.Lean + stance.Tilt) * 0.5f,
         Stretch = stance.Stretch * 1.4f,
     };
@@ -60,12 +62,13 @@ public sealed class PluvoPuppet : Performer
         gloom = Maths.Approach(gloom, (Face ?? stance.Face) == Common.Face.Sad ? 1 : 0, delta * 3);
         Head.Colour = nearArm.Colour = farArm.Colour = Tint.WithAlpha(Head.Alpha) * Colour.Mix(Colour.White, Gloom, gloom);
 
-        fallen = (fallen + delta * DropsPerSecond * (1 + 1.5f * gloom)) % 1;
+        // Settling, the rain slows and its drops shrink away.
+        fallen = (fallen + delta * Liveliness * DropsPerSecond * (1 + 1.5f * gloom)) % 1;
         for (int i = 0; i < DropCount; i++)
         {
             // Every other drop falls only in a downpour.
             float share = (fallen + i * 0.67f) % 1;
-            float size = Math.Min(1, (1 - share) * 4) * (i % 2 == 0 ? 1 : gloom);
+            float size = Math.Min(1, (1 - share) * 4) * (i % 2 == 0 ? 1 : gloom) * Liveliness;
             drops[i].Enabled = Rains && size > 0;
             drops[i].Node.Scale = size;
             Place(drops[i], (i - DropCount / 2) * 25, -42 - 80 * share, 0);

@@ -9,6 +9,10 @@ public sealed class Drift : Decoration
 
     protected override void Advance(float seconds)
     {
+        // Settling, it slows to a stop where it is.
+        seconds *= Liveliness;
+        if (seconds == 0)
+            return;
         var place = Node.LocalPosition;
         place.X = Carry(place.X, Velocity.X * seconds, Min.X, Max.X);
         place.Y = Carry(place.Y, Velocity.Y * seconds, Min.Y, Max.Y);

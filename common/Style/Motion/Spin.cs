@@ -6,5 +6,10 @@ public sealed class Spin : Decoration
     /// <summary>Anticlockwise.</summary>
     public float DegreesPerSecond = 45;
 
-    protected override void Advance(float seconds) => Node.Angle += DegreesPerSecond * seconds;
+    /// <summary>Settling, it slows to a stop where it is.</summary>
+    protected override void Advance(float seconds)
+    {
+        if (Liveliness > 0)
+            Node.Angle += DegreesPerSecond * seconds * Liveliness;
+    }
 }

@@ -1,6 +1,9 @@
 namespace Pluvo.Hub;
 
-/// <summary>Brings a tile to life: it wiggles now and then, leans under the pointer, and answers a press.</summary>
+/// <summary>
+/// Brings a tile to life: it wiggles now and then, but not once the screen has settled, leans under the pointer, and answers
+/// a press.
+/// </summary>
 public sealed class TileLook : Component
 {
     private const float LeanAngle = 2.5f;
@@ -40,7 +43,9 @@ public sealed class TileLook : Component
         while (true)
         {
             yield return Wait.Seconds(Rng.Cosmetic.Between(ShortestRest, LongestRest));
-            Node.PunchTurn(WiggleAngle, 1.2f);
+            // A wiggle under way when the screen settles plays out: it ends where it began.
+            if (!ScreenSettling.IsSettled)
+                Node.PunchTurn(WiggleAngle, 1.2f);
         }
     }
 }
