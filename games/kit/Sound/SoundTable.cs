@@ -4,7 +4,7 @@ namespace Pluvo.Kit;
 /// A game's sound for one visit, as named entries on the groups of one mixer. The entries get their groups and settings once
 /// every one of them has its clip.
 /// </summary>
-public abstract class SoundTable<T> : TemplateSingleton<T> where T : SoundTable<T>
+public abstract class SoundTable<T> : TemplateSingleton<T>, IDormant where T : SoundTable<T>
 {
     public SoundMixer audioMixer = null!;
     public string masterVolumeParam = "";
@@ -93,6 +93,9 @@ public abstract class SoundTable<T> : TemplateSingleton<T> where T : SoundTable<
         sfxAudioChanel = audioMixer.Group("Sfx");
         inGameAudioChanel = audioMixer.Group("InGame");
     }
+
+    // Looking again at clips that have not all come finds nothing new until an answer brings one, in a frame that steps.
+    bool IDormant.IsDormant => true;
 
     protected override void OnPhysicsStep()
     {

@@ -1,7 +1,7 @@
 namespace qz011brane;
 
 /// <summary>Keeps its camera's view within a range of shapes, between black bars.</summary>
-public sealed class Letterboxer : Component
+public sealed class Letterboxer : Component, IDormant
 {
     private static readonly Vector2 Least = new(0.01f);
 

@@ -1,7 +1,7 @@
 namespace qz011brane;
 
 /// <summary>The game's button: it looks pressed at once, and acts a moment later, also while time is stopped.</summary>
-public sealed class ButtonControl : Component
+public sealed class ButtonControl : Component, IDormant
 {
     public GameController? controller;
     public Sprite sprEnableUp = null!;
@@ -83,6 +83,8 @@ public sealed class ButtonControl : Component
         CheckSound();
         CheckCanBePressed();
     }
+
+    bool IDormant.IsDormant => nextAction is null;
 
     protected override void OnFrame()
     {
