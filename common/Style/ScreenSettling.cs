@@ -20,6 +20,8 @@ public static class ScreenSettling
     /// </summary>
     public const float WakeSeconds = 1;
 
+    private const float LooksApart = 0.25f;
+
     /// <summary>
     /// How much of its idle motion the screen shows now: 1 while the child is about, easing down to 0 once they have been
     /// still for <see cref="StillSeconds"/>, and up again at once when they stir.
@@ -32,6 +34,16 @@ public static class ScreenSettling
     /// up the difference without a jump.
     /// </summary>
     public static float Follow(float own) => Maths.Approach(own, Liveliness, 1 / (WakeSeconds * 60));
+
+    /// <summary>
+    /// For a routine that plays idle motion over and over, at a point where it rests well: while the screen has settled,
+    /// waits for the child to stir. It looks a few times a second, on a clock that lets the world sleep meanwhile.
+    /// </summary>
+    public static IEnumerator<Wait> UntilLively()
+    {
+        while (IsSettled)
+            yield return Wait.RealSeconds(LooksApart);
+    }
 
     /// <summary>The screen's idle motion has come to rest, and stays there until the child stirs or the scene changes.</summary>
     public static bool IsSettled => Liveliness == 0;

@@ -26,6 +26,8 @@ internal static class OpenScene
     {
         for (int turn = 0; ; turn = 1 - turn)
         {
+            // Left alone, the ball waits at a friend's feet.
+            yield return Wait.For(ScreenSettling.UntilLively());
             friends[turn].Play(Footballers.KickUp);
             yield return Footballers.Lob(ball, turn == 0 ? PassReach : -PassReach, 3, 1.7f);
         }

@@ -4,7 +4,7 @@ namespace Pluvo.Kit;
 /// A hand that repeats a gesture, in unscaled time, with its fingertip on its object. It takes no presses. It holds its
 /// pose while the screen rests.
 /// </summary>
-public sealed class TutorialHand : Component
+public sealed class TutorialHand : Component, IDormant
 {
     // A round of any gesture: the hand comes down, stays down for the gesture's own time, and lifts.
     private const float Approach = 0.4f;
@@ -56,6 +56,8 @@ public sealed class TutorialHand : Component
         clock = 0;
         Pose();
     }
+
+    bool IDormant.IsDormant => Rest.HoldsAt(Node);
 
     protected override void OnFrame()
     {

@@ -1,7 +1,7 @@
 namespace qz010lotur;
 
 /// <summary>A sprite that is a button. With a pressed picture it swaps pictures; without one it swells and shrinks.</summary>
-public sealed class Botao : Component
+public sealed class Botao : Component, IDormant
 {
     private const float HoverScale = 1.1f;
     private const float PressedScale = 0.9f;
@@ -40,6 +40,9 @@ public sealed class Botao : Component
     protected override void OnEnable() => Release();
 
     protected override void OnStart() => InitialScale = Node.LocalScale;
+
+    /// <summary>Its scale has come as near its aim as it will, and only the pointer sets another.</summary>
+    bool IDormant.IsDormant => ScaleAtual + (ScaleTo - ScaleAtual) / 10 == ScaleAtual;
 
     protected override void OnFrame()
     {

@@ -1,7 +1,7 @@
 namespace qz010lotur;
 
 /// <summary>Keeps a toggle in step with the mute flag. Its "up" picture is the muted one.</summary>
-public sealed class SoundButton : Component
+public sealed class SoundButton : Component, IDormant
 {
     public Botao m_button = null!;
 

@@ -55,6 +55,8 @@ internal static class MenuScenes
     {
         for (int way = 1; ; way = -way)
         {
+            // Left alone, the one who is to serve holds the ball at the bat.
+            yield return Wait.For(ScreenSettling.UntilLively());
             ball.MoveXTo(3 * way, 1.5f * FlightTime).Ease(Ease.Linear);
             yield return Wait.For(ball.MoveYTo(0.7f, FlightTime / 2).Ease(Ease.OutQuad));
             yield return Wait.For(ball.MoveYTo(-0.9f, FlightTime * 0.65f).Ease(Ease.InQuad));
