@@ -16,7 +16,7 @@ internal static class OpenScene
         {
             var hider = hud.Puppet(animal, 210, new(x, y + 50));
             (hider.FacesLeft, hider.Shadow.Enabled) = (x > 0, false);
-            hider.Node.MoveYTo(y + 5, seconds, local: true).Ease(Ease.InOutCubic).BackAndForth();
+            hider.Run(Peek(hider.Node, y + 50, y + 5, seconds));
             hud.Picture("bush", (x, y + 45));
         }
 
@@ -28,5 +28,16 @@ internal static class OpenScene
         hud.Button(Icon.Play, Anchor.BottomCentre, flow.LoadGame);
         Frame.Corners(scene, flow);
         hud.FavouriteImage<ButtonFavShiffter>(Anchor.TopRight);
+    }
+
+    /// <summary>Ducks behind the bush and looks out again; left alone, it stays looking out until the child stirs.</summary>
+    private static IEnumerator<Wait> Peek(Node hider, float up, float down, float seconds)
+    {
+        while (true)
+        {
+            yield return Wait.For(ScreenSettling.UntilLively());
+            yield return Wait.For(hider.MoveYTo(down, seconds, local: true).Ease(Ease.InOutCubic));
+            yield return Wait.For(hider.MoveYTo(up, seconds, local: true).Ease(Ease.InOutCubic));
+        }
     }
 }
