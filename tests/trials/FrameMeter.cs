@@ -31,6 +31,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     private Spending? play;
     private Spending? resting;
     private bool hasMeasuredPlay;
+    private Hand? hand;
 
     public double? BytesAFrame => frameTimes.Count == 0 ? null : (double)allocated / frameTimes.Count;
 
@@ -55,8 +56,9 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
 
     public void RunFrame(World world)
     {
-        // The playthrough is the only player: what the real mouse does is dropped.
-        window.Poll(input: null);
+        // The playthrough is the only player: what the real mouse does is dropped, but for the hand that a rest with a
+        // child about moves.
+        window.Poll(hand is null ? null : world.Input);
         if (!hasMeasuredPlay && play is null && IsPlay(Scenes.Current) && sceneAge > SettlingFrames)
             play = new Spending(SpendingSeconds);
 
@@ -84,14 +86,35 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         TimeLoading(world);
     }
 
-    /// <summary>Leaves the app to itself for a while, in real time, and notes what the process spends meanwhile.</summary>
+    /// <summary>
+    /// Leaves the app to itself for a while, in real time, and notes what the process spends meanwhile. A screen that a child
+    /// may watch is measured again with a child about, whose hand moves the pointer a pixel every second.
+    /// </summary>
     public void Rest(TestApp app, string what)
     {
         EndPlay();
+        Measure(app, what);
+        if (what is not ("home at rest" or "opening screen" or "tutorial window"))
+            return;
+        using (hand = Hand.Start())
+        {
+            Measure(app, $"{what}{ChildAbout}");
+            hand.Stop();
+        }
+        hand = null;
+    }
 
+    /// <summary>How the name of a rest with a child about ends.</summary>
+    public const string ChildAbout = ", child about";
+
+    private void Measure(TestApp app, string what)
+    {
         resting = new Spending(SpendingSeconds);
+        var threads = ThreadTimes.Read();
+        var start = Stopwatch.GetTimestamp();
         app.Wait(SpendingSeconds);
-        rests.Add(new(what, resting.Share, resting.Rate, resting.Changed, resting.Redrawn));
+        var split = ThreadTimes.Read().Since(threads, Stopwatch.GetElapsedTime(start));
+        rests.Add(new(what, resting.Share, split.Main, split.Rasterizer, resting.Rate, resting.Changed, resting.Redrawn));
         resting = null;
     }
 
@@ -267,7 +290,9 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     }
 
     /// <summary>
-    /// What the process spent over a rest, at what rate it ran, and what a frame drawn meanwhile changed and drew again.
+    /// What the process spent over a rest, its main thread and the rasterizer's apart, at what rate it ran, and what a frame
+    /// drawn meanwhile changed and drew again.
     /// </summary>
-    public sealed record Resting(string What, double Share, double Rate, double? Changed, double? Redrawn);
+    public sealed record Resting(
+        string What, double Share, double Main, double Rasterizer, double Rate, double? Changed, double? Redrawn);
 }

@@ -17,6 +17,9 @@ internal static class PlayBench
     private const double RestBudget = 10;
     private const double LivelyFloors = 3;
 
+    /// <summary>Home with a child about, moving the pointer now and then, may spend half again what the floor does.</summary>
+    private const double HomeWithChildFloors = 1.5;
+
     /// <summary>Frames a second, in real time; the figure is rounded.</summary>
     private const double Rate = 59.5;
 
@@ -30,7 +33,7 @@ internal static class PlayBench
             throw new PlayException($"tests/{TestProject.Name} has no playthrough marked [Bench].");
 
         using var window = new AppWindow(followDisplay: false);
-        var floor = Floor.Measured ?? Floor.Measure(window);
+        var floor = Floor.Measured ?? Floor.Measure().Whole;
         var meter = new FrameMeter(window, drawsEveryFrame: Environment.GetEnvironmentVariable("EVERY_FRAME") == "1");
         TestApp.RunFrame = meter.RunFrame;
         TestApp.Resting = meter.Rest;
@@ -57,22 +60,33 @@ internal static class PlayBench
         if (heading)
             Figure.PrintHeading(figures);
         var kept = Figure.PrintRow(TestProject.Name, figures);
-        foreach (var (what, share, rate, changed, redrawn) in meter.Rests)
+        foreach (var (what, share, main, rasterizer, rate, changed, redrawn) in meter.Rests)
         {
-            var budget = what == "home at rest" ? floor : IsLively(what) ? LivelyFloors * floor : RestBudget;
             Figure[] rest =
             [
                 new("fps", rate, Rate, "", IsFloor: true),
-                new("cpu", share, budget, "%"),
+                new("cpu", share, Budget(what, floor), "%"),
                 new("redrawn", redrawn, null, "kpx"),
                 new("changed", changed, null, "kpx"),
             ];
-            var blank = figures.SkipLast(rest.Length).Select(figure => figure with { Value = null });
-            kept &= Figure.PrintRow($"  {what}", [.. blank, .. rest]);
+            // What the main thread and the rasterizer spent stand where play's frame times do, which a rest has none of.
+            Figure[] threads = [new("main", main, null, "%"), new("rasterizer", rasterizer, null, "%")];
+            var blank = figures.SkipLast(rest.Length + threads.Length).Select(figure => figure with { Value = null });
+            // A rest with a child about stands under the same rest without one.
+            var name = what.EndsWith(FrameMeter.ChildAbout, StringComparison.Ordinal) ? $"    {FrameMeter.ChildAbout[2..]}" : $"  {what}";
+            kept &= Figure.PrintRow(name, [.. threads, .. blank, .. rest]);
         }
         return kept;
     }
 
-    private static bool IsLively(string rest) =>
-        rest.StartsWith(TestApp.MovingRest, StringComparison.Ordinal) || rest is "opening screen" or "tutorial window";
+    /// <summary>What a rest may spend, in percent of one core.</summary>
+    private static double Budget(string rest, double floor) => rest switch
+    {
+        "home at rest" => floor,
+        "home at rest" + FrameMeter.ChildAbout => HomeWithChildFloors * floor,
+        _ when rest.StartsWith(TestApp.MovingRest, StringComparison.Ordinal) => LivelyFloors * floor,
+        _ when rest.StartsWith("opening screen", StringComparison.Ordinal) => LivelyFloors * floor,
+        _ when rest.StartsWith("tutorial window", StringComparison.Ordinal) => LivelyFloors * floor,
+        _ => RestBudget,
+    };
 }

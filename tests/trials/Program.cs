@@ -14,6 +14,7 @@ internal static class Program
             {
                 ["engine"] => EngineBench.Run(),
                 ["floor", var keptIn] => Floor.Run(keptIn),
+                [Floor.Alone] => Floor.RunAlone(),
                 ["start", var app] => StartBench.Run(app),
                 ["server", var server, .. var options] => ServerBench.Run(server, options),
                 ["bench", var tests, .. var rest] => PlayBench.Run(Load(tests), heading: rest is ["--heading"]),
