@@ -32,7 +32,10 @@ public sealed class InputState
 
     internal Vector2 Wheel { get; private set; }
 
-    /// <summary>Frames in a row in which nothing was pressed, held, moved or typed.</summary>
+    /// <summary>
+    /// Frames in a row in which nothing was pressed, held, dragged, scrolled or typed. A pointer that moves with nothing
+    /// pressed plays with nothing, as a child's hand resting on the mouse does, and leaves the count going.
+    /// </summary>
     internal int QuietFrames { get; private set; }
 
     /// <summary>
@@ -61,7 +64,7 @@ public sealed class InputState
         while (takeEvents && events.TryPeek(out var next) && Apply(next))
         {
             events.Dequeue();
-            stirred = true;
+            stirred |= next.Kind != InputKind.PointerMove || Touches.Count > 0;
         }
         QuietFrames = stirred ? 0 : QuietFrames + 1;
         StillFrames = stirred ? 0 : StillFrames + 1;

@@ -132,9 +132,10 @@ public sealed class DrawingTests : TestWorld
     }
 
     /// <summary>
-    /// The window's renderer holds back idle motion too slow to see it step, once the child has been still for two seconds,
-    /// but draws it one frame in six at least; any other change is drawn at once. A frame shows just what a whole draw of
-    /// the same held steps shows, and where nothing is held, the whole frame of that moment.
+    /// The window's renderer holds back idle motion too slow to see it step, once the child has pressed, dragged and typed
+    /// nothing for two seconds (a pointer that only moves counts as still), but draws it one frame in six at least; any other
+    /// change is drawn at once. A frame shows just what a whole draw of the same held steps shows, and where nothing is held,
+    /// the whole frame of that moment.
     /// </summary>
     [Fact]
     public void Motion_too_slow_to_see_step_is_drawn_less_often()
@@ -197,6 +198,14 @@ public sealed class DrawingTests : TestWorld
         var afterThePress = Enumerable.Range(0, 150).Select(_ => DrawsAfter(() => cloud.Node.X += 0.002f, cloud.Node, true)).ToList();
         Assert.True(afterThePress.Take(115).All(drew => drew));
         Assert.Contains(false, afterThePress.Skip(115));
+
+        // A pointer that moves with nothing pressed plays with nothing: what is slow goes on being held.
+        var hovered = Enumerable.Range(0, 12).Count(i =>
+        {
+            World.Input.Post(InputEvent.Move(new(10 + i, 10)));
+            return DrawsAfter(() => cloud.Node.X += 0.002f, cloud.Node, true);
+        });
+        Assert.InRange(hovered, 2, 6);
 
         bool DrawsAfter(Action make, Node changed, bool isSlow)
         {
