@@ -20,6 +20,9 @@ internal sealed class Pace
     /// <summary>Motion too slow to see step is drawn ten times a second at least.</summary>
     private const int MostHeld = 5;
 
+    /// <summary>Motion that glides steadily one way is drawn thirty times a second at least.</summary>
+    private const int MostHeldGliding = 1;
+
     // What each step of the frame drawn last painted, as it was painted: with the steps held, as they were then.
     private readonly List<Fingerprint> steps = [];
     private readonly List<SKRectI> areas = [];
@@ -87,7 +90,8 @@ internal sealed class Pace
     private bool IsSlow(Painter painter, int i)
     {
         if (!painter.StepsMayHold[i] || heldFor[i] >= MostHeld || painter.StepKinds[i] != kinds[i]
-            || painter.StepsWithin[i] != within[i] || painter.StepShapes[i] != firstShapes[i] || !Idles(painter.StepOwners[i]))
+            || painter.StepsWithin[i] != within[i] || painter.StepShapes[i] != firstShapes[i]
+            || IdleMotionOf(painter.StepOwners[i]) is not { } motion || (motion.Glides && heldFor[i] >= MostHeldGliding))
             return false;
         int first = firstShapes[i], count = painter.ShapesOf(i), frames = heldFor[i] + 1;
         if (i + 1 < firstShapes.Count ? firstShapes[i + 1] - first != count : shapes.Count - first != count)
@@ -131,18 +135,20 @@ internal sealed class Pace
         shape.Rect.Left + (u - shape.Part.Left) * shape.Rect.Width / shape.Part.Width,
         shape.Rect.Top + (v - shape.Part.Top) * shape.Rect.Height / shape.Part.Height);
 
-    /// <summary>Whether an object moves only to keep the screen alive, by its own motion or one that it hangs from.</summary>
-    private static bool Idles(Node? node)
+    /// <summary>
+    /// What keeps an object moving, if it moves only to keep the screen alive: its own motion or one that it hangs from.
+    /// </summary>
+    private static IIdleMotion? IdleMotionOf(Node? node)
     {
         for (; node is not null; node = node.Parent)
         {
             for (int i = 0; i < node.Components.Count; i++)
             {
-                if (node.Components[i] is { Enabled: true } and IIdleMotion { Idles: true })
-                    return true;
+                if (node.Components[i] is { Enabled: true } and IIdleMotion { Idles: true } motion)
+                    return motion;
             }
         }
-        return false;
+        return null;
     }
 
     private static bool IsNear(SKColor one, SKColor other) =>

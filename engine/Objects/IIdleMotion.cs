@@ -9,4 +9,10 @@ public interface IIdleMotion
 {
     /// <summary>Whether it moves its object now, and only to keep the screen alive.</summary>
     bool Idles => true;
+
+    /// <summary>
+    /// It carries its object steadily one way, as a drift or a slide does, and the eye follows it: held back for long, it
+    /// would be seen to hop, so it is drawn thirty times a second at least.
+    /// </summary>
+    bool Glides => false;
 }

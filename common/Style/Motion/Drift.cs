@@ -1,11 +1,13 @@
 namespace Pluvo.Common;
 
 /// <summary>Carries its object along; what leaves the area at one edge comes back at the other. In its parent's units.</summary>
-public sealed class Drift : Decoration
+public sealed class Drift : Decoration, IIdleMotion
 {
     public Vector2 Velocity = new(0.3f, 0);
     public Vector2 Min = new(-8, -5);
     public Vector2 Max = new(8, 5);
+
+    bool IIdleMotion.Glides => true;
 
     protected override void Advance(float seconds)
     {

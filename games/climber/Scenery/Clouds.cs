@@ -12,6 +12,8 @@ public sealed class Clouds : Component, IIdleMotion
 
     private float edgeY;
 
+    bool IIdleMotion.Glides => true;
+
     protected override void OnStart() => edgeY = Node.LocalPosition.Y;
 
     protected override void OnFrame()

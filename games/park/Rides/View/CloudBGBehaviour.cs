@@ -10,6 +10,8 @@ public sealed class CloudBGBehaviour : Component, IIdleMotion
     public Node startX = null!;
     public Node finalX = null!;
 
+    bool IIdleMotion.Glides => true;
+
     protected override void OnFrame()
     {
         Node.X -= moveSpeed * Time.Delta;
