@@ -12,7 +12,7 @@ internal static class OpenScene
         frame.Clouds();
         frame.MainButton(Icon.Play, frame.Flow.Load_instructions);
         scene.Hud.FavouritePair<ButtonFavShifter>(Anchor.TopRight);
-        scene.Hud.Title("Jogo da Memória", (0, 190), size: 92, width: 900).Node.Bobbing(6);
+        scene.Hud.Title("Jogo da Memória", (0, 190), size: 92, width: 900).Node.Bobbing(4, 3);
 
         string[] hand = ["back", "toucan", "toucan", "back"];
         for (int i = 0; i < hand.Length; i++)
@@ -20,7 +20,7 @@ internal static class OpenScene
             float fromMiddle = i - 1.5f;
             var card = scene.Sprite($"cards/{hand[i]}", 1.62f * fromMiddle, 0.25f - 0.14f * fromMiddle * fromMiddle).Node;
             (card.Angle, card.Scale) = (-8 * fromMiddle, 0.86f);
-            card.Bobbing();
+            card.Bobbing(0.06f, 3);
         }
 
         scene.Puppet(Animal.Capybara, 2.6f, new(-3.9f, -2.9f), order: 3).Pose = Pose.Wave;
