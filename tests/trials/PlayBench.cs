@@ -11,8 +11,8 @@ internal static class PlayBench
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     // What the whole process may spend, in percent of one core: in play, and paused or with a window open. Home at rest may
-    // spend what the floor does, and a lively opening screen, a tutorial window or a pause behind which the game marks
-    // something as going on whatever it does three times that.
+    // spend what the floor does, and half as much again with a child about; a lively opening screen, a tutorial window or a
+    // pause behind which the game marks something as going on whatever it does, three times the floor, child or none.
     private const double PlayBudget = 100;
     private const double RestBudget = 10;
     private const double LivelyFloors = 3;
