@@ -61,13 +61,15 @@ public sealed class InputState
             (pointer.WentDown, pointer.WentUp, pointer.Delta) = (false, false, Vector2.Zero);
 
         var stirred = KeysHeld.Count > 0 || Touches.Count > 0;
+        var moved = stirred;
         while (takeEvents && events.TryPeek(out var next) && Apply(next))
         {
             events.Dequeue();
             stirred |= next.Kind != InputKind.PointerMove || Touches.Count > 0;
+            moved = true;
         }
         QuietFrames = stirred ? 0 : QuietFrames + 1;
-        StillFrames = stirred ? 0 : StillFrames + 1;
+        StillFrames = moved ? 0 : StillFrames + 1;
         if (Touches.Count > 0)
             Primary = Touches[0];
         foreach (var pointer in pointers)

@@ -3,7 +3,7 @@ namespace Pluvo.Kit;
 /// <summary>
 /// Figures of a title screen that take turns at a lively gesture, one now and then, and keep their quieter pose between:
 /// the screen stays alive, and only one figure at a time moves quickly enough to be drawn anew in every frame. No turn is
-/// taken while the screen rests.
+/// taken while the screen rests or has settled.
 /// </summary>
 public sealed class TakingTurns : Component
 {
@@ -19,7 +19,7 @@ public sealed class TakingTurns : Component
 
     private void TakeTurn()
     {
-        if (turns.Count == 0 || Rest.HoldsAt(Node))
+        if (turns.Count == 0 || Rest.HoldsAt(Node) || ScreenSettling.IsSettled)
             return;
         var (who, gesture) = turns[next++ % turns.Count];
         if (who.IsAlive && !who.IsPlaying)
