@@ -15,7 +15,7 @@ public static class FrameLoop
     /// A world with nothing due still steps and is shown this often: what other threads bring, as a picture decoded or the
     /// disk's room, is taken up within that time.
     /// </summary>
-    private static readonly TimeSpan LongestDoze = TimeSpan.FromSeconds(0.25);
+    public static readonly TimeSpan LongestDoze = TimeSpan.FromSeconds(0.25);
 
     public static void Run(World world, AppWindow window)
     {

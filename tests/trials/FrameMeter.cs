@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pluvo.Common;
 using Pluvo.Desktop;
 using Pluvo.Hub;
 
@@ -93,6 +94,9 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     public void Rest(TestApp app, string what)
     {
         EndPlay();
+        // A screen left alone settles, as the child who looks away finds it on coming back: that is what is measured alone.
+        if (what is "home at rest" or "opening screen")
+            app.TryWaitUntil(() => ScreenSettling.IsSettled && app.World.IdleFrames() > 0, SettlesWithin);
         Measure(app, what);
         if (what is not ("home at rest" or "opening screen" or "tutorial window"))
             return;
@@ -104,6 +108,9 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         hand = null;
     }
 
+    /// <summary>Seconds from the last input until a screen left alone has settled, and some to spare.</summary>
+    private const float SettlesWithin = ScreenSettling.StillSeconds + ScreenSettling.SettleSeconds + 1;
+
     /// <summary>How the name of a rest with a child about ends.</summary>
     public const string ChildAbout = ", child about";
 
@@ -112,7 +119,9 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         resting = new Spending(SpendingSeconds);
         var threads = ThreadTimes.Read();
         var start = Stopwatch.GetTimestamp();
-        app.Wait(SpendingSeconds);
+        // On the wall's clock: frames that the world sleeps through are not stepped one by one.
+        while (Stopwatch.GetElapsedTime(start).TotalSeconds < SpendingSeconds)
+            app.Step();
         var split = ThreadTimes.Read().Since(threads, Stopwatch.GetElapsedTime(start));
         rests.Add(new(what, resting.Share, split.Main, split.Rasterizer, resting.Rate, resting.Changed, resting.Redrawn));
         resting = null;
@@ -166,6 +175,9 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         measured.EndFrame();
         if (drew)
             CountPixels();
+        // A world with nothing due sleeps through the frames that would change nothing, as the app's own loop lets it.
+        if (measured != play && world.IdleFrames() is > 0 and var idle)
+            measured.Doze(world, window, idle, hand is null ? null : world.Input);
     }
 
     /// <summary>
@@ -255,6 +267,22 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
                 Thread.Sleep(TimeSpan.FromSeconds((due - now) / (double)Stopwatch.Frequency));
             due += step;
             frameBegan = Stopwatch.GetTimestamp();
+        }
+
+        /// <summary>
+        /// Sleeps, as the app's loop does, until the window has news or the next thing is due, and leaves out the frames that
+        /// went by meanwhile: they count as frames run, each a step long.
+        /// </summary>
+        public void Doze(World world, AppWindow window, int idle, InputState? input)
+        {
+            var step = StepClock.Step;
+            var began = Stopwatch.GetTimestamp();
+            window.Doze(step * Math.Min(idle, FrameLoop.LongestDoze / step), input);
+            int skipped = Math.Min(idle, (int)(Stopwatch.GetElapsedTime(began) / step));
+            world.Skip(skipped);
+            (due, run, frameSeconds) = (due + skipped * (long)(Stopwatch.Frequency * World.FrameTime), run + skipped,
+                frameSeconds + skipped * World.FrameTime);
+            (before, through) = (through, new(Self.TotalProcessorTime, Stopwatch.GetTimestamp(), run, frameSeconds));
         }
 
         /// <summary>Ends a frame: a step's time, or as long as its work took if that was longer. A late wake is not the app's.</summary>

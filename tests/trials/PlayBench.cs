@@ -10,11 +10,14 @@ internal static class PlayBench
     private const BindingFlags AnyMethod =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    // What the whole process may spend, in percent of one core: in play, and paused or with a window open. Home at rest may
-    // spend what the floor does, and half as much again with a child about; a lively opening screen, a tutorial window or a
-    // pause behind which the game marks something as going on whatever it does, three times the floor, child or none.
+    // What the whole process may spend, in percent of one core: in play, and paused or with a window open. Home left alone
+    // settles, and may spend twice what another suite's menu at rest spent beside it, its main thread a fiftieth of a core;
+    // with a child about, half as much again as the floor. A lively opening screen, a tutorial window or a pause behind which
+    // the game marks something as going on whatever it does, three times the floor, child or none.
     private const double PlayBudget = 100;
     private const double RestBudget = 10;
+    private const double SettledBudget = 5;
+    private const double SettledMainBudget = 2;
     private const double LivelyFloors = 3;
 
     /// <summary>Home with a child about, moving the pointer now and then, may spend half again what the floor does.</summary>
@@ -62,15 +65,21 @@ internal static class PlayBench
         var kept = Figure.PrintRow(TestProject.Name, figures);
         foreach (var (what, share, main, rasterizer, rate, changed, redrawn) in meter.Rests)
         {
+            // A screen that has settled sleeps through the frames that would change nothing: it runs fewer, as it should.
+            bool settled = what is "home at rest" or "opening screen";
             Figure[] rest =
             [
-                new("fps", rate, Rate, "", IsFloor: true),
+                new("fps", rate, settled ? null : Rate, "", IsFloor: true),
                 new("cpu", share, Budget(what, floor), "%"),
                 new("redrawn", redrawn, null, "kpx"),
                 new("changed", changed, null, "kpx"),
             ];
             // What the main thread and the rasterizer spent stand where play's frame times do, which a rest has none of.
-            Figure[] threads = [new("main", main, null, "%"), new("rasterizer", rasterizer, null, "%")];
+            Figure[] threads =
+            [
+                new("main", main, what == "home at rest" ? SettledMainBudget : null, "%"),
+                new("rasterizer", rasterizer, null, "%"),
+            ];
             var blank = figures.SkipLast(rest.Length + threads.Length).Select(figure => figure with { Value = null });
             // A rest with a child about stands under the same rest without one.
             var name = what.EndsWith(FrameMeter.ChildAbout, StringComparison.Ordinal) ? $"    {FrameMeter.ChildAbout[2..]}" : $"  {what}";
@@ -82,7 +91,7 @@ internal static class PlayBench
     /// <summary>What a rest may spend, in percent of one core.</summary>
     private static double Budget(string rest, double floor) => rest switch
     {
-        "home at rest" => floor,
+        "home at rest" => SettledBudget,
         "home at rest" + FrameMeter.ChildAbout => HomeWithChildFloors * floor,
         _ when rest.StartsWith(TestApp.MovingRest, StringComparison.Ordinal) => LivelyFloors * floor,
         _ when rest.StartsWith("opening screen", StringComparison.Ordinal) => LivelyFloors * floor,
