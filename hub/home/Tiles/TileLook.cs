@@ -9,8 +9,12 @@ public sealed class TileLook : Component
     private const float LeanAngle = 2.5f;
     private const float LeanTime = 0.3f;
     private const float WiggleAngle = 4;
-    private const float ShortestRest = 4;
-    private const float LongestRest = 22;
+    private const float WiggleTime = 1.2f;
+
+    // Seconds between one tile's wiggles. Eight tiles rest long enough that, most of the time, none of them is wiggling: a
+    // wiggle turns too fast to be drawn less often, and one always under way would keep a tile's worth drawn in every frame.
+    private const float ShortestRest = 8;
+    private const float LongestRest = 36;
 
     private static readonly string[] Colours = ["coral", "sun", "leaf", "sky", "violet", "pink", "orange"];
 
@@ -45,7 +49,7 @@ public sealed class TileLook : Component
             yield return Wait.Seconds(Rng.Cosmetic.Between(ShortestRest, LongestRest));
             // A wiggle under way when the screen settles plays out: it ends where it began.
             if (!ScreenSettling.IsSettled)
-                Node.PunchTurn(WiggleAngle, 1.2f);
+                Node.PunchTurn(WiggleAngle, WiggleTime);
         }
     }
 }
