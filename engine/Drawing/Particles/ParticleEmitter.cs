@@ -4,7 +4,7 @@ namespace Pluvo.Engine;
 /// Throws small pictures. Lengths are in units of a hundred pixels, on a canvas too, so one effect serves both.
 /// It draws from the cosmetic random stream.
 /// </summary>
-public sealed class ParticleEmitter : Drawable
+public sealed class ParticleEmitter : Drawable, IDormant
 {
     private const float PixelsPerUnit = 100;
     private const float DotSize = 0.16f;
@@ -91,6 +91,9 @@ public sealed class ParticleEmitter : Drawable
     public bool IsPlaying => IsEmitting || Count > 0;
 
     public int Count { get; private set; }
+
+    /// <summary>Stopped and empty, it has nothing to move; one that still has to remove itself is not.</summary>
+    bool IDormant.IsDormant => !IsPlaying && !(DestroyWhenDone && hasPlayed);
 
     /// <summary>Starts from the beginning, burst included, later in this frame. Live particles carry on.</summary>
     public void Play()

@@ -2,7 +2,7 @@ namespace Pluvo.Kit;
 
 /// <summary>
 /// A hand that repeats a gesture, in unscaled time, with its fingertip on its object. It takes no presses. It holds its
-/// pose while the screen rests.
+/// pose while the screen rests, and while the window it is in is closed.
 /// </summary>
 public sealed class TutorialHand : Component, IDormant
 {
@@ -57,11 +57,14 @@ public sealed class TutorialHand : Component, IDormant
         Pose();
     }
 
-    bool IDormant.IsDormant => Rest.HoldsAt(Node);
+    bool IDormant.IsDormant => IsStill;
+
+    /// <summary>A closed window keeps its hand active for the next time it opens, but nobody sees it meanwhile.</summary>
+    private bool IsStill => Rest.HoldsAt(Node) || Node.FindAbove<WindowPanel>() is { IsOn: false, IsMoving: false };
 
     protected override void OnFrame()
     {
-        if (Rest.HoldsAt(Node))
+        if (IsStill)
             return;
 
         clock = (clock + Time.UnscaledDelta) % (Approach + TimeDown + Retreat);

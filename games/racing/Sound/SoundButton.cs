@@ -1,7 +1,7 @@
 namespace qz032tarquela;
 
 /// <summary>The switch for all sound, on the image that shows it.</summary>
-public sealed class SoundButton : Component
+public sealed class SoundButton : Component, IDormant
 {
     public SpriteView spriteOn = null!;
     public SpriteView spriteOff = null!;
@@ -22,7 +22,12 @@ public sealed class SoundButton : Component
 
     protected override void OnStart() => Refresh();
 
+    /// <summary>It already shows the flag as it is.</summary>
+    bool IDormant.IsDormant => image.Sprite == Shown;
+
     protected override void OnPhysicsStep() => Refresh();
 
-    private void Refresh() => image.Sprite = (SoundController.Existing?.GetIsEnabled() == false ? spriteOff : spriteOn).Sprite;
+    private Sprite? Shown => (SoundController.Existing?.GetIsEnabled() == false ? spriteOff : spriteOn).Sprite;
+
+    private void Refresh() => image.Sprite = Shown;
 }

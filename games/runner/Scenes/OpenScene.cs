@@ -11,7 +11,8 @@ internal static class OpenScene
         scene.Hud.Title("Corre-Corre", (0, 215), size: 124).Node.Bobbing(6);
         scene.Hud.Button(Icon.Play, Anchor.BottomCentre, flow.Load_player_select, size: 150).Node.Pulsing();
 
-        scene.Sprite("whirlwind-1", -6.2f, Landscapes.Floor - 0.4f, order: 2).Node.Whirling();
+        // Before the run, the whirlwind only threatens: left alone, it stops turning with the rest.
+        scene.Sprite("whirlwind-1", -6.2f, Landscapes.Floor - 0.4f, order: 2).Node.Whirling().Get<StillAtRest>().Settles = true;
         Vector2[] feet = [new(5.4f, -3.8f), new(-2.6f, -3.7f), new(1.6f, -2.2f)];
         for (int i = 0; i < feet.Length; i++)
         {

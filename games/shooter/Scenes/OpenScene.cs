@@ -11,7 +11,9 @@ internal static class OpenScene
             scene.Sprite("vapour", x, y, Orders.FarClouds).Node.Drifting(speed);
 
         var stage = scene.Child("stage");
-        Aeroplane.Build(stage, -3.5f, -1.2f, 1.65f).Bobbing(0.14f).Swaying(3);
+        var plane = Aeroplane.Build(stage, -3.5f, -1.2f, 1.65f).Bobbing(0.14f).Swaying(3);
+        // Nothing here is played yet: left alone, the propeller and the scarf stop with the rest.
+        plane.FindAllBelow<StillAtRest>().ForEach(still => still.Settles = true);
         for (int i = 0; i < 3; i++)
             stage.Sprite($"shot-{i + 1}", -0.6f + 1.2f * i, -1 + 0.3f * i, Orders.Shots).Node.Pulsing(0.12f, 0.7f);
         StormTemplates.Figure(stage, "king", 4.35f, -0.55f, 0.86f).Bobbing(0.1f, 2.6f);
