@@ -40,6 +40,7 @@ public sealed class OpeningScreens
         Assert.True(settled.FramesDrawn == 0,
             $"{settled.FramesDrawn} frames drew something new: {string.Join("; ", settled.Strays)}");
         Assert.True(app.World.IdleFrames() > 0, "settled, the world knows that nothing is due");
+        app.Shot($"settled-{game}");
 
         app.MoveTo(Aside);
         Assert.Equal(2, app.FramesDrawnAnew(2 / 60f));
