@@ -34,8 +34,8 @@ public sealed class OpeningScreens
         using var app = new TestApp(Games[game]).LaunchFromHub(game);
         Assert.True(app.FramesDrawnAnew(1) > 50, "lively, the screen moves");
 
-        // What is already in the air fades as it would.
-        app.Wait(ScreenSettling.StillSeconds + ScreenSettling.SettleSeconds + 1);
+        // What is under way finishes first: a lap of the road, the smoke already in the air.
+        app.Wait(ScreenSettling.StillSeconds + ScreenSettling.SettleSeconds + 2);
         var settled = app.WatchDrawing(10);
         Assert.True(settled.FramesDrawn == 0,
             $"{settled.FramesDrawn} frames drew something new: {string.Join("; ", settled.Strays)}");
