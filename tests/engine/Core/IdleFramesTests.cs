@@ -28,10 +28,14 @@ public sealed class IdleFramesTests
     [InlineData("an event on its way")]
     [InlineData("a finger held down")]
     [InlineData("a call made at every frame")]
+    [InlineData("an emitter that throws")]
+    [InlineData("particles in the air")]
     public void WhatMovesIsTouchedOrMayBeDueAtAnyFrameKeepsItAwake(string what)
     {
         using var world = new World(new WorldSettings { Seed = 1 });
         var owner = new Node("owner").Add<Sleeper>();
+        // Stopped and empty, an emitter has nothing to move.
+        var smoke = new Node("smoke").Add<ParticleEmitter>(emitter => (emitter.AutoPlay, emitter.Rate) = (false, 20));
         Step(world, 3);
         Assert.True(world.IdleFrames() == int.MaxValue, "with nothing to do, it sleeps until woken");
 
@@ -59,6 +63,12 @@ public sealed class IdleFramesTests
                 break;
             case "a call made at every frame":
                 owner.Every(1 / 60f, () => { });
+                break;
+            case "an emitter that throws":
+                smoke.Play();
+                break;
+            case "particles in the air":
+                smoke.Throw(3);
                 break;
         }
         Step(world, 3);
