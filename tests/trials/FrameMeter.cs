@@ -32,6 +32,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     private Spending? play;
     private Spending? resting;
     private bool hasMeasuredPlay;
+    private bool awaitsSettling;
     private Hand? hand;
 
     public double? BytesAFrame => frameTimes.Count == 0 ? null : (double)allocated / frameTimes.Count;
@@ -60,7 +61,7 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         // The playthrough is the only player: what the real mouse does is dropped, but for the hand that a rest with a
         // child about moves.
         window.Poll(hand is null ? null : world.Input);
-        if (!hasMeasuredPlay && play is null && IsPlay(Scenes.Current) && sceneAge > SettlingFrames)
+        if (!hasMeasuredPlay && play is null && !awaitsSettling && IsPlay(Scenes.Current) && sceneAge > SettlingFrames)
             play = new Spending(SpendingSeconds);
 
         if ((resting ?? play) is { } paced)
@@ -96,7 +97,12 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         EndPlay();
         // A screen left alone settles, as the child who looks away finds it on coming back: that is what is measured alone.
         if (what is "home at rest" or "opening screen")
+        {
+            // A game's opening screen is a scene of the game, but waiting for it to settle is no play.
+            awaitsSettling = true;
             app.TryWaitUntil(() => ScreenSettling.IsSettled && app.World.IdleFrames() > 0, SettlesWithin);
+            awaitsSettling = false;
+        }
         Measure(app, what);
         if (what is not ("home at rest" or "opening screen" or "tutorial window"))
             return;
