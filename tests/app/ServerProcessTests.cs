@@ -49,7 +49,8 @@ public sealed class ServerProcessTests : IDisposable
         // Logged in and the catalogues in: a first run whose server goes while the last of them is on its way stops on the
         // screen that says it could not fetch them, and waits for a tap there. No profile is sent before the child has one.
         var lastCatalogue = Path.Combine(app.DataFolder, "files", Catalogues.FileOf(Catalogues.Sponsors));
-        app.WaitUntil(() => app.Log.Contains("Authentication successful") && File.Exists(lastCatalogue),
+        // The backend's login is answered before the profile is read, and a new install finds no name there.
+        app.WaitUntil(() => app.Log.Contains("No " + HubKeys.Name) && File.Exists(lastCatalogue),
             "the app has logged in and the catalogues are in");
 
         server.Kill();
