@@ -82,5 +82,31 @@ public sealed class PuppetTests : TestWorld, IAssetSource
         Assert.Equal(standing, hips.Children);
     }
 
+    [Fact]
+    public void AtEaseAFigureHoldsStillBetweenMomentsOfMotionThatComeEveryFewSeconds()
+    {
+        var puppet = stage.Puppet(Animal.Toucan, 2.5f);
+        Step(2);
+        var before = Placing(puppet);
+        int frames = 10 * 60, still = 0, stillFor = 0, longestStill = 0;
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            // A child about keeps the screen from settling.
+            if (frame % 60 == 0)
+                World.Input.Post(InputEvent.Move(new(10 + frame / 60 % 2, 10)));
+            Step();
+            var now = Placing(puppet);
+            stillFor = now == before ? stillFor + 1 : 0;
+            (still, longestStill, before) = (still + (stillFor > 0 ? 1 : 0), Math.Max(longestStill, stillFor), now);
+        }
+
+        Assert.InRange(still, frames / 2, frames - 2 * 60);
+        Assert.InRange(longestStill, 1, 150);
+    }
+
+    /// <summary>Where every piece of the figure is, and how it is turned and sized.</summary>
+    private static string Placing(Performer figure) =>
+        string.Join("\n", figure.Node.SelfAndDescendants().Select(node => node.WorldMatrix));
+
     private static string HeadOf(Puppet puppet) => puppet.Crown.Parent!.Get<SpriteView>().Sprite!.Name;
 }

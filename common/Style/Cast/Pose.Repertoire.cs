@@ -3,14 +3,23 @@ namespace Pluvo.Common;
 // The poses that every game can count on.
 public sealed partial class Pose
 {
-    public static Pose Idle { get; } = new(2.6f, beat => new()
+    /// <summary>
+    /// At ease: it stands still, and now and then breathes, flicks its tail or looks up and down, each in a moment of its
+    /// own. A figure that stands still between them is not drawn again, and one that moves a little all the time is.
+    /// </summary>
+    public static Pose Idle { get; } = new(8, beat =>
     {
-        Stretch = 0.016f * beat.Sway,
-        Sink = -1.5f * beat.Swing(1, lag: 0.12f),
-        Tilt = 1.6f * beat.Swing(1, lag: 0.3f),
-        NearArm = -22 - 4 * beat.Sway,
-        FarArm = 32 + 4 * beat.Sway,
-        Wag = 7 * beat.Swing(2),
+        float breath = beat.Bump(0.2f, 0.36f);
+        float look = 6 * beat.Bump(0.76f, 0.88f) - 3 * beat.Bump(0.85f, 0.93f);
+        return new()
+        {
+            Stretch = 0.018f * breath,
+            Sink = -1.5f * breath + 0.4f * look,
+            Tilt = -look,
+            NearArm = -22 - 4 * breath,
+            FarArm = 32 + 4 * breath,
+            Wag = 10 * beat.Flutter(0.55f, 0.65f, 2) + 4 * breath,
+        };
     });
 
     public static Pose Walk { get; } = new(0.7f, beat => new()

@@ -8,7 +8,7 @@ namespace Pluvo.Kit;
 public sealed class TakingTurns : Component
 {
     /// <summary>From the start of one turn to the start of the next, in seconds.</summary>
-    public float interval = 3;
+    public float interval = 4;
 
     /// <summary>Who plays which gesture, in turn.</summary>
     public List<(Performer Who, Pose Gesture)> turns = [];

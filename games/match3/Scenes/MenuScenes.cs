@@ -8,15 +8,15 @@ internal static class MenuScenes
         var flow = Frame.Menu(scene, "market");
         scene.Hud.Button(Icon.Play, Anchor.BottomCentre, flow.LoadIntro);
         scene.Hud.Button(Icon.Gear, Anchor.BottomLeft, flow.LoadConfig);
-        scene.Hud.Title("Feira das Frutas", (-40, 262), size: 96, width: 820).Node.Bobbing(4, 3);
+        scene.Hud.Title("Feira das Frutas", (-40, 262), size: 96, width: 820);
 
         scene.Sprite("stall-back", 0, -1.9f);
-        scene.Puppet(Animal.Capybara, 2.2f, new(0, -1.3f), order: 1).Pose = Pose.Wave;
+        var stallholder = scene.Puppet(Animal.Capybara, 2.2f, new(0, -1.3f), order: 1);
         scene.Sprite("stall-front", 0, -1.9f, order: 2);
         var toucan = scene.Puppet(Animal.Toucan, 2.6f, new(-3.9f, -2.8f), order: 3);
         var tamarin = scene.Puppet(Animal.Tamarin, 2.6f, new(3.9f, -2.8f), order: 3);
         tamarin.FacesLeft = true;
-        scene.Add<TakingTurns>().turns = [(toucan, Pose.Dance), (tamarin, Pose.Cheer)];
+        scene.Add<TakingTurns>().turns = [(stallholder, Pose.Wave), (toucan, Pose.Dance), (tamarin, Pose.Cheer)];
     }
 
     public static void BuildIntro(Scene scene)
