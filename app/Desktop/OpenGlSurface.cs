@@ -19,6 +19,14 @@ internal sealed unsafe class OpenGlSurface : ISurface
     /// <summary>A drag of the corner pauses for less between two sizes, and mostly for less before the next drag.</summary>
     private static readonly TimeSpan SettledAfter = TimeSpan.FromSeconds(3);
 
+    /// <summary>
+    /// What one more copy to the window costs beyond its pixels, in pixels' worth: each is a call of its own to the X server.
+    /// At 1280x720 under the virtual screen, showing a frame took 0.14 ms more for each part copied, and a copy of the whole
+    /// window 0.8 ms.
+    /// </summary>
+    private const long CopyCost = 100_000;
+
+    private readonly List<SKRectI> copies = [];
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext graphics;
@@ -152,13 +160,9 @@ internal sealed unsafe class OpenGlSurface : ISurface
             // from beyond its edge, a part would be refused, and the rest shown out of place.
             if (parts.WindowSize() != Size || parts.Hold?.Grown == true)
                 return false;
-            var whole = SKRectI.Create(Size);
-            for (int i = 0; i < changed.Count; i++)
-            {
-                var part = SKRectI.Intersect(changed[i], whole);
-                if (!part.IsEmpty)
-                    parts.Show(part, buffer.Height);
-            }
+            Copies(changed, SKRectI.Create(Size), copies);
+            foreach (var part in copies)
+                parts.Show(part, buffer.Height);
             // Each copy waits for the server's answer: what the thread copies from now on is this frame.
             parts.Hold?.Shown(Size);
         }
@@ -204,6 +208,41 @@ internal sealed unsafe class OpenGlSurface : ISurface
         new(Math.Max(size.Width, screen.Width), Math.Max(size.Height, screen.Height));
 
     private static bool Holds(SKSizeI outer, SKSizeI inner) => inner.Width <= outer.Width && inner.Height <= outer.Height;
+
+    /// <summary>
+    /// The rectangles of a frame that are copied to the window to show the parts of it that were drawn: the parts, joined
+    /// wherever copying their union costs less than copying each. Outside the parts the frame buffer holds what the window
+    /// shows already, so a copy that reaches beyond them shows the same picture.
+    /// </summary>
+    internal static void Copies(IReadOnlyList<SKRectI> drawn, SKRectI whole, List<SKRectI> copies)
+    {
+        copies.Clear();
+        foreach (var one in drawn)
+        {
+            var part = SKRectI.Intersect(one, whole);
+            if (part.IsEmpty)
+                continue;
+            // Into a copy that it gains most to join, and the grown copy into another while that gains too.
+            while (true)
+            {
+                var (best, gain) = (-1, 0L);
+                for (int i = 0; i < copies.Count; i++)
+                {
+                    var union = SKRectI.Union(part, copies[i]);
+                    long joining = CopyCost + Pixels(part) + Pixels(copies[i]) - Pixels(union);
+                    if (joining > gain)
+                        (best, gain) = (i, joining);
+                }
+                if (best < 0)
+                    break;
+                part = SKRectI.Union(part, copies[best]);
+                copies.RemoveAt(best);
+            }
+            copies.Add(part);
+        }
+
+        static long Pixels(SKRectI area) => (long)area.Width * area.Height;
+    }
 
     /// <summary>
     /// A canvas on the frame buffer for a frame of this size, from its top left: the renderer draws a new canvas whole.
