@@ -33,4 +33,49 @@ public class PartCopyTests
         foreach (var part in drawn.Select(part => SKRectI.Intersect(part, Whole)).Where(part => !part.IsEmpty))
             Assert.Contains(copies, copy => copy.Contains(part));
     }
+
+    /// <summary>
+    /// Home's motion draws frames in parts: once each is shown, the window shows all of it, pixel for pixel, as it was drawn.
+    /// </summary>
+    [Fact]
+    public void TheWindowShowsEachFrameDrawnInPartsWhole()
+    {
+        using var home = new HomeInAWindow();
+        var (compared, inParts) = (0, 0);
+        SKBitmap? last = null;
+        var apart = new List<string>();
+        home.Window.Showing = frame =>
+        {
+            if (last is not null)
+            {
+                // What the window shows now is the frame before, shown as this one is drawn.
+                using var shown = home.Screen.Picture(home.Client, SKRectI.Create(frame.Width, frame.Height));
+                if (PixelsApart.Share(shown, last) is > 0 and var share)
+                    apart.Add($"{share:P2} of frame {compared}");
+                compared++;
+            }
+            last?.Dispose();
+            last = frame.Copy();
+            if (home.Window.Renderer is { Changed.Count: > 1 })
+                inParts++;
+        };
+        new Node("ends").Add<EndsAfter>();
+        home.Run();
+        last?.Dispose();
+
+        Assert.True(inParts > 0 && compared > 20, $"{compared} frames compared, {inParts} drawn in parts.");
+        Assert.True(apart.Count == 0, $"The window differed from what was drawn in {string.Join(", ", apart)}.");
+    }
+
+    /// <summary>Ends the run once home has moved for a few seconds.</summary>
+    private sealed class EndsAfter : Component
+    {
+        private int frames;
+
+        protected override void OnFrame()
+        {
+            if (++frames == 240)
+                World.Current.WantsToQuit = true;
+        }
+    }
 }
