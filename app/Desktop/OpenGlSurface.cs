@@ -217,9 +217,10 @@ internal sealed unsafe class OpenGlSurface : ISurface
     internal static void Copies(IReadOnlyList<SKRectI> drawn, SKRectI whole, List<SKRectI> copies)
     {
         copies.Clear();
-        foreach (var one in drawn)
+        // By index: through the interface a foreach would allocate in every frame.
+        for (int d = 0; d < drawn.Count; d++)
         {
-            var part = SKRectI.Intersect(one, whole);
+            var part = SKRectI.Intersect(drawn[d], whole);
             if (part.IsEmpty)
                 continue;
             // Into a copy that it gains most to join, and the grown copy into another while that gains too.
