@@ -31,8 +31,8 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     private double? loading;
     private Spending? play;
     private Spending? resting;
+    private Spending? settling;
     private bool hasMeasuredPlay;
-    private bool awaitsSettling;
     private Hand? hand;
 
     public double? BytesAFrame => frameTimes.Count == 0 ? null : (double)allocated / frameTimes.Count;
@@ -61,10 +61,10 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
         // The playthrough is the only player: what the real mouse does is dropped, but for the hand that a rest with a
         // child about moves.
         window.Poll(hand is null ? null : world.Input);
-        if (!hasMeasuredPlay && play is null && !awaitsSettling && IsPlay(Scenes.Current) && sceneAge > SettlingFrames)
+        if (!hasMeasuredPlay && play is null && settling is null && IsPlay(Scenes.Current) && sceneAge > SettlingFrames)
             play = new Spending(SpendingSeconds);
 
-        if ((resting ?? play) is { } paced)
+        if ((resting ?? settling ?? play) is { } paced)
         {
             RunInRealTime(world, paced);
         }
@@ -96,12 +96,23 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     {
         EndPlay();
         // A screen left alone settles, as the child who looks away finds it on coming back: that is what is measured alone.
+        // It settles in real time, as in the app, and is left settled a while before it is measured, as a hub left open
+        // at home has been: the runtime compiles again the code that has grown hot in a screen's first seconds, and that of
+        // settling and sleeping in the first seconds settled, which a screen left alone for hours spends once. Waited for
+        // as fast as frames go, all of it would fall in the measure. A game's opening screen is a scene of the game, but
+        // waiting for it to settle is no play.
         if (what is "home at rest" or "opening screen")
         {
-            // A game's opening screen is a scene of the game, but waiting for it to settle is no play.
-            awaitsSettling = true;
+            settling = new Spending(SettlesWithin + SettledFor);
             app.TryWaitUntil(() => ScreenSettling.IsSettled && app.World.IdleFrames() > 0, SettlesWithin);
-            awaitsSettling = false;
+            // Reading what the threads spent is the bench's own work, which the runtime compiles again once it has been
+            // done a few times: done once a second meanwhile, that falls here rather than in the measure.
+            for (var second = 0; second < SettledFor; second++)
+            {
+                ThreadTimes.Read();
+                StepFor(app, 1);
+            }
+            settling = null;
         }
         Measure(app, what);
         if (what is not ("home at rest" or "opening screen" or "tutorial window"))
@@ -117,20 +128,29 @@ internal sealed class FrameMeter(AppWindow window, bool drawsEveryFrame = true)
     /// <summary>Seconds from the last input until a screen left alone has settled, and some to spare.</summary>
     private const float SettlesWithin = ScreenSettling.StillSeconds + ScreenSettling.SettleSeconds + 1;
 
+    /// <summary>Seconds that a screen that has settled is left so before it is measured.</summary>
+    private const int SettledFor = 5;
+
     /// <summary>How the name of a rest with a child about ends.</summary>
     public const string ChildAbout = ", child about";
 
     private void Measure(TestApp app, string what)
     {
-        resting = new Spending(SpendingSeconds);
+        // Read before the process's own count starts, so that the reading is not counted in it.
         var threads = ThreadTimes.Read();
+        resting = new Spending(SpendingSeconds);
         var start = Stopwatch.GetTimestamp();
-        // On the wall's clock: frames that the world sleeps through are not stepped one by one.
-        while (Stopwatch.GetElapsedTime(start).TotalSeconds < SpendingSeconds)
-            app.Step();
+        StepFor(app, SpendingSeconds);
         var split = ThreadTimes.Read().Since(threads, Stopwatch.GetElapsedTime(start));
         rests.Add(new(what, resting.Share, split.Main, split.Rasterizer, resting.Rate, resting.Changed, resting.Redrawn));
         resting = null;
+    }
+
+    /// <summary>Runs frames for a while on the wall's clock: those that the world sleeps through are not stepped one by one.</summary>
+    private static void StepFor(TestApp app, float seconds)
+    {
+        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start).TotalSeconds < seconds;)
+            app.Step();
     }
 
     private static bool IsPlay(string scene) =>
