@@ -17,12 +17,9 @@ internal sealed class ChangedAreas
     /// pixels in one part did, about 2,200 pixels a part. A part of a lively screen sends more steps, and the main thread
     /// pays for each: with two rasterizer threads, the whole app spent alike on memory's and the climber's opening screens
     /// with this at 1,000, 3,000 or 10,000 (memory 70 to 86 % of a core, the climber 103 to 113 %), more at 30,000, and most
-    /// with every change joined into one part (memory 98 to 116 %). With four rasterizer threads, in the climber's play, where
-    /// most parts reach through several layers that cover the screen, each part cost the process as much as 11,000 to 14,000
-    /// pixels, and the frame's time as much as 25,000: a frame in a dozen parts that covered nine tenths of the window took
-    /// 15.5 ms, and one drawn whole 12.8.
+    /// with every change joined into one part (memory 98 to 116 %).
     /// </summary>
-    internal const int PartCost = 12_000;
+    internal const int PartCost = 3_000;
 
     /// <summary>
     /// Joining is settled pair by pair, which costs the square of the parts; past this many, the pair whose union adds the
