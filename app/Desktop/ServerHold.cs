@@ -28,9 +28,18 @@ internal sealed unsafe class ServerHold : IDisposable
     private const int OperatorSource = 1;
     private const int One = 1 << 16;
     private const short Readable = 1;
+    private const int QueuedAlready = 0;
 
-    /// <summary>How long the thread waits for the server at most before it looks again whether the app is ending.</summary>
-    private const int ListensFor = 10;
+    /// <summary>
+    /// How long the thread waits for the server at most before it looks again: it is woken at once for the app's end and for
+    /// news that the app's thread read from the server, so this only bounds what a missed wake would delay.
+    /// </summary>
+    private const int ListensFor = 500;
+
+    /// <summary>How long it waits where the system gave no counter to wake it with.</summary>
+    private const int ListensUnwoken = 10;
+
+    private const int EventCounterFlags = 0x80000 | 0x800; // close on exec, not blocking
 
     private static readonly byte[] Bilinear = "bilinear\0"u8.ToArray();
 
@@ -42,6 +51,10 @@ internal sealed unsafe class ServerHold : IDisposable
     private readonly int depth;
     private readonly nuint onWindow;
     private readonly Thread listener;
+
+    /// <summary>A counter whose change wakes the thread from its wait on the server; -1 where the system gave none.</summary>
+    private readonly int wake;
+
     private volatile bool ending;
     private nuint copy;
     private nuint fromCopy;
@@ -65,6 +78,7 @@ internal sealed unsafe class ServerHold : IDisposable
         onWindow = XRenderCreatePicture(display, window, format, 0, null);
         XSelectInput(display, outer, StructureNotifyMask);
         XSync(display, 0);
+        wake = eventfd(0, EventCounterFlags);
         listener = new Thread(Listen) { IsBackground = true, Name = "Window sizes" };
         listener.Start();
     }
@@ -114,6 +128,7 @@ internal sealed unsafe class ServerHold : IDisposable
         {
             Release();
             (frame, showing) = (size, size);
+            Forward();
         }
     }
 
@@ -129,6 +144,7 @@ internal sealed unsafe class ServerHold : IDisposable
                 return false;
             if (size != showing)
                 ShowFitted(size);
+            Forward();
             return true;
         }
     }
@@ -172,6 +188,7 @@ internal sealed unsafe class ServerHold : IDisposable
                 size = Larger(size, reached);
             XResizeWindow(display, window, (uint)size.Width, (uint)size.Height);
             XSync(display, 0);
+            Forward();
             reached = size;
             return size;
         }
@@ -193,12 +210,14 @@ internal sealed unsafe class ServerHold : IDisposable
             else if (copy != 0)
                 Show(showing);
             XSync(display, 0);
+            Forward();
         }
     }
 
     public void Dispose()
     {
         ending = true;
+        Wake();
         listener.Join();
         lock (Gate)
         {
@@ -206,16 +225,25 @@ internal sealed unsafe class ServerHold : IDisposable
             XRenderFreePicture(display, onWindow);
             XCloseDisplay(display);
         }
+        if (wake >= 0)
+            close(wake);
     }
 
     /// <summary>Takes the server's news of the app's window, until the app ends: a new size is stood in for at once.</summary>
     private void Listen()
     {
-        var listening = new PollFile { File = XConnectionNumber(display), Events = Readable };
+        var listening = stackalloc PollFile[2];
+        listening[0] = new PollFile { File = XConnectionNumber(display), Events = Readable };
+        listening[1] = new PollFile { File = wake, Events = Readable };
         var happened = stackalloc byte[EventSize];
+        ulong woken;
         while (!ending)
         {
-            poll(&listening, 1, ListensFor);
+            // Without a counter, whose place poll then passes over, the wait is short enough to see in good time the app's end
+            // and what its thread read.
+            poll(listening, 2, wake >= 0 ? ListensFor : ListensUnwoken);
+            if (wake >= 0 && (listening[1].Returned & Readable) != 0)
+                read(wake, &woken, sizeof(ulong));
             lock (Gate)
             {
                 var resized = false;
@@ -229,8 +257,26 @@ internal sealed unsafe class ServerHold : IDisposable
                     ShowFitted(size);
                     stoodIn = true;
                 }
+                Forward();
             }
         }
+    }
+
+    /// <summary>
+    /// Under the gate: news of the window that a round trip read from the server lies in the connection's queue, where the
+    /// thread's wait on the server does not see it, and is handed on to the thread.
+    /// </summary>
+    private void Forward()
+    {
+        if (XEventsQueued(display, QueuedAlready) > 0)
+            Wake();
+    }
+
+    private void Wake()
+    {
+        ulong one = 1;
+        if (wake >= 0)
+            write(wake, &one, sizeof(ulong));
     }
 
     /// <summary>Under the gate: the copy of the last frame, fitted, in a window that reaches this size.</summary>
@@ -446,6 +492,21 @@ internal sealed unsafe class ServerHold : IDisposable
     [DllImport(X11)]
     private static extern int XResizeWindow(nint display, nuint window, uint width, uint height);
 
+    [DllImport(X11)]
+    private static extern int XEventsQueued(nint display, int mode);
+
     [DllImport(C)]
     private static extern int poll(PollFile* files, nuint count, int timeout);
+
+    [DllImport(C)]
+    private static extern int eventfd(uint initial, int flags);
+
+    [DllImport(C)]
+    private static extern nint read(int file, void* into, nuint count);
+
+    [DllImport(C)]
+    private static extern nint write(int file, void* from, nuint count);
+
+    [DllImport(C)]
+    private static extern int close(int file);
 }
