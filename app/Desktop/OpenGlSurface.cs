@@ -220,29 +220,11 @@ internal sealed unsafe class OpenGlSurface : ISurface
         // By index: through the interface a foreach would allocate in every frame.
         for (int d = 0; d < drawn.Count; d++)
         {
-            var part = SKRectI.Intersect(drawn[d], whole);
-            if (part.IsEmpty)
-                continue;
             // Into a copy that it gains most to join, and the grown copy into another while that gains too.
-            while (true)
-            {
-                var (best, gain) = (-1, 0L);
-                for (int i = 0; i < copies.Count; i++)
-                {
-                    var union = SKRectI.Union(part, copies[i]);
-                    long joining = CopyCost + Pixels(part) + Pixels(copies[i]) - Pixels(union);
-                    if (joining > gain)
-                        (best, gain) = (i, joining);
-                }
-                if (best < 0)
-                    break;
-                part = SKRectI.Union(part, copies[best]);
-                copies.RemoveAt(best);
-            }
-            copies.Add(part);
+            var part = SKRectI.Intersect(drawn[d], whole);
+            if (!part.IsEmpty)
+                Pluvo.Engine.Joining.Into(copies, part, CopyCost);
         }
-
-        static long Pixels(SKRectI area) => (long)area.Width * area.Height;
     }
 
     /// <summary>

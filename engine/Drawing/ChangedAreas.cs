@@ -95,23 +95,7 @@ internal sealed class ChangedAreas
             return;
 
         // Into the part that gains the most from taking it, and the grown part into another while that gains too.
-        while (true)
-        {
-            var (best, gain) = (-1, 0L);
-            for (int i = 0; i < areas.Count; i++)
-            {
-                long joining = Gain(areas[i], area);
-                if (joining > gain)
-                    (best, gain) = (i, joining);
-            }
-
-            if (best < 0)
-                break;
-            area = SKRectI.Union(area, areas[best]);
-            areas.RemoveAt(best);
-        }
-
-        areas.Add(area);
+        Joining.Into(areas, area, PartCost);
         while (areas.Count > MostParts)
             JoinBestPair(whatever: true);
 
@@ -136,15 +120,10 @@ internal sealed class ChangedAreas
             All(found: false);
     }
 
-    private static long Size(SKRectI area) => (long)area.Width * area.Height;
+    private static long Size(SKRectI area) => Joining.Size(area);
 
     /// <summary>What painting two parts as their union saves, in pixels' worth; below zero where it costs more.</summary>
-    private static long Gain(in SKRectI one, in SKRectI other)
-    {
-        long width = Math.Max(one.Right, other.Right) - Math.Min(one.Left, other.Left);
-        long height = Math.Max(one.Bottom, other.Bottom) - Math.Min(one.Top, other.Top);
-        return PartCost + Size(one) + Size(other) - width * height;
-    }
+    private static long Gain(in SKRectI one, in SKRectI other) => Joining.Gain(one, other, PartCost);
 
     /// <summary>What painting the parts costs, in pixels' worth.</summary>
     private long Cost()
